@@ -1,0 +1,37 @@
+namespace TreintaDias.Platform;
+
+/// <summary>
+/// The game's clocks. The frame loop advances it by the real length of each frame; tests step it
+/// by exact amounts. Game time is scaled by <see cref="TimeScale"/>; real time is not.
+/// </summary>
+public sealed class Clock
+{
+    /// <summary>Length of one physics step in seconds.</summary>
+    public const float FixedStep = 0.02f;
+
+    /// <summary>Longest frame counted, so a stall does not fire a burst of physics steps.</summary>
+    public float MaximumDeltaTime = 0.1f;
+
+    public float TimeScale = 1f;
+    public float DeltaTime { get; private set; }
+    public float UnscaledDeltaTime { get; private set; }
+    public double GameTime { get; private set; }
+    public double RealTime { get; private set; }
+    public int FrameCount { get; private set; }
+
+    /// <summary>Game time not yet consumed by physics steps.</summary>
+    internal double FixedAccumulator;
+
+    /// <summary>True while the frame loop runs the fixed steps, so DeltaTime reads the step length.</summary>
+    internal bool InFixedStep;
+
+    internal void BeginFrame(float realSeconds)
+    {
+        UnscaledDeltaTime = Math.Clamp(realSeconds, 0f, MaximumDeltaTime);
+        DeltaTime = UnscaledDeltaTime * Math.Max(0f, TimeScale);
+        RealTime += UnscaledDeltaTime;
+        GameTime += DeltaTime;
+        FixedAccumulator += DeltaTime;
+        FrameCount++;
+    }
+}

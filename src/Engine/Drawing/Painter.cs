@@ -1,0 +1,150 @@
+using System.Numerics;
+
+namespace TreintaDias.Platform;
+
+/// <summary>
+/// Draws shapes in an object's own coordinates. For world objects (units, y up) points go
+/// through the object's transform and the camera's perspective, so deeper objects look smaller
+/// and scroll slower; for UI objects (canvas pixels, y down) through the object's position and
+/// scale only.
+/// </summary>
+public sealed class Painter
+{
+    private ICanvas canvas;
+    private Vector2 origin;      // canvas position of the object's origin
+    private Vector2 axisX, axisY; // canvas vectors of one local unit along x and y
+    private bool rotated;
+
+    public ICanvas Canvas => canvas;
+
+    /// <summary>Canvas pixels per local unit (for line widths and text sizes).</summary>
+    public float PixelScale { get; private set; } = 1f;
+
+    /// <summary>Seconds since the game started (animations).</summary>
+    public float Time { get; internal set; }
+
+    internal void Use(ICanvas c) => canvas = c;
+
+    internal void BeginUi(SceneObject obj)
+    {
+        var p = obj.Position;
+        var s = obj.WorldScale;
+        origin = new Vector2(p.X, p.Y);
+        float rz = obj.RotationZ * MathF.PI / 180f;
+        axisX = new Vector2(MathF.Cos(rz), MathF.Sin(rz)) * s.X;
+        axisY = new Vector2(-MathF.Sin(rz), MathF.Cos(rz)) * s.Y;
+        rotated = rz != 0f;
+        PixelScale = MathF.Abs(s.Y);
+    }
+
+    internal bool BeginWorld(SceneObject obj, CameraView view)
+    {
+        var p = obj.Position;
+        if (!view.Project(p, out var at, out float k)) return false;
+        var s = obj.WorldScale;
+        float rz = obj.RotationZ * MathF.PI / 180f;
+        origin = at;
+        // World y is up, canvas y is down.
+        axisX = new Vector2(MathF.Cos(rz), -MathF.Sin(rz)) * s.X * k;
+        axisY = new Vector2(MathF.Sin(rz), MathF.Cos(rz)) * s.Y * k;
+        rotated = rz != 0f || s.X < 0 || s.Y < 0;
+        PixelScale = MathF.Abs(s.Y * k);
+        return true;
+    }
+
+    /// <summary>Canvas position of a local point.</summary>
+    public Vector2 Map(float x, float y) => origin + axisX * x + axisY * y;
+
+    public Vector2 Map(Vector2 p) => Map(p.X, p.Y);
+
+    // ---- Shapes (local coordinates; boxes are given by their centre) --------------------
+
+    public void Box(float cx, float cy, float w, float h, Color c)
+    {
+        if (c.A == 0) return;
+        if (!rotated)
+        {
+            var a = Map(cx - w / 2, cy - h / 2);
+            var b = Map(cx + w / 2, cy + h / 2);
+            canvas.FillRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y), c);
+            return;
+        }
+        var p1 = Map(cx - w / 2, cy - h / 2);
+        var p2 = Map(cx + w / 2, cy - h / 2);
+        var p3 = Map(cx + w / 2, cy + h / 2);
+        var p4 = Map(cx - w / 2, cy + h / 2);
+        canvas.FillTriangle(p1, p2, p3, c);
+        canvas.FillTriangle(p1, p3, p4, c);
+    }
+
+    public void GradientBox(float cx, float cy, float w, float h, Color top, Color bottom)
+    {
+        var a = Map(cx - w / 2, cy - h / 2);
+        var b = Map(cx + w / 2, cy + h / 2);
+        // "top" is the upper edge as seen on screen, in world and UI alike.
+        canvas.FillRectGradient(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y), top, bottom);
+    }
+
+    public void RoundBox(float cx, float cy, float w, float h, float radius, Color c)
+    {
+        if (c.A == 0) return;
+        var a = Map(cx - w / 2, cy - h / 2);
+        var b = Map(cx + w / 2, cy + h / 2);
+        canvas.FillRoundRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y), radius * PixelScale, c);
+    }
+
+    public void RoundBoxOutline(float cx, float cy, float w, float h, float radius, float thickness, Color c)
+    {
+        var a = Map(cx - w / 2, cy - h / 2);
+        var b = Map(cx + w / 2, cy + h / 2);
+        canvas.StrokeRoundRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y), radius * PixelScale, thickness * PixelScale, c);
+    }
+
+    public void Circle(float cx, float cy, float r, Color c)
+    {
+        if (c.A == 0) return;
+        var m = Map(cx, cy);
+        canvas.FillCircle(m.X, m.Y, r * PixelScale, c);
+    }
+
+    public void Ring(float cx, float cy, float r, float thickness, Color c)
+    {
+        var m = Map(cx, cy);
+        canvas.StrokeCircle(m.X, m.Y, r * PixelScale, thickness * PixelScale, c);
+    }
+
+    public void Ellipse(float cx, float cy, float rx, float ry, Color c)
+    {
+        if (c.A == 0) return;
+        var m = Map(cx, cy);
+        canvas.FillEllipse(m.X, m.Y, MathF.Abs(rx * axisX.Length()), MathF.Abs(ry * axisY.Length()), c);
+    }
+
+    public void Triangle(float ax, float ay, float bx, float by, float cx, float cy, Color c)
+    {
+        if (c.A == 0) return;
+        canvas.FillTriangle(Map(ax, ay), Map(bx, by), Map(cx, cy), c);
+    }
+
+    /// <summary>A convex polygon from its corners in order.</summary>
+    public void Polygon(ReadOnlySpan<Vector2> points, Color c)
+    {
+        if (points.Length < 3 || c.A == 0) return;
+        var first = Map(points[0]);
+        for (int i = 1; i < points.Length - 1; i++) canvas.FillTriangle(first, Map(points[i]), Map(points[i + 1]), c);
+    }
+
+    public void Line(float ax, float ay, float bx, float by, float thickness, Color c)
+        => canvas.Line(Map(ax, ay), Map(bx, by), MathF.Max(1f, thickness * PixelScale), c);
+
+    /// <summary>Text centred (or aligned) on a local point; size in local units.</summary>
+    public void Text(string text, float x, float y, float size, Color c, TextAlign align = TextAlign.Center)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        float px = size * PixelScale;
+        var at = Map(x, y);
+        float w = canvas.MeasureText(text, px);
+        float left = align switch { TextAlign.Left => at.X, TextAlign.Right => at.X - w, _ => at.X - w / 2 };
+        canvas.Text(text, left, at.Y - px / 2, px, c);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace TreintaDias.Platform;
+
+/// <summary>
+/// Draws a frame onto a canvas: the world through the main camera, far objects first, then the
+/// UI canvases on top in hierarchy order. Reuses its lists, so a steady frame allocates nothing.
+/// </summary>
+public sealed class Renderer
+{
+    private readonly List<(Visual V, float Depth)> world = new();
+    private readonly Painter painter = new();
+    private readonly List<Camera> cameras = new();
+    private readonly Action<SceneObject> collectCamera, collectWorldRoot;
+
+    public Renderer()
+    {
+        // Cached so a frame creates no delegates.
+        collectCamera = CollectCamera;
+        collectWorldRoot = CollectWorldRoot;
+    }
+
+    public void Render(Runtime rt, ICanvas canvas)
+    {
+        painter.Use(canvas);
+        painter.Time = (float)rt.Clock.RealTime;
+        var cam = MainCamera(rt);
+        canvas.Clear(cam?.Background ?? new Color(30, 30, 40));
+        if (cam != null) DrawWorld(rt, canvas, cam);
+        DrawUi(rt);
+    }
+
+    private Camera MainCamera(Runtime rt)
+    {
+        cameras.Clear();
+        rt.WalkLive(collectCamera);
+        Camera best = null;
+        foreach (var c in cameras) if (best == null || c.Depth > best.Depth) best = c;
+        return best;
+    }
+
+    private void CollectCamera(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        var c = o.GetComponent<Camera>();
+        if (c != null && c.Enabled) cameras.Add(c);
+    }
+
+    private CameraView view;
+
+    private void DrawWorld(Runtime rt, ICanvas canvas, Camera cam)
+    {
+        view = cam.View(canvas.Width, canvas.Height);
+        world.Clear();
+        rt.WalkLiveRoots(collectWorldRoot);
+        world.Sort(DepthOrder.Instance);
+        for (int i = 0; i < world.Count; i++)
+        {
+            var v = world[i].V;
+            if (painter.BeginWorld(v.Owner, view)) v.Draw(painter);
+        }
+    }
+
+    private void CollectWorldRoot(SceneObject root)
+    {
+        if (!root.ActiveInHierarchy || root.GetComponent<UiCanvas>() != null) return;
+        CollectWorld(root);
+    }
+
+    private void CollectWorld(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Visual v && v.Enabled) world.Add((v, view.Depth(o.Position)));
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) CollectWorld(kids[i]);
+    }
+
+    private void DrawUi(Runtime rt)
+    {
+        var list = rt.Ui.CollectOrdered();
+        for (int i = 0; i < list.Count; i++)
+        {
+            painter.BeginUi(list[i].Owner);
+            list[i].Draw(painter);
+        }
+    }
+
+    private sealed class DepthOrder : IComparer<(Visual V, float Depth)>
+    {
+        public static readonly DepthOrder Instance = new();
+        public int Compare((Visual V, float Depth) a, (Visual V, float Depth) b)
+        {
+            int d = b.Depth.CompareTo(a.Depth);
+            return d != 0 ? d : a.V.SortOrder.CompareTo(b.V.SortOrder);
+        }
+    }
+}
