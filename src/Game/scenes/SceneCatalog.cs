@@ -1,0 +1,24 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// Every scene of the game, in build order: each builder class in this assembly registers
+/// itself, so adding a scene is adding one file.
+/// </summary>
+public static class SceneCatalog
+{
+    /// <summary>The scene the program starts in.</summary>
+    public const string FirstScene = "lanzador";
+
+    public static SceneRegistry Create()
+    {
+        var registry = new SceneRegistry();
+        var builders = typeof(SceneCatalog).Assembly.GetTypes()
+            .Where(t => typeof(ISceneBuilder).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract)
+            .Select(t => (ISceneBuilder)Activator.CreateInstance(t))
+            .OrderBy(b => b.Order).ThenBy(b => b.SceneName, StringComparer.Ordinal);
+        foreach (var b in builders) registry.Register(b.SceneName, b.Build);
+        return registry;
+    }
+}
