@@ -1,0 +1,54 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias.Desktop;
+
+/// <summary>
+/// Sends the game's log lines to standard error and appends them, timed, to the log file in the
+/// user's data folder. A folder that cannot be written leaves only standard error.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "TreintaDias", "treintadias.log");
+
+    private readonly TextWriter console;
+    private readonly StreamWriter file;
+    private readonly Action<string> sink;
+
+    public LogFile(string path, TextWriter console)
+    {
+        this.console = console;
+        file = TryOpen(path, console);
+        sink = Write;
+        Log.AddSink(sink);
+        PrefStore.Log = Log.Line;
+    }
+
+    private static StreamWriter TryOpen(string path, TextWriter console)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+            return new StreamWriter(path, append: true) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            console.WriteLine("log file unavailable: " + e.Message);
+            return null;
+        }
+    }
+
+    // The engine's log already serialises calls, so lines never interleave.
+    private void Write(string line)
+    {
+        console.WriteLine(line);
+        file?.WriteLine(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ") + line);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        file?.Dispose();
+    }
+}
