@@ -28,7 +28,7 @@ public sealed class HeadlessRunner
         while (!stopRequested && (frames == null || FramesRun < frames))
         {
             Runtime.Frame(Step);
-            FramesRun++;
+            if (FramesRun++ == 0) StartupClock.FirstFrameDone();
             if (frames == null) Pace(clock);
         }
     }

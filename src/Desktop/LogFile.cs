@@ -8,8 +8,10 @@ namespace TreintaDias.Desktop;
 /// </summary>
 public sealed class LogFile : IDisposable
 {
+    // Created on demand: a fresh account may have no data folder yet.
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "TreintaDias", "treintadias.log");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+        "TreintaDias", "treintadias.log");
 
     private readonly TextWriter console;
     private readonly StreamWriter file;

@@ -75,7 +75,7 @@ public sealed class WindowRunner
             audio.Update(Raylib.IsWindowFocused());
             runtime.Frame(Raylib.GetFrameTime());
             Present(canvas, box);
-            frames++;
+            if (frames++ == 0) StartupClock.FirstFrameDone();
         }
         return Finish(canvas, err);
     }
