@@ -16,6 +16,7 @@ public sealed class LogFile : IDisposable
     private readonly TextWriter console;
     private readonly StreamWriter file;
     private readonly Action<string> sink;
+    private readonly Action<string> storeLogBefore;
 
     public LogFile(string path, TextWriter console)
     {
@@ -23,6 +24,8 @@ public sealed class LogFile : IDisposable
         file = TryOpen(path, console);
         sink = Write;
         Log.AddSink(sink);
+        // The store's own notices (a damaged file set aside) belong in the same log.
+        storeLogBefore = PrefStore.Log;
         PrefStore.Log = Log.Line;
     }
 
@@ -51,6 +54,7 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
+        PrefStore.Log = storeLogBefore;
         file?.Dispose();
     }
 }
