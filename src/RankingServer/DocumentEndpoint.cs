@@ -62,8 +62,10 @@ public sealed class DocumentEndpoint
             context.Response.StatusCode = 500;
             body = CompactJson.Error("the database could not do that");
         }
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
         context.Response.ContentType = JsonType;
-        await context.Response.WriteAsync(body);
+        context.Response.ContentLength = bytes.Length;
+        await context.Response.Body.WriteAsync(bytes);
     }
 
     /// <summary>
