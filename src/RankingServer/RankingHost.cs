@@ -24,9 +24,10 @@ public static class RankingHost
     {
         log ??= _ => { };
         var store = DocumentStore.Open(dataFile);
+        WebApplication app = null;
         try
         {
-            var app = Build(url, new DocumentEndpoint(store, WriteSecret.From(secret), log));
+            app = Build(url, new DocumentEndpoint(store, WriteSecret.From(secret), log));
             await app.StartAsync();
             var handle = new RankingHandle(app, store, BoundAddress(app));
             log($"ranking: listening on {handle.BaseUrl}" + (string.IsNullOrEmpty(secret) ? "" : " (writes need the secret)"));
@@ -34,6 +35,8 @@ public static class RankingHost
         }
         catch
         {
+            if (app != null)
+                await app.DisposeAsync();
             store.Dispose();
             throw;
         }

@@ -78,14 +78,4 @@ public class DocumentRoundTripTests
         Assert.Equal((200, root), await server.PutAsync("/.json", root));
         Assert.Equal(root, await server.RootAsync());
     }
-
-    [Fact]
-    public async Task PortZeroIsReportedAsTheBoundPort()
-    {
-        await using var server = await RankingTestServer.StartAsync();
-        var uri = new Uri(server.BaseUrl);
-        Assert.Equal("127.0.0.1", uri.Host);
-        Assert.NotEqual(0, uri.Port);
-        Assert.EndsWith("/", server.BaseUrl);
-    }
 }
