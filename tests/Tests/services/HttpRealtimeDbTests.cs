@@ -5,6 +5,7 @@ namespace TreintaDias.Tests.services;
 
 public class HttpRealtimeDbTests
 {
+    /// <summary>The time limit for the database that never answers; the others get the game's own.</summary>
     static readonly TimeSpan Short = TimeSpan.FromMilliseconds(300);
 
     [Theory]
@@ -45,7 +46,7 @@ public class HttpRealtimeDbTests
             _ => canned.BaseUrl,
         };
         var posted = new PostedCallbacks();
-        using var db = new HttpRealtimeDb(baseUrl, null, posted.Post, Short);
+        using var db = new HttpRealtimeDb(baseUrl, null, posted.Post, behind == "silent" ? Short : null);
         var problems = new List<string>();
         var writes = new List<bool>();
 

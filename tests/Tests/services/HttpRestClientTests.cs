@@ -11,6 +11,7 @@ public class HttpRestClientTests
         public int v;
     }
 
+    /// <summary>The time limit for the database that never answers; the others get the game's own.</summary>
     static readonly TimeSpan Short = TimeSpan.FromMilliseconds(300);
 
     [Fact]
@@ -69,7 +70,7 @@ public class HttpRestClientTests
             _ => (canned.BaseUrl, "/users/01.json"),
         };
         var posted = new PostedCallbacks();
-        using var client = new HttpRestClient(baseUrl, null, posted.Post, Short);
+        using var client = new HttpRestClient(baseUrl, null, posted.Post, behind == "silent" ? Short : null);
         var failures = new List<string>();
 
         client.Get<User>(url, u => Assert.Fail($"{behind}: mapped {u.username}"), failures.Add);
