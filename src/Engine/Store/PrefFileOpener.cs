@@ -13,7 +13,9 @@ internal static class PrefFileOpener
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
-    // Files SQLite keeps next to the store; the journals belong to the damaged file.
+    // Files SQLite keeps next to the store; the journals belong to the damaged file. SQLite
+    // usually removes them itself when the damaged file is closed; if one is left, it must not
+    // be replayed into the fresh file.
     static readonly string[] Journals = { "-wal", "-journal" };
 
     /// <summary>The opened file, or null when the store has to stay in memory.</summary>

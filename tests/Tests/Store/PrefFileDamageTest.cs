@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using TreintaDias.Platform;
 using Xunit;
 
@@ -52,6 +53,39 @@ public sealed class PrefFileDamageTest : IDisposable
 
         var contents = store.SetAside().Select(File.ReadAllText).Order().ToArray();
         Assert.Equal(new[] { "basura 0", "basura 1", "basura 2" }, contents);
+    }
+
+    [Fact]
+    public void TheLogOfADamagedFileNeverReachesTheFreshStore()
+    {
+        File.Copy(WriteAheadLogWithLives(99), store.StorePath + "-wal");
+        File.WriteAllText(store.StorePath, "basura");
+
+        PrefStore.Open(store.StorePath);
+
+        Assert.False(PrefStore.HasKey("vidas"), "the fresh store replayed the damaged file's log");
+        Assert.Single(store.SetAside());
+        PrefStore.SetInt("vidas", 3);
+        store.Reopen();
+        Assert.Equal(3, PrefStore.GetInt("vidas", 0));
+    }
+
+    // A store whose last write is still only in its log, which lacks the first page; returns the log's path.
+    string WriteAheadLogWithLives(int lives)
+    {
+        var other = Path.Combine(store.Folder, "otro.db");
+        using var connection = new SqliteConnection("Data Source=" + other + ";Pooling=False");
+        connection.Open();
+        StoreFolder.Execute(connection, "PRAGMA journal_mode = WAL");
+        StoreFolder.Execute(connection, "PRAGMA wal_autocheckpoint = 0");
+        StoreFolder.Execute(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value)");
+        StoreFolder.Execute(connection, "PRAGMA user_version = " + PrefSchema.Version);
+        // The table is now in the main file; the log will hold only the page of the write below.
+        StoreFolder.Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        StoreFolder.Execute(connection, "INSERT INTO prefs VALUES ('vidas', 1, " + lives + ")");
+        var log = Path.Combine(store.Folder, "otro.wal");
+        File.Copy(other + "-wal", log);
+        return log;
     }
 
     [Fact]
