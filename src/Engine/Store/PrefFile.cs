@@ -109,7 +109,13 @@ internal sealed class PrefFile : IDisposable
         // Where the log cannot be used the rollback journal with full flushes is the safe choice.
         var wal = string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase);
         PrefSchema.Execute(connection, wal ? "PRAGMA synchronous = NORMAL" : "PRAGMA synchronous = FULL");
+        // Copying the log into the file costs a frame its smoothness, so the game does it at scene
+        // changes (Checkpoint); the automatic one stays only as a backstop for very long scenes.
+        if (wal) PrefSchema.Execute(connection, "PRAGMA wal_autocheckpoint = 20000");
     }
+
+    /// <summary>Folds the write-ahead log into the file; called while a scene changes.</summary>
+    public void Checkpoint() => PrefSchema.Execute(connection, "PRAGMA wal_checkpoint(PASSIVE)");
 
     static void Load(SqliteConnection connection, PrefTable table, Action<string> log)
     {

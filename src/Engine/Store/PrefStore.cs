@@ -120,6 +120,25 @@ public static class PrefStore
         }
     }
 
+    /// <summary>
+    /// Commits, then folds the store's log into its file. The frame loop calls it when a scene
+    /// changes, where a short pause goes unseen.
+    /// </summary>
+    public static void Checkpoint()
+    {
+        Commit();
+        if (file == null)
+            return;
+        try
+        {
+            file.Checkpoint();
+        }
+        catch (Exception e)
+        {
+            log?.Invoke("PrefStore: checkpoint failed: " + e.Message);
+        }
+    }
+
     /// <summary>Commits, closes the file and leaves an empty store in memory.</summary>
     public static void Close()
     {
