@@ -8,8 +8,18 @@ namespace TreintaDias;
 /// </summary>
 internal static class ContentFile
 {
-    /// <summary>Parses a file whose top level must be a JSON array.</summary>
-    public static JsonDocument ReadArray(string path)
+    /// <summary>Reads each entry of a file whose top level is a JSON array, passing its index along.</summary>
+    public static List<T> ReadEntries<T>(string path, Func<JsonElement, int, T> read)
+    {
+        using JsonDocument document = ReadArray(path);
+        var entries = new List<T>();
+        int index = 0;
+        foreach (JsonElement entry in document.RootElement.EnumerateArray())
+            entries.Add(read(entry, index++));
+        return entries;
+    }
+
+    private static JsonDocument ReadArray(string path)
     {
         if (!File.Exists(path))
             throw new FileNotFoundException($"{Path.GetFileName(path)}: file not found at {path}", path);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace TreintaDias;
 
 /// <summary>
@@ -14,14 +12,8 @@ public static class CuriousFacts
 
     public static IReadOnlyList<string> Load(string path)
     {
-        using JsonDocument document = ContentFile.ReadArray(path);
-        var facts = new List<string>();
-        int index = 0;
-        foreach (JsonElement entry in document.RootElement.EnumerateArray())
-        {
-            facts.Add(ContentFile.Text(entry, path, index, "the fact"));
-            index++;
-        }
+        List<string> facts = ContentFile.ReadEntries(path,
+            (entry, index) => ContentFile.Text(entry, path, index, "the fact"));
         // The loading screen cycles through the list, so it must never be empty.
         if (facts.Count == 0)
             throw new InvalidDataException($"{Path.GetFileName(path)}: holds no facts");

@@ -17,15 +17,8 @@ public static class QuestionBank
 
     public static IReadOnlyList<Question> LoadDefault() => Load(ContentPath.Of(FileName));
 
-    public static IReadOnlyList<Question> Load(string path)
-    {
-        using JsonDocument document = ContentFile.ReadArray(path);
-        var questions = new List<Question>();
-        int index = 0;
-        foreach (JsonElement entry in document.RootElement.EnumerateArray())
-            questions.Add(ReadQuestion(entry, path, index++));
-        return questions;
-    }
+    public static IReadOnlyList<Question> Load(string path) =>
+        ContentFile.ReadEntries(path, (entry, index) => ReadQuestion(entry, path, index));
 
     private static Question ReadQuestion(JsonElement entry, string path, int index)
     {
