@@ -18,6 +18,9 @@ public sealed class GameProgram
 
     public string LogPath { get; init; } = LogFile.DefaultPath;
 
+    /// <summary>The data file of the leaderboard the program serves itself when no --ranking-url is given.</summary>
+    public string RankingDataPath { get; init; } = RankingBoot.DefaultDataPath;
+
     /// <summary>The runtime of the last run, for tests to look into afterwards.</summary>
     public Runtime Runtime { get; private set; }
 
@@ -65,11 +68,12 @@ public sealed class GameProgram
     private int Play(Options options, SceneRegistry registry, ScriptedInput replay)
     {
         bool window = false;
+        RankingBoot ranking = null;
         try
         {
             OpenStore(options);
             Runtime = new Runtime(registry) { ThrowOnScriptError = options.Headless };
-            RankingBoot.Start(Runtime, options.RankingUrl);
+            ranking = RankingBoot.Start(Runtime, options.RankingUrl, RankingDataPath);
             if (!options.Headless)
             {
                 window = WindowRunner.OpenWindow();
@@ -77,7 +81,9 @@ public sealed class GameProgram
             }
             Runtime.InputSource = replay;
             Runtime.StartScene(options.Scene ?? SceneCatalog.FirstScene);
-            return options.Headless ? RunHeadless(options) : new WindowRunner(Runtime, options, replay).Run(Err);
+            if (!options.Headless) return new WindowRunner(Runtime, options, replay).Run(Err);
+            if (!ranking.WaitUntilServing(TimeSpan.FromSeconds(10))) Log.Line("ranking: the local server is not answering; playing offline");
+            return RunHeadless(options);
         }
         catch (Exception e)
         {
@@ -87,7 +93,7 @@ public sealed class GameProgram
         }
         finally
         {
-            Close(window);
+            Close(window, ranking);
         }
     }
 
@@ -108,14 +114,14 @@ public sealed class GameProgram
         return Ok;
     }
 
-    private void Close(bool window)
+    private void Close(bool window, RankingBoot ranking)
     {
         try
         {
             if (Runtime != null && Runtime.HasCurrent) { Runtime.MakeCurrent(); Runtime.Shutdown(); }
         }
         catch (Exception e) { Log.Line("shutdown: " + e.Message); }
-        RankingBoot.Stop();
+        ranking?.Stop();
         PrefStore.Close();
         if (window) WindowRunner.CloseWindow();
     }

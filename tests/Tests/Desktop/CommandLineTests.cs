@@ -74,11 +74,24 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void RankingUrlReachesTheGame()
+    public void RankingUrlGivesTheGameItsClients()
     {
-        var program = new GameProgram { Out = new StringWriter(), Err = new StringWriter(), Scenes = DesktopScenes.Registry, LogPath = null };
-        using var scratch = new ProgramRun();
-        program.Run(new[] { "--scene", DesktopScenes.Main, "--headless", "--frames", "1", "--store", scratch.StorePath, "--ranking-url", "http://127.0.0.1:9999/" });
-        Assert.Equal("http://127.0.0.1:9999/", program.Runtime.Services.RankingBaseUrl);
+        using var run = new ProgramRun().Run("--scene", DesktopScenes.Main, "--headless", "--frames", "1", "--ranking-url", "http://127.0.0.1:9999/");
+        var services = run.Program.Runtime.Services;
+        Assert.Equal("http://127.0.0.1:9999/", services.RankingBaseUrl);
+        Assert.IsType<HttpRestClient>(services.Rest);
+        Assert.IsType<HttpRealtimeDb>(services.Realtime);
+        Assert.False(File.Exists(run.RankingPath), "no local server should start when a database is given");
+    }
+
+    [Fact]
+    public void WithoutRankingUrlTheProgramServesItsOwn()
+    {
+        using var run = new ProgramRun().Run("--scene", DesktopScenes.Main, "--headless", "--frames", "1");
+        Assert.True(run.Status == 0, run.Err.ToString());
+        var services = run.Program.Runtime.Services;
+        Assert.StartsWith("http://127.0.0.1:", services.RankingBaseUrl);
+        Assert.IsType<HttpRestClient>(services.Rest);
+        Assert.True(File.Exists(run.RankingPath), "the local leaderboard keeps its data in the given file");
     }
 }

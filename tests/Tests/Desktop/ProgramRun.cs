@@ -17,6 +17,8 @@ internal sealed class ProgramRun : IDisposable
 
     public string StorePath => Path.Combine(Folder, "partida.db");
     public string LogPath => Path.Combine(Folder, "treintadias.log");
+    public string RankingPath => Path.Combine(Folder, "ranking.db");
+    public GameProgram Program { get; private set; }
 
     public string File(string name, params string[] lines)
     {
@@ -28,8 +30,8 @@ internal sealed class ProgramRun : IDisposable
     /// <summary>Runs with the arguments; the save file is always the scratch one.</summary>
     public ProgramRun Run(params string[] args)
     {
-        var program = new GameProgram { Out = Out, Err = Err, Scenes = DesktopScenes.Registry, LogPath = LogPath };
-        Status = program.Run(args.Concat(new[] { "--store", StorePath }).ToArray());
+        Program = new GameProgram { Out = Out, Err = Err, Scenes = DesktopScenes.Registry, LogPath = LogPath, RankingDataPath = RankingPath };
+        Status = Program.Run(args.Concat(new[] { "--store", StorePath }).ToArray());
         return this;
     }
 
