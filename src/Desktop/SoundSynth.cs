@@ -19,50 +19,29 @@ public static class SoundSynth
 
     private static PcmBuffer Effect(string name) => name switch
     {
-        "coin" => Coin(),
-        "jump" => Sweep(0.18f, 280, 720, Waveform.Square, 0.5f, 8f),
-        "hit" => Hit(),
-        "click" => Sweep(0.04f, 1400, 1100, Waveform.Sine, 0.6f, 30f),
-        "error" => Error(),
+        "coin" => Notes(0.35f, (0, 0.07f, 988, 988, Waveform.Square, 0.45f, 2f), (0.07f, 0.28f, 1319, 1319, Waveform.Square, 0.45f, 9f)),
+        "jump" => Notes(0.18f, (0, 0.18f, 280, 720, Waveform.Square, 0.5f, 8f)),
+        "hit" => Notes(0.25f, (0, 0.25f, 220, 70, Waveform.Square, 0.6f, 12f), (0, 0.12f, 0, 0, Waveform.Noise, 0.5f, 25f)),
+        "click" => Notes(0.04f, (0, 0.04f, 1400, 1100, Waveform.Sine, 0.6f, 30f)),
+        "error" => Notes(0.3f, (0, 0.13f, 196, 196, Waveform.Saw, 0.5f, 3f), (0.15f, 0.15f, 165, 165, Waveform.Saw, 0.5f, 3f)),
         "win" => Arpeggio(new[] { 523f, 659f, 784f, 1047f }, 0.11f, 0.45f, Waveform.Square),
         "lose" => Arpeggio(new[] { 392f, 370f, 349f, 330f }, 0.22f, 0.6f, Waveform.Triangle),
         "police" => Police(),
-        "robo" => Robo(),
+        "robo" => Notes(0.45f, (0, 0.45f, 900, 180, Waveform.Saw, 0.5f, 4f), (0, 0.2f, 0, 0, Waveform.Noise, 0.25f, 15f)),
         "power" => Power(),
-        "explosion" => Explosion(),
-        "countdown" => Sweep(0.12f, 880, 880, Waveform.Square, 0.45f, 10f),
-        "money" => Money(),
+        "explosion" => Notes(0.9f, (0, 0.9f, 0, 0, Waveform.Noise, 0.8f, 5f), (0, 0.6f, 90, 35, Waveform.Sine, 0.8f, 4f)),
+        "countdown" => Notes(0.12f, (0, 0.12f, 880, 880, Waveform.Square, 0.45f, 10f)),
+        // A drawer's clack, then the two bells of the till.
+        "money" => Notes(0.6f, (0, 0.05f, 0, 0, Waveform.Noise, 0.4f, 30f), (0.05f, 0.5f, 2093, 2093, Waveform.Sine, 0.35f, 6f),
+            (0.12f, 0.45f, 2637, 2637, Waveform.Sine, 0.35f, 6f)),
         _ => Blip(name),
     };
 
-    private static PcmBuffer Sweep(float length, float from, float to, Waveform wave, float volume, float decay)
+    /// <summary>A clip of the given length holding the listed notes.</summary>
+    private static PcmBuffer Notes(float length, params (float Start, float Length, float From, float To, Waveform Wave, float Volume, float Decay)[] notes)
     {
         var b = new PcmBuffer(length);
-        b.Note(0, length, from, to, wave, volume, decay);
-        return b;
-    }
-
-    private static PcmBuffer Coin()
-    {
-        var b = new PcmBuffer(0.35f);
-        b.Note(0, 0.07f, 988, 988, Waveform.Square, 0.45f, 2f);
-        b.Note(0.07f, 0.28f, 1319, 1319, Waveform.Square, 0.45f, 9f);
-        return b;
-    }
-
-    private static PcmBuffer Hit()
-    {
-        var b = new PcmBuffer(0.25f);
-        b.Note(0, 0.25f, 220, 70, Waveform.Square, 0.6f, 12f);
-        b.Note(0, 0.12f, 0, 0, Waveform.Noise, 0.5f, 25f);
-        return b;
-    }
-
-    private static PcmBuffer Error()
-    {
-        var b = new PcmBuffer(0.3f);
-        b.Note(0, 0.13f, 196, 196, Waveform.Saw, 0.5f, 3f);
-        b.Note(0.15f, 0.15f, 165, 165, Waveform.Saw, 0.5f, 3f);
+        foreach (var n in notes) b.Note(n.Start, n.Length, n.From, n.To, n.Wave, n.Volume, n.Decay);
         return b;
     }
 
@@ -77,6 +56,7 @@ public static class SoundSynth
         return b;
     }
 
+    /// <summary>The two-tone wail of a patrol car, four times over.</summary>
     private static PcmBuffer Police()
     {
         var b = new PcmBuffer(1.2f);
@@ -88,37 +68,13 @@ public static class SoundSynth
         return b;
     }
 
-    private static PcmBuffer Robo()
-    {
-        var b = new PcmBuffer(0.45f);
-        b.Note(0, 0.45f, 900, 180, Waveform.Saw, 0.5f, 4f);
-        b.Note(0, 0.2f, 0, 0, Waveform.Noise, 0.25f, 15f);
-        return b;
-    }
-
+    /// <summary>A climbing run of notes over a rising sweep.</summary>
     private static PcmBuffer Power()
     {
         var b = new PcmBuffer(0.6f);
         for (int i = 0; i < 6; i++)
             b.Note(i * 0.09f, 0.12f, 300 + i * 160, 380 + i * 160, Waveform.Square, 0.35f, 4f);
         b.Note(0, 0.6f, 200, 1200, Waveform.Sine, 0.3f, 2f);
-        return b;
-    }
-
-    private static PcmBuffer Explosion()
-    {
-        var b = new PcmBuffer(0.9f);
-        b.Note(0, 0.9f, 0, 0, Waveform.Noise, 0.8f, 5f);
-        b.Note(0, 0.6f, 90, 35, Waveform.Sine, 0.8f, 4f);
-        return b;
-    }
-
-    private static PcmBuffer Money()
-    {
-        var b = new PcmBuffer(0.6f);
-        b.Note(0, 0.05f, 0, 0, Waveform.Noise, 0.4f, 30f);
-        b.Note(0.05f, 0.5f, 2093, 2093, Waveform.Sine, 0.35f, 6f);
-        b.Note(0.12f, 0.45f, 2637, 2637, Waveform.Sine, 0.35f, 6f);
         return b;
     }
 
