@@ -35,6 +35,7 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+            KeepSmall(path);
             return new StreamWriter(path, append: true) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -42,6 +43,13 @@ public sealed class LogFile : IDisposable
             console.WriteLine("log file unavailable: " + e.Message);
             return null;
         }
+    }
+
+    // One older log is kept beside the current one, so the file never grows without end.
+    private static void KeepSmall(string path)
+    {
+        const long limit = 4 * 1024 * 1024;
+        if (File.Exists(path) && new FileInfo(path).Length > limit) File.Move(path, path + ".1", overwrite: true);
     }
 
     // The engine's log already serialises calls, so lines never interleave.
