@@ -1,0 +1,80 @@
+namespace TreintaDias;
+
+/// <summary>
+/// The leaderboard's sorting rules on plain arrays, places 1 to 8 at indexes 0 to 7: the local
+/// player goes in at the first place they beat (unless they already stand higher up), and
+/// their older entry further down is taken out. Place 8 is never examined for that older entry.
+/// </summary>
+public static class RankingBoard
+{
+    public const int Places = 8;
+
+    /// <summary>
+    /// Sorts the player in; <paramref name="caso"/> is the place of the last insertion (1 to 8,
+    /// 0 before any) and keeps its value when nothing is inserted.
+    /// </summary>
+    public static void Organiza(float[] scores, string[] names, float score, string name, ref int caso)
+    {
+        int place = InsertionPlace(scores, names, score, name);
+        if (place > 0)
+        {
+            Insert(scores, names, place, score, name);
+            caso = place;
+        }
+        RemoveOlder(scores, names, name, caso);
+    }
+
+    /// <summary>The first place (1 to 8) the player earns, or 0.</summary>
+    public static int InsertionPlace(float[] scores, string[] names, float score, string name)
+    {
+        for (int k = 1; k <= Places; k++)
+        {
+            if (score > scores[k - 1] && !HeldAbove(names, name, k))
+                return k;
+        }
+        return 0;
+    }
+
+    static bool HeldAbove(string[] names, string name, int place)
+    {
+        for (int j = 1; j < place; j++)
+        {
+            if (names[j - 1] == name)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Places k to 7 move down one (the old place 8 drops off) and k takes the player.</summary>
+    static void Insert(float[] scores, string[] names, int place, float score, string name)
+    {
+        for (int j = Places - 1; j >= place; j--)
+        {
+            scores[j] = scores[j - 1];
+            names[j] = names[j - 1];
+        }
+        scores[place - 1] = score;
+        names[place - 1] = name;
+    }
+
+    /// <summary>
+    /// Takes out the first entry of the player among places caso + 1 to 7; the places below move
+    /// up and place 8 keeps its values, so the last entry then stands at 7 and 8.
+    /// </summary>
+    static void RemoveOlder(float[] scores, string[] names, string name, int caso)
+    {
+        if (caso < 1 || caso > 6)
+            return;
+        for (int j = caso + 1; j <= 7; j++)
+        {
+            if (names[j - 1] != name)
+                continue;
+            for (int m = j; m < Places; m++)
+            {
+                scores[m - 1] = scores[m];
+                names[m - 1] = names[m];
+            }
+            return;
+        }
+    }
+}
