@@ -38,7 +38,7 @@ public sealed class RankingScene : ISceneBuilder
     static Image Fila(SceneObject canvas, ranking tabla, int k)
     {
         var fila = UiKit.Panel(canvas, "fila" + k, UiKit.W / 2, RowTop + (k - 1) * RowStep, RowW, RowH, Palette.Paper, 22, false);
-        var medalla = UiKit.Place(fila.CreateChild("puesto" + k), -RowW / 2 + 52, 0).Add(new Image { Size = new Vector2(64, 64) });
+        var medalla = UiKit.Place(fila.CreateChild("puesto" + k), -RowW / 2 + 52, 0).Add(new Image { Size = new Vector2(64, 64), Color = Color.Clear });
         medalla.Paint = (p, _) => Medalla(p, k);
         var nombre = UiKit.Label(fila, "n" + k, NombresIniciales[k - 1], 10, 0, 36, Palette.Ink, 400, TextAlign.Left);
         var puntos = UiKit.Label(fila, "ln" + k, "", RowW / 2 - 110, 0, 40, Palette.FlagBlue, 180, TextAlign.Right);
@@ -60,7 +60,7 @@ public sealed class RankingScene : ISceneBuilder
     {
         var panel = UiKit.Panel(canvas, "CARGANDO", UiKit.W / 2, 1060, 420, 76, Palette.Ink.WithAlphaByte(210), 38, false);
         UiKit.Label(panel, "texto", "Cargando...", 20, 0, 34, Color.White, 360);
-        UiKit.Place(panel.CreateChild("rueda"), -150, 0).Add(new Image { Size = new Vector2(44, 44), Paint = Rueda });
+        UiKit.Place(panel.CreateChild("rueda"), -150, 0).Add(new Image { Size = new Vector2(44, 44), Color = Color.Clear, Paint = Rueda });
         return panel;
     }
 
