@@ -17,7 +17,7 @@ public static class HouseAdLayout
             RaycastTarget = true,
         });
         fondo.Paint = (p, _) => Rays(p);
-        UiKit.Label(root, "etiqueta", rewarded ? "VIDEO CON PREMIO" : "ANUNCIO", 160, 60, 28, Color.White, 280, TextAlign.Left, true);
+        UiKit.Label(root, "etiqueta", rewarded ? "VIDEO CON PREMIO" : "ANUNCIO", 230, 60, 28, Color.White, 420, TextAlign.Left, true);
         UiKit.Label(root, "juego", promo.Title, UiKit.W / 2, 210, 64, Palette.Mango, 660, outline: true);
         var arte = UiKit.Panel(root, "arte", UiKit.W / 2, 600, 580, 580, Palette.Paper.WithAlphaByte(235), 40, false);
         arte.GetComponent<Image>().Paint = (p, _) => promo.Art(p, p.Time);

@@ -16,7 +16,7 @@ public sealed class HousePromo
 
     public static readonly HousePromo[] All =
     [
-        new() { Title = "LAS TRAGAMONEDAS", Line = "¡Tres sietes y te llevas el premio gordo!", Art = Slots },
+        new() { Title = "TRAGAMONEDAS", Line = "¡Tres sietes y te llevas el premio gordo!", Art = Slots },
         new() { Title = "LA LOTERÍA", Line = "Escoge tu número del 00 al 99 y espera el sorteo del día.", Art = Lottery },
         new() { Title = "LA RAYITA", Line = "Apuéstale a tu corredor y cobra si llega primero.", Art = Race },
     ];
@@ -40,6 +40,7 @@ public sealed class HousePromo
             bool on = ((int)(t * 4) + i) % 2 == 0;
             p.Circle(-150 + i * 50, 210, 12, on ? Palette.Mango : Palette.Sand.Darker(0.3f));
         }
+        p.RoundBox(200, 10, 24, 60, 8, Palette.Ink);
         p.Line(205, 0, 240, -120, 10, Palette.Ink);
         p.Circle(240, -120, 24, Palette.Mango);
     }

@@ -116,6 +116,8 @@ public class ranking : GameScript
             conexion?.Show();
             return;
         }
+        // The desktop's own database may come up after the screen started.
+        reference ??= Runtime.Current.Services.Realtime;
         for (int k = 1; k <= RankingBoard.Places; k++)
         {
             var place = new User(NameText(k)?.Value, (int)Score(k));

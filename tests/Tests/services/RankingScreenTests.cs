@@ -15,10 +15,10 @@ public class RankingScreenTests
         public readonly FakeRestClient Rest = new();
         public readonly FakeRealtimeDb Db = new() { AutoComplete = true };
 
-        public Screen(float niveld, string nombre, bool withRest = true)
+        public Screen(float niveld, string nombre, bool withRest = true, bool dbLate = false)
         {
             Host.Runtime.Services.Rest = withRest ? Rest : null;
-            Host.Runtime.Services.Realtime = Db;
+            Host.Runtime.Services.Realtime = dbLate ? null : Db;
             PrefStore.SetFloat("niveld", niveld);
             PrefStore.SetString("nombre", nombre);
             Host.Load("ranking").Step();
@@ -151,5 +151,17 @@ public class RankingScreenTests
         Assert.Equal(16, s.Db.Writes.Count);
         Assert.Equal(first, s.Written());
         Assert.Equal(7, s.Tabla.caso);
+    }
+
+    [Fact]
+    public void ADatabaseThatComesUpAfterTheScreenStartedStillGetsTheUpload()
+    {
+        using var s = new Screen(niveld: 0, nombre: "Nadie", dbLate: true);
+        s.AnswerBoard();
+        s.Host.Seconds(2f);
+        s.Host.Runtime.Services.Realtime = s.Db;
+        s.Host.Seconds(3.2f);
+
+        Assert.Equal(Board.Select(b => Json(b.Name, b.Score)), s.Written());
     }
 }
