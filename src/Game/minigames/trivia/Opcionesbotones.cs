@@ -15,6 +15,10 @@ public sealed class Opcionesbotones : GameScript
     /// <summary>The background as the button was made; every new question puts it back.</summary>
     public Color color = Color.Black;
 
+    /// <summary>The answer's ink on its own background and on a right or wrong colour.</summary>
+    public Color tinta = Palette.Ink;
+    public Color tintaMarcada = Color.White;
+
     private Opciones opciones;
     private Action click;
     private bool tomado;
@@ -35,6 +39,7 @@ public sealed class Opcionesbotones : GameScript
         if (click != null) boton.Click -= click;
         texto.Value = opciones.respuesta;
         texto.FontSize = TamanoDeLetra(opciones.respuesta);
+        texto.Color = tinta;
         boton.Interactable = true;
         imagen.Color = color;
         Opciones = opciones;
@@ -48,6 +53,7 @@ public sealed class Opcionesbotones : GameScript
         Tomar();
         boton.Interactable = false;
         imagen.Color = c;
+        if (texto != null) texto.Color = tintaMarcada;
     }
 
     /// <summary>Long answers get a smaller size so they stay on the button.</summary>

@@ -15,8 +15,8 @@ public static class QuestionPanel
     public const float AnswerWidth = 600, AnswerHeight = 104;
     public const float AnswerGap = 122;
 
-    public static readonly Color Right = Color.Hex("#43C85A");
-    public static readonly Color Wrong = Color.Hex("#F04438");
+    public static readonly Color Right = Color.Hex("#2E9E44");
+    public static readonly Color Wrong = Color.Hex("#D93025");
     public static readonly Color AnswerFace = Color.Hex("#FFFFFF");
 
     // The question file is read once per run; level scenes are rebuilt at every level.
