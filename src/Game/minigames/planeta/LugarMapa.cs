@@ -20,7 +20,7 @@ public sealed record LugarMapa(string Objeto, string Nombre, Vector2 LonLat, Tex
         new("SALCEDO", "Salcedo", new(-70.42f, 19.38f), TextAlign.Left, -14),
         new("SPAILLAT", "Moca", new(-70.52f, 19.39f), TextAlign.Center, -20),
         new("f1", "San Francisco", new(-70.25f, 19.30f), TextAlign.Left, 2),
-        new("f2", "Nagua", new(-69.85f, 19.38f), TextAlign.Left, -12),
+        new("f2", "Nagua", new(-69.88f, 19.37f), TextAlign.Left, -12),
         new("f3", "Cotuí", new(-70.15f, 19.05f), TextAlign.Left),
         new("f4", "Bonao", new(-70.41f, 18.94f), TextAlign.Right),
         new("f5", "Monte Plata", new(-69.78f, 18.81f), TextAlign.Center, 20),

@@ -22,8 +22,8 @@ public static class MapaDominicano
     // The border with Haiti, from the Masacre's mouth in the north to Pedernales in the south.
     private static readonly Vector2[] Frontera =
     {
-        new(-71.76f, 19.71f), new(-71.71f, 19.55f), new(-71.75f, 19.45f), new(-71.70f, 19.32f),
-        new(-71.65f, 19.22f), new(-71.75f, 19.05f), new(-71.70f, 18.88f), new(-71.76f, 18.72f),
+        new(-71.76f, 19.71f), new(-71.74f, 19.55f), new(-71.75f, 19.45f), new(-71.70f, 19.32f),
+        new(-71.65f, 19.22f), new(-71.75f, 19.05f), new(-71.78f, 18.88f), new(-71.76f, 18.72f),
         new(-71.74f, 18.60f), new(-71.90f, 18.52f), new(-71.80f, 18.35f), new(-71.75f, 18.20f),
         new(-71.77f, 18.04f),
     };

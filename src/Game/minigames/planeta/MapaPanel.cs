@@ -81,17 +81,26 @@ public static class MapaPanel
         {
             var at = MapaDominicano.DesdeElCentro(lugar.LonLat);
             var o = UiKit.Place(lugares.CreateChild(lugar.Objeto), at.X, at.Y);
-            var halo = EsDeLosPrimeros(lugar) ? HaloDe(o, lugar) : null;
+            var halo = NombreDelHalo(lugar.Objeto) is string nombre ? HaloDe(o, nombre) : null;
             o.CreateChild("pin").Add(new Image { Size = new Vector2(24, 24), Color = Color.Clear, Paint = (p, _) => MapaDibujo.Pin(p, lugar) });
             o.Hide();
             Asignar(mapa, lugar.Objeto, o, halo);
         }
     }
 
-    private static bool EsDeLosPrimeros(LugarMapa lugar) => Array.IndexOf(LugarMapa.Todos, lugar) < 5;
+    // The first five places blink when reached; their halos carry the map's field names.
+    private static string NombreDelHalo(string objeto) => objeto switch
+    {
+        "SD" => "CSD",
+        "sj" => "Csj",
+        "BA" => "CBA",
+        "samana" => "csamana",
+        "bani" => "cbani",
+        _ => null,
+    };
 
-    private static Image HaloDe(SceneObject lugar, LugarMapa datos) =>
-        lugar.CreateChild("C" + datos.Objeto).Add(new Image { Size = new Vector2(46, 46), CornerRadius = 23, Color = Halo });
+    private static Image HaloDe(SceneObject lugar, string nombre) =>
+        lugar.CreateChild(nombre).Add(new Image { Size = new Vector2(46, 46), CornerRadius = 23, Color = Halo });
 
     private static void Asignar(planeta mapa, string objeto, SceneObject o, Image halo)
     {
