@@ -41,6 +41,22 @@ public class preguntasdispoTest
     }
 
     [Fact]
+    public void TheNoticeCoversTheQuestionsUntilClosed()
+    {
+        using var host = Triviar(149);
+        PrefStore.SetInt("ff", 1);
+        // Out of questions only a wrong answer still counts, so that is the one pressed.
+        var mal = TriviaScenes.Boton(host, false).boton;
+
+        host.Touch(mal.Center);
+        Assert.Equal(0, PrefStore.GetInt("incorrect", 0));
+
+        host.Tap("cm");
+        host.Touch(mal.Center);
+        Assert.Equal(1, PrefStore.GetInt("incorrect", 0));
+    }
+
+    [Fact]
     public void PastTheLastQuestionThereIsNoNoticeAndTheCountIsNotRewritten()
     {
         using var host = Triviar(150, -50);
