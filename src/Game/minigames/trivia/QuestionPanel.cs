@@ -34,7 +34,7 @@ public static class QuestionPanel
         Header(parts.Panel);
         parts.View = View(parts.Panel);
         parts.Cover = Cover(parts.Panel);
-        parts.Message = Message(parts.Panel);
+        parts.Message = Message(parts.Panel, options.WrongText);
         parts.Bank = Bank(canvas, options);
         parts.Referee = Referee(canvas, host, parts);
         if (options.Trivia) parts.FinalScreen = FinalScreen(canvas, parts.Bank);
@@ -91,10 +91,10 @@ public static class QuestionPanel
         return o;
     }
 
-    private static SceneObject Message(SceneObject panel)
+    private static SceneObject Message(SceneObject panel, string text)
     {
         var o = UiKit.Panel(panel, "mens", 0, Height / 2 - 10, Width - 60, 96, Wrong, 24);
-        UiKit.Label(o, "texto", "¡Incorrecto! La policía no te dejó ir.", -30, 0, 30, Color.White, Width - 180);
+        UiKit.Label(o, "texto", text, -30, 0, 30, Color.White, Width - 180);
         UiKit.CloseButton(o, "cerrar", (Width - 60) / 2 - 50, 0, o.Hide);
         o.Hide();
         return o;

@@ -20,6 +20,9 @@ public sealed class QuestionPanelOptions
     /// <summary>The questions; null takes the game's question file.</summary>
     public IReadOnlyList<Question> Questions;
 
+    /// <summary>The message of a wrong answer that does not let Tony go.</summary>
+    public string WrongText = "¡Incorrecto! La policía no te dejó ir.";
+
     /// <summary>Centre of the panel on the canvas.</summary>
     public Vector2 Center = new(360, 700);
 }

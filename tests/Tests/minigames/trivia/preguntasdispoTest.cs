@@ -78,4 +78,22 @@ public class preguntasdispoTest
         host.Tap("volver");
         Assert.Contains(host.LogLines, l => l.Contains("inicio"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheQuizSceneSoundsRightAndWrongInEitherMode(int ff)
+    {
+        using var host = Triviar(0);
+        PrefStore.SetInt("ff", ff);
+
+        TriviaScenes.Responder(host, false);
+        Assert.True(host.Runtime.Audio.WasPlayed("lose"), "wrong, ff " + ff);
+        host.Seconds(1.05f);
+        TriviaScenes.Responder(host, true);
+
+        Assert.True(host.Runtime.Audio.WasPlayed("win"), "right, ff " + ff);
+        Assert.Null(host.Find("mens"));
+        Assert.Equal(0f, PrefStore.GetFloat("niveld", 0));
+    }
 }
