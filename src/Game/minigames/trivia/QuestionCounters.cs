@@ -23,8 +23,8 @@ public static class QuestionCounters
     {
         var modal = UiKit.Modal(canvas, "MENSAJE");
         var box = UiKit.Panel(modal, "caja", 0, 0, 600, 460, Palette.Paper);
-        UiKit.Label(box, "titulo", "¡SE ACABARON LAS PREGUNTAS!", 0, -150, 36, Palette.FlagRed, 560);
-        var nota = UiKit.Label(box, "nota", "Ya respondiste todas las preguntas disponibles. Puedes seguir jugando, pero las respuestas buenas ya no suman puntos.", 0, -20, 30, Palette.Ink, 540);
+        UiKit.Label(box, "titulo", "¡SE ACABARON LAS PREGUNTAS!", 0, -165, 30, Palette.FlagRed, 570);
+        var nota = UiKit.Label(box, "nota", "Ya respondiste todas las preguntas disponibles. Puedes seguir jugando, pero las respuestas buenas ya no suman puntos.", 0, -25, 30, Palette.Ink, 540);
         nota.Size = new Vector2(540, 170);
         UiKit.Button(box, "cm", "OK", 0, 150, disp.CM, 220, 90);
         modal.Hide();

@@ -93,9 +93,9 @@ public static class QuestionPanel
 
     private static SceneObject Message(SceneObject panel, string text)
     {
-        var o = UiKit.Panel(panel, "mens", 0, Height / 2 - 10, Width - 60, 96, Wrong, 24);
+        var o = UiKit.Panel(panel, "mens", 0, Height / 2 - 50, Width - 60, 80, Wrong, 24);
         UiKit.Label(o, "texto", text, -30, 0, 30, Color.White, Width - 180);
-        UiKit.CloseButton(o, "cerrar", (Width - 60) / 2 - 50, 0, o.Hide);
+        UiKit.CloseButton(o, "cerrar", (Width - 60) / 2 - 44, 0, o.Hide);
         o.Hide();
         return o;
     }
