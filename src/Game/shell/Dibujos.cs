@@ -193,4 +193,45 @@ public static class Dibujos
         Palma(p, -w * 0.40f, h * 0.44f, 330, time);
         Palma(p, w * 0.42f, h * 0.46f, 280, time + 1);
     }
+
+    /// <summary>A red motorcycle standing on (x, y).</summary>
+    public static void Moto(Painter p, float x, float y, float s)
+    {
+        p.Circle(x - 45 * s, y - 22 * s, 22 * s, Palette.Ink);
+        p.Circle(x + 45 * s, y - 22 * s, 22 * s, Palette.Ink);
+        p.Circle(x - 45 * s, y - 22 * s, 9 * s, Color.Gray);
+        p.Circle(x + 45 * s, y - 22 * s, 9 * s, Color.Gray);
+        p.Triangle(x - 40 * s, y - 30 * s, x + 40 * s, y - 30 * s, x, y - 62 * s, Palette.FlagRed);
+        p.RoundBox(x - 10 * s, y - 60 * s, 60 * s, 14 * s, 6 * s, Palette.Ink);
+        p.Line(x + 30 * s, y - 60 * s, x + 45 * s, y - 22 * s, 4 * s, Color.Gray);
+        p.Line(x + 24 * s, y - 72 * s, x + 40 * s, y - 72 * s, 4 * s, Palette.Ink);
+    }
+
+    /// <summary>A blue car standing on (x, y).</summary>
+    public static void Carro(Painter p, float x, float y, float s)
+    {
+        p.RoundBox(x, y - 36 * s, 170 * s, 40 * s, 10 * s, Palette.SkyDeep);
+        p.RoundBox(x - 8 * s, y - 66 * s, 100 * s, 34 * s, 12 * s, Palette.SkyDeep);
+        p.Box(x - 30 * s, y - 66 * s, 36 * s, 22 * s, Palette.Sky);
+        p.Box(x + 14 * s, y - 66 * s, 36 * s, 22 * s, Palette.Sky);
+        p.Circle(x - 50 * s, y - 14 * s, 18 * s, Palette.Ink);
+        p.Circle(x + 50 * s, y - 14 * s, 18 * s, Palette.Ink);
+        p.Circle(x + 82 * s, y - 40 * s, 6 * s, Palette.Mango);
+    }
+
+    /// <summary>A magic cube: a coloured block with a lighter top and a shine.</summary>
+    public static void Cubo(Painter p, float x, float y, float size, Color c)
+    {
+        p.RoundBox(x, y, size, size, size * 0.15f, c.Darker(0.3f));
+        p.RoundBox(x, y - size * 0.08f, size * 0.86f, size * 0.76f, size * 0.12f, c);
+        p.Circle(x - size * 0.2f, y - size * 0.22f, size * 0.1f, Color.White.WithAlphaByte(200));
+    }
+
+    /// <summary>A padlock, for locked games.</summary>
+    public static void Candado(Painter p, float x, float y, float s)
+    {
+        p.Ring(x, y - 14 * s, 14 * s, 5 * s, Color.Hex("#D0D0D0"));
+        p.RoundBox(x, y + 6 * s, 40 * s, 30 * s, 6 * s, Palette.Mango);
+        p.Circle(x, y + 4 * s, 5 * s, Palette.Ink);
+    }
 }

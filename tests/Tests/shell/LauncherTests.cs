@@ -114,14 +114,15 @@ public class LauncherTests
     public void With_the_dialogue_seen_the_name_screen_shows_the_way_on_at_once_and_ignores_accept()
     {
         using var host = Start(_ => { PrefStore.SetInt("DELETE", 1); PrefStore.SetFloat("p1", 1); });
-        host.Tap("tato").Seconds(0.55f);
+        host.Tap("tato");
+        Assert.True(host.RunUntil(() => Shown(host, "inicio"), 1f));
         Assert.True(Shown(host, "scenanombre"));
-        Assert.True(Shown(host, "inicio"));
         var screen = host.Get<nombre>();
         screen.n.Value = "Pedro";
         screen.nombr = "Pedro";
         screen.seguir();
         Assert.Equal("tonypendejo", PrefStore.GetString("nombre", "tonypendejo"));
         Assert.False(Shown(host, "intro"));
+        Assert.True(host.RunUntil(() => host.Scene == "inicio", 2f));
     }
 }
