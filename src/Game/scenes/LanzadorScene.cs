@@ -23,9 +23,9 @@ public sealed class LanzadorScene : ISceneBuilder
         g.t = Cuenta(canvas);
         g.po = Aviso(canvas);
         UiKit.Button(canvas, "tato", "SALTAR", UiKit.W / 2, 1120, g.tato, 300, 96, Palette.Sunset, Color.White);
-        var inicio = Salida(canvas, "inicio");
-        var intro = Salida(canvas, "intro");
-        var pantalla = Cargando(canvas, "pantalla");
+        var inicio = CubiertaDeSalida.Crear(canvas, "inicio");
+        var intro = CubiertaDeSalida.Crear(canvas, "intro");
+        var pantalla = CubiertaDeSalida.Crear(canvas, "pantalla", null);
         g.inicio = inicio;
         g.scenanombre = PantallaNombre(canvas, inicio, intro, pantalla);
         PantallaDeCarga.AddTo(scene);
@@ -67,23 +67,6 @@ public sealed class LanzadorScene : ISceneBuilder
         UiKit.Label(po, "texto", "¡Ahí vamos!", 0, 0, 40, Palette.FlagRed, 440);
         po.Hide();
         return po;
-    }
-
-    /// <summary>A hidden full-screen cover that leads to the hub when shown.</summary>
-    private static SceneObject Salida(SceneObject canvas, string name)
-    {
-        var o = Cargando(canvas, name);
-        o.Add(new SiguienteEscena { Escena = "inicio" });
-        return o;
-    }
-
-    private static SceneObject Cargando(SceneObject canvas, string name)
-    {
-        var o = UiKit.Modal(canvas, name);
-        o.GetComponent<Image>().Color = Palette.FlagBlue.WithAlphaByte(230);
-        UiKit.Label(o, "texto", "CARGANDO...", 0, 0, 56, Color.White, 600, outline: true);
-        o.Hide();
-        return o;
     }
 
     private static SceneObject PantallaNombre(SceneObject canvas, SceneObject inicio, SceneObject intro, SceneObject pantalla)
