@@ -9,15 +9,15 @@ internal static class HubAjustes
 {
     public static void Construir(SceneObject canvas, inicietion hub, REINICIO reinicio)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "conf", "AJUSTES", 1140, hub.cconfig);
+        var (root, panel) = HubKit.Ventana(canvas, "conf", "AJUSTES", 980, hub.cconfig);
         hub.conf = root;
-        hub.SONIDO = Interruptor(panel, "SONIDOF", "SONIDO: SI", -400, hub.SONIDOF, Palette.Sky);
-        hub.VIBRARR = Interruptor(panel, "ACTVIBRAR", "VIBRAR: SI", -290, hub.ACTVIBRAR, Palette.Sky);
+        hub.SONIDO = Interruptor(panel, "SONIDOF", "SONIDO: SI", -330, hub.SONIDOF, Palette.Sky);
+        hub.VIBRARR = Interruptor(panel, "ACTVIBRAR", "VIBRAR: SI", -220, hub.ACTVIBRAR, Palette.Sky);
         Calidad(panel);
-        UiKit.Button(panel, "abrirgracisoc", "EDAD Y ANUNCIOS", 0, -40, () => Runtime.Current.FindAny("gracisoc")?.Show(), 560, 90, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "abrircontroles", "CONTROLES", 0, 70, hub.abrircontroles, 560, 90, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "POLITICA", "PRIVACIDAD", 0, 180, hub.POLITICA, 560, 90, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "segu", "REINICIAR EL JUEGO", 0, 320, reinicio.segu, 560, 100, Palette.FlagRed, Color.White, 36);
+        UiKit.Button(panel, "abrirgracisoc", "EDAD Y ANUNCIOS", 0, 30, () => Runtime.Current.FindAny("gracisoc")?.Show(), 560, 90, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "abrircontroles", "CONTROLES", 0, 140, hub.abrircontroles, 560, 90, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "POLITICA", "PRIVACIDAD", 0, 250, hub.POLITICA, 560, 90, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "segu", "REINICIAR EL JUEGO", 0, 380, reinicio.segu, 560, 100, Palette.FlagRed, Color.White, 36);
         Reinicio(canvas, hub, reinicio);
         Preguntas(canvas);
         hub.controles = Texto(canvas, "controles", "CONTROLES", "Elige cómo mover a Tony desde el menú de pausa de cada nivel: botones, palanca o teclado.", hub.cerrarcontroles);
@@ -36,7 +36,7 @@ internal static class HubAjustes
 
     private static void Calidad(SceneObject panel)
     {
-        var fila = UiKit.Panel(panel, "calidad", 0, -165, 600, 120, Color.White, 20);
+        var fila = UiKit.Panel(panel, "calidad", 0, -95, 600, 120, Color.White, 20);
         var q = fila.Add(new Quality());
         UiKit.Label(fila, "tcalidad", "CALIDAD", -190, -30, 26, Palette.Ink, 200);
         q.qualityText = UiKit.Label(fila, "qualityText", "Ultra", -70, 20, 38, Palette.FlagBlue, 220);

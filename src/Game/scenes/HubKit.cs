@@ -49,7 +49,7 @@ internal static class HubKit
         o.Add(new Image
         {
             Size = new Vector2(600, 110),
-            Color = new Color(20, 20, 40, 200),
+            Color = new Color(20, 20, 40, 235),
             CornerRadius = 20,
             RaycastTarget = false,
             Paint = (p, _) => Dibujos.Candado(p, -240, 0, 1.2f),
@@ -66,7 +66,7 @@ internal static class HubKit
         b.Icon = (p, _) =>
         {
             icono?.Invoke(p);
-            p.Text(label, 0, 28, 22, Color.White);
+            p.Text(label, 0, 28, label.Length > 10 ? 19 : 22, Color.White);
         };
         return b;
     }

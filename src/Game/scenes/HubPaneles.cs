@@ -87,15 +87,15 @@ internal static class HubPaneles
         var (root, panel) = HubKit.Ventana(canvas, "panel", "MINIJUEGOS", 1180, hub.cminijueosc);
         hub.panel = root;
         float y = -440;
-        hub.yunr = Juego(panel, "yun", "LA CARRERA", "Corre contra el reloj · $5", ref y, hub.yun, "yunr", "DESDE EL NIVEL 2");
-        hub.trucanor = Juego(panel, "trucano", "EL TRUCANO", "Salta las piedras · $25", ref y, hub.trucano, "trucanor", "DESDE EL NIVEL 5");
-        hub.par = Juego(panel, "pa", "EL PA", "Tira y gana · $75", ref y, hub.pa, "par", "DESDE EL NIVEL 7");
-        hub.blockcu = Juego(panel, "cuerda", "LA CUERDA", "Salta la cuerda · GRATIS", ref y, hub.cuerda, "blockcu", "DESDE EL NIVEL 8");
-        hub.blocka = Juego(panel, "AVION", "EL AVIÓN", "Vuela sobre la isla · $100", ref y, hub.AVION, "blocka", "DESDE EL NIVEL 17");
-        Juego(panel, "CHICHI", "CHICHI", "GRATIS", ref y, hub.CHICHI, null, null);
-        Juego(panel, "minijuego5", "MINIJUEGO 5", "GRATIS", ref y, hub.minijuego5, null, null);
-        Juego(panel, "RAYITA", "LA RAYITA", "Apuesta en la carrera · GRATIS", ref y, hub.RAYITA, null, null);
-        Juego(panel, "del", "EL DELI", "GRATIS", ref y, hub.del, null, null);
+        hub.yunr = Juego(panel, "yun", "LA CARRERA", "Corre contra el reloj · $5", ref y, hub, hub.yun, "yunr", "DESDE EL NIVEL 2");
+        hub.trucanor = Juego(panel, "trucano", "EL TRUCANO", "Salta las piedras · $25", ref y, hub, hub.trucano, "trucanor", "DESDE EL NIVEL 5");
+        hub.par = Juego(panel, "pa", "EL PA", "Tira y gana · $75", ref y, hub, hub.pa, "par", "DESDE EL NIVEL 7");
+        hub.blockcu = Juego(panel, "cuerda", "LA CUERDA", "Salta la cuerda · GRATIS", ref y, hub, hub.cuerda, "blockcu", "DESDE EL NIVEL 8");
+        hub.blocka = Juego(panel, "AVION", "EL AVIÓN", "Vuela sobre la isla · $100", ref y, hub, hub.AVION, "blocka", "DESDE EL NIVEL 17");
+        Juego(panel, "CHICHI", "CHICHI", "GRATIS", ref y, hub, hub.CHICHI, null, null);
+        Juego(panel, "minijuego5", "MINIJUEGO 5", "GRATIS", ref y, hub, hub.minijuego5, null, null);
+        Juego(panel, "RAYITA", "LA RAYITA", "Apuesta en la carrera · GRATIS", ref y, hub, hub.RAYITA, null, null);
+        Juego(panel, "del", "EL DELI", "GRATIS", ref y, hub, hub.del, null, null);
 
         var (tm, tp) = HubKit.Ventana(canvas, "TRUCANMINI", "EL TRUCANO", 520, () => hub.TRUCANMINI.Hide());
         UiKit.Label(tp, "elige", "Elige la dificultad", 0, -110, 38, Palette.Ink, 560);
@@ -104,10 +104,11 @@ internal static class HubPaneles
         hub.TRUCANMINI = tm;
     }
 
+    /// <summary>A game's row; its button marks the game as entered from the list ("PlayingGame" 1) first.</summary>
     private static SceneObject Juego(SceneObject panel, string handler, string titulo, string detalle, ref float y,
-        Action accion, string candado, string texto)
+        inicietion hub, Action accion, string candado, string texto)
     {
-        var fila = HubKit.Fila(panel, "fila" + handler, y, titulo, detalle, "JUGAR", accion);
+        var fila = HubKit.Fila(panel, "fila" + handler, y, titulo, detalle, "JUGAR", () => { hub.SetMinigame(1); accion(); });
         fila.Find("bfila" + handler).Name = handler;
         y += 118;
         return candado == null ? null : HubKit.Candado(fila, candado, texto);
@@ -119,27 +120,27 @@ internal static class HubPaneles
     {
         ("mision1", "MISIÓN 1: EL ALQUILER", "Reúne 100,000 pesos", "Consigue los 100,000 pesos de El topo antes del día 30."),
         ("mision2", "MISIÓN 2: DOMINICANO", "Nivel dominicano 150 · +25,000", "Contesta bien las preguntas de la policía hasta llegar a 150 puntos de nivel dominicano."),
-        ("mision3", "MISIÓN 3: PLATANERO", "Vende 1000 plátanos · +25,000", "Vende 1000 plátanos en el colmado."),
+        ("mision3", "MISIÓN 3: PLATANERO", "Plátanos vendidos:", "Vende 1000 plátanos en el colmado."),
         ("mision300", "MISIÓN 4: TIGUERAZO", "Nivel dominicano 300 · +25,000", "Llega a 300 puntos de nivel dominicano."),
         ("mision500", "MISIÓN 5: DOMINICANO DE PURA CEPA", "Nivel dominicano 500 · +50,000", "Llega a 500 puntos de nivel dominicano."),
     };
 
     public static void Misiones(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "mis", "MISIONES", 1080, hub.cerrarmisiones);
+        var (root, panel) = HubKit.Ventana(canvas, "mis", "MISIONES", 960, hub.cerrarmisiones);
         hub.mis = root;
         Action[] abrir = { hub.m1, hub.m2, hub.m3, hub.m4, hub.m5 };
         var filas = new SceneObject[5];
         for (int k = 0; k < Lista.Length; k++)
-            filas[k] = HubKit.Fila(panel, Lista[k].Entrada, -380 + k * 122, Lista[k].Titulo, Lista[k].Detalle, "VER", abrir[k]);
+            filas[k] = HubKit.Fila(panel, Lista[k].Entrada, -340 + k * 118, Lista[k].Titulo, Lista[k].Detalle, "VER", abrir[k]);
         (hub.mision1, hub.mision2, hub.mision3, hub.mision300, hub.mision500) = (filas[0], filas[1], filas[2], filas[3], filas[4]);
         hub.mision300.Hide();
         hub.mision500.Hide();
         hub.misionp = Etiqueta(hub.mision1, "misionp", "EN CURSO");
-        hub.PV = UiKit.Label(hub.mision3, "PV", "0/1000", 120, 22, 26, Palette.FlagRed, 140);
-        hub.cubosm = HubKit.Fila(panel, "cubosm", 230, "MISIÓN 6: LOS CUBOS", "Encuentra los 5 cubos · +250,000", null, null, Palette.Mango.Lighter(0.6f));
+        hub.PV = UiKit.Label(hub.mision3, "PV", "0/1000", 40, 22, 26, Palette.FlagRed, 140, TextAlign.Left);
+        hub.cubosm = HubKit.Fila(panel, "cubosm", 250, "MISIÓN 6: LOS CUBOS", "Encuentra los 5 cubos · +250,000", null, null, Palette.Mango.Lighter(0.6f));
         hub.cubosm.Hide();
-        hub.misionc = HubKit.Fila(panel, "misionc", 352, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
+        hub.misionc = HubKit.Fila(panel, "misionc", 368, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
         hub.misionc.Hide();
         Descripciones(canvas, hub);
         Cumplidas(canvas, hub);
@@ -147,7 +148,7 @@ internal static class HubPaneles
 
     private static SceneObject Etiqueta(SceneObject fila, string name, string texto)
     {
-        var o = UiKit.Panel(fila, name, 110, -22, 150, 36, Palette.Money, 18);
+        var o = UiKit.Panel(fila, name, 80, 22, 150, 36, Palette.Money, 18);
         UiKit.Label(o, "texto", texto, 0, 0, 22, Color.White, 140);
         return o;
     }
@@ -183,14 +184,14 @@ internal static class HubPaneles
     public static void Niveles(SceneObject canvas, SceneObject hubObj, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "niveles", "NIVELES", 1000, () => root.Hide());
+        (root, var panel) = HubKit.Ventana(canvas, "niveles", "NIVELES", 760, () => root.Hide());
         var grid = new nivel { hub = hub, AudioFx = hub.a, enter = new AudioClip("enter", "coin"), fail = hub.fail };
         var pages = new gestordeniveles { pop = hub.pop, a = hub.a };
         string[] tabs = { "1", "2", "3", "4", "5", "6", "FIN" };
         Action[] abrir = { pages.m1, pages.m2, pages.m3, pages.M4, pages.M5, pages.M6, pages.ABRIRFIN };
         for (int k = 0; k < 7; k++)
         {
-            var tab = UiKit.Place(panel.CreateChild("tab" + k), -270 + k * 90, -360);
+            var tab = UiKit.Place(panel.CreateChild("tab" + k), -270 + k * 90, -250);
             pages.b1[k] = tab.Add(new Image { Size = new Vector2(80, 70), Color = pages.color, CornerRadius = 16 });
             var b = UiKit.Button(tab, "pagina" + k, tabs[k], 0, 0, abrir[k], 80, 70, Color.Clear, Color.White, 30);
             b.DrawFace = false;
@@ -200,9 +201,9 @@ internal static class HubPaneles
         pages.ContenedorNiveles = content;
         for (int k = 0; k < Slots; k++) grid.NivelesSlot.Add(Casilla(content, k, grid));
         pages.FINALNIVEL = Final(panel, pages);
-        grid.cargando = UiKit.Label(panel, "cargando", "CARGANDO...", 0, 420, 36, Palette.Money, 600).Owner;
+        grid.cargando = UiKit.Label(panel, "cargando", "CARGANDO...", 0, 300, 36, Palette.Money, 600).Owner;
         grid.cargando.Hide();
-        grid.NOHA = UiKit.Label(panel, "NOHA", "¡TODAVÍA NO HAS LLEGADO A ESE NIVEL!", 0, 420, 30, Palette.FlagRed, 600).Owner;
+        grid.NOHA = UiKit.Label(panel, "NOHA", "¡TODAVÍA NO HAS LLEGADO A ESE NIVEL!", 0, 300, 30, Palette.FlagRed, 600).Owner;
         grid.NOHA.Hide();
         root.Add(pages);
         hubObj.Add(grid);
@@ -213,7 +214,7 @@ internal static class HubPaneles
     {
         int page = Array.FindIndex(gestordeniveles.Paginas, r => k >= r.Desde && k < r.Hasta);
         int j = page < 0 ? (k - 62) % 15 : k - gestordeniveles.Paginas[page].Desde;
-        float x = -240 + (j % 5) * 120, y = -240 + (j / 5) * 130;
+        float x = -240 + (j % 5) * 120, y = -130 + (j / 5) * 125;
         var slot = UiKit.Button(content, $"Nivel [Lvl:{k + 1}]", (k + 1).ToString(), x, y, null, 100, 110, Palette.Sky, Palette.FlagBlue, 40);
         slot.Click += () => grid.CheckPlay(slot.Owner);
         slot.Owner.Hide();
@@ -222,11 +223,11 @@ internal static class HubPaneles
 
     private static SceneObject Final(SceneObject panel, gestordeniveles pages)
     {
-        var fin = UiKit.Panel(panel, "FINALNIVEL", 0, 20, 600, 600, Palette.FlagBlue.Lighter(0.1f));
-        UiKit.Label(fin, "titulo", "EL GRAN FINAL", 0, -200, 52, Palette.Mango, 560, outline: true);
+        var fin = UiKit.Panel(panel, "FINALNIVEL", 0, 40, 600, 480, Palette.FlagBlue.Lighter(0.1f));
+        UiKit.Label(fin, "titulo", "EL GRAN FINAL", 0, -170, 52, Palette.Mango, 560, outline: true);
         var t = UiKit.Label(fin, "texto", "Del nivel 63 al 85 Tony juega por su futuro. Sigue la aventura para llegar al final.", 0, -40, 34, Color.White, 520);
         t.Size = new Vector2(520, 200);
-        UiKit.Button(fin, "CERRARFIN", "VOLVER", 0, 200, pages.CERRARFIN, 280, 90, Palette.Mango, Palette.Ink);
+        UiKit.Button(fin, "CERRARFIN", "VOLVER", 0, 170, pages.CERRARFIN, 280, 90, Palette.Mango, Palette.Ink);
         fin.Hide();
         return fin;
     }

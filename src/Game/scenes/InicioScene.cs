@@ -66,7 +66,7 @@ public sealed class InicioScene : ISceneBuilder
         Dibujos.Nube(p, -200 + MathF.Sin(p.Time * 0.2f) * 30, -400, 0.9f);
         Dibujos.Nube(p, 60 + MathF.Sin(p.Time * 0.17f + 1) * 30, -330, 0.6f);
         Dibujos.Mar(p, w, -250, -120, p.Time);
-        p.GradientBox(0, 0, w, 240, Palette.Sand, Palette.Sand.Darker(0.12f));
+        p.GradientBox(0, 320, w, 880, Palette.Sand, Palette.Sand.Darker(0.25f));
         p.Ellipse(0, 110, 260, 30, Palette.Sand.Darker(0.2f));
         Dibujos.Casa(p, 0, 90, 250, Palette.Pink, Palette.FlagBlue);
         Dibujos.Palma(p, -270, 120, 380, p.Time);

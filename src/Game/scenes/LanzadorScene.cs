@@ -34,7 +34,7 @@ public sealed class LanzadorScene : ISceneBuilder
     private static void Titulo(SceneObject canvas)
     {
         var banda = UiKit.Panel(canvas, "titulo", UiKit.W / 2, 190, 620, 210, Palette.FlagBlue, 36);
-        UiKit.Label(banda, "nombrejuego", "TREINTA DÍAS", 0, -30, 84, Palette.Mango, 600, outline: true);
+        UiKit.Label(banda, "nombrejuego", "TREINTA DÍAS", 0, -30, 68, Palette.Mango, 600, outline: true);
         UiKit.Label(banda, "lema", "Tony y los 100,000 pesos", 0, 55, 34, Color.White, 600);
     }
 
