@@ -137,11 +137,12 @@ internal static class HubPaneles
         hub.mision300.Hide();
         hub.mision500.Hide();
         hub.misionp = Etiqueta(hub.mision1, "misionp", "EN CURSO");
-        hub.PV = UiKit.Label(hub.mision3, "PV", "0/1000", 40, 22, 26, Palette.FlagRed, 140, TextAlign.Left);
+        hub.PV = UiKit.Label(hub.mision3, "PV", "0/1000", 60, 22, 26, Palette.FlagRed, 140, TextAlign.Left);
         hub.cubosm = HubKit.Fila(panel, "cubosm", 250, "MISIÓN 6: LOS CUBOS", "Encuentra los 5 cubos · +250,000", null, null, Palette.Mango.Lighter(0.6f));
         hub.cubosm.Hide();
         hub.misionc = HubKit.Fila(panel, "misionc", 368, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
         hub.misionc.Hide();
+        UiKit.Label(panel, "pista", "Cumple las misiones y gana dinero para pagarle a El topo", 0, 430, 26, Palette.FlagBlue, 580);
         Descripciones(canvas, hub);
         Cumplidas(canvas, hub);
     }

@@ -22,7 +22,7 @@ public sealed class IntroScene : ISceneBuilder
         var fondo = UiKit.Backdrop(canvas, Palette.Pink.Lighter(0.4f), Palette.Sand);
         fondo.Paint = (p, _) => Sala(p);
         var caja = UiKit.Panel(canvas, "caja", UiKit.W / 2, 1010, 680, 300, Palette.Paper);
-        var nombre = UiKit.Label(caja, "nombre", "", -320 + 20, -100, 40, Palette.FlagRed, 600, TextAlign.Left);
+        var nombre = UiKit.Label(caja, "nombre", "", 0, -105, 40, Palette.FlagRed, 620, TextAlign.Left);
         var dialog = UiKit.Label(caja, "dialog", "", 0, 20, 40, Palette.Ink, 620);
         dialog.Size = new Vector2(620, 180);
         var obj = canvas.CreateChild("dialogod");
@@ -49,7 +49,8 @@ public sealed class IntroScene : ISceneBuilder
         p.Box(0, -380, 720, 520, Palette.Pink.Lighter(0.4f));
         p.Box(-200, -250, 220, 540, Color.Hex("#7A4B2A"));
         p.Box(-200, -240, 190, 520, Palette.Sky);
-        Dibujos.Palma(p, -240, 20, 260, p.Time);
+        Dibujos.Nube(p, -200, -400, 0.6f);
+        p.Box(-200, -120, 190, 160, Palette.Palm);
         Dibujos.ElTopo(p, -190, 40, 380);
         p.Box(200, -360, 200, 150, Palette.Paper);
         p.Box(200, -360, 180, 130, Palette.Sea);

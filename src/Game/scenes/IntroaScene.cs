@@ -85,7 +85,7 @@ public sealed class IntroaScene : ISceneBuilder
         Dibujos.Sol(p, -60, -90, 46);
         Dibujos.Mar(p, 314, 0, 80, time);
         Dibujos.Malecon(p, 314, 80);
-        Dibujos.Palma(p, 110, 170, 200, time);
+        Dibujos.Palma(p, 90, 170, 170, time);
         Dibujos.Tony(p, -40, 178, 110, MathF.Sin(time * 4));
     }
 

@@ -19,7 +19,7 @@ public static class PantallaCargaNivel
         fondo.Paint = Cielo;
         var anim = capa.Add(new Animator());
         var loader = new PreLoaderLevel { Anim = anim, datos = PreLoaderLevel.DatosCuriosos() };
-        loader.letra = UiKit.Label(capa, "letra", "CARGANDO", 0, -420, 76, Palette.Mango, 640, outline: true).Owner;
+        loader.letra = UiKit.Label(capa, "letra", "CARGANDO", 0, -390, 76, Palette.Mango, 640, outline: true).Owner;
         loader.datitos = Tarjeta(capa);
         loader.progressBar = Barra(capa);
         loader.textComponent = UiKit.Label(capa, "porciento", "0 %", 0, 330, 44, Color.White, 300, outline: true);
@@ -44,9 +44,9 @@ public static class PantallaCargaNivel
         for (int k = 0; k < 10; k++)
         {
             float a = giro + k * MathF.PI / 5;
-            p.Line(MathF.Cos(a) * 80, -560 + MathF.Sin(a) * 80, MathF.Cos(a) * 110, -560 + MathF.Sin(a) * 110, 8, Palette.Mango);
+            p.Line(MathF.Cos(a) * 80, -510 + MathF.Sin(a) * 80, MathF.Cos(a) * 110, -510 + MathF.Sin(a) * 110, 8, Palette.Mango);
         }
-        Dibujos.Sol(p, 0, -560, 60);
+        Dibujos.Sol(p, 0, -510, 60);
         Dibujos.Palma(p, -w * 0.42f, h * 0.5f, 300, p.Time);
         Dibujos.Palma(p, w * 0.44f, h * 0.5f, 240, p.Time + 2);
     }
