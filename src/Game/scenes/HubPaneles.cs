@@ -283,7 +283,7 @@ internal static class HubPaneles
     public static void Estadisticas(SceneObject canvas, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 760, () => root.Hide());
+        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 660, () => root.Hide());
         UiKit.Label(panel, "tnd", "NIVEL DOMINICANO", 0, -220, 34, Palette.FlagBlue, 560);
         hub.NIVELDOMI2 = UiKit.Label(panel, "NIVELDOMI2", "0", 0, -160, 64, Palette.FlagRed, 560);
         UiKit.Label(panel, "tcorrectas", "CORRECTAS", -150, -60, 30, Palette.Money, 260);
@@ -297,7 +297,7 @@ internal static class HubPaneles
         var verde = UiKit.Place(ancla.CreateChild("verde"), 280, 0);
         verde.Add(new Image { Size = new Vector2(560, 50), Color = Palette.Money, CornerRadius = 12 });
         hub.correctast = ancla;
-        hub.nohaydatos = UiKit.Label(panel, "nohaydatos", "Todavía no hay datos: contesta preguntas en los niveles", 0, 220, 30, Palette.Ink, 560).Owner;
+        hub.nohaydatos = UiKit.Label(panel, "nohaydatos", "Todavía no hay datos: contesta preguntas en los niveles", 0, 210, 30, Palette.Ink, 560).Owner;
         hub.nohaydatos.Hide();
     }
 

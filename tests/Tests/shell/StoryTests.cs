@@ -157,4 +157,23 @@ public class StoryTests
         host.Seconds(0.2f);
         Assert.NotNull(host.Find("pantalladecarga"));
     }
+
+    [Fact]
+    public void The_final_cutscene_shows_its_pictures_in_turn_lowers_the_music_and_ends_in_the_credits()
+    {
+        using var host = Story("final");
+        var g = host.Get<gestordeaudio>();
+        host.Seconds(0.6f);
+        Assert.NotNull(host.Find("a0"));
+        Assert.Equal(0.5f, g.A.Volume);
+        host.Seconds(12f);
+        Assert.NotNull(host.Find("a3"));
+        Assert.Equal(0.1f, g.A.Volume);
+        host.Seconds(14f);
+        Assert.NotNull(host.Find("FIN"));
+        Assert.Equal(1f, g.A.Volume);
+        Assert.True(g.anim.GetBool("hand"));
+        Assert.Equal("final", host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == "creditos", 10f));
+    }
 }
