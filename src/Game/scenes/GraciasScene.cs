@@ -14,7 +14,7 @@ public sealed class GraciasScene : ISceneBuilder
         var fondo = UiKit.Backdrop(canvas, Palette.Sky, Palette.SkyDeep);
         fondo.Paint = (p, img) => Dibujos.Playa(p, img, p.Time);
         var panel = UiKit.Panel(canvas, "gracias", UiKit.W / 2, 560, 620, 460, Palette.Paper);
-        UiKit.Label(panel, "titulo", "¡GRACIAS POR JUGAR!", 0, -140, 52, Palette.FlagRed, 580);
+        UiKit.Label(panel, "titulo", "¡GRACIAS POR JUGAR!", 0, -140, 44, Palette.FlagRed, 580);
         var t = UiKit.Label(panel, "texto", "Tony vuelve a empezar: otros 30 días para conseguir los 100,000 pesos.", 0, -10, 34, Palette.Ink, 540);
         t.Size = new System.Numerics.Vector2(540, 140);
         SceneObject salida = null;
