@@ -13,7 +13,7 @@ internal static class HubKit
         var root = UiKit.Modal(canvas, name);
         var panel = UiKit.Panel(root, "ventana", 0, 0, w, h, color ?? Palette.Paper);
         var banda = UiKit.Panel(panel, "cabeza", 0, -h / 2 + 50, w - 40, 80, Palette.FlagBlue, 20);
-        UiKit.Label(banda, "titulo", titulo, 0, 0, 42, Palette.Mango, w - 160, outline: true);
+        UiKit.Label(banda, "titulo", titulo, 0, 0, titulo.Length > 14 ? 32 : 42, Palette.Mango, w - 150, outline: true);
         if (cerrar != null) UiKit.CloseButton(panel, "cerrar" + name, w / 2 - 50, -h / 2 + 50, cerrar);
         root.Hide();
         return (root, panel);

@@ -174,7 +174,11 @@ internal static class HubPaneles
         Action[] cerrar = { hub.cerrar1, hub.cerrar2, hub.cerrar3, hub.cerrar4, hub.cerrar5, hub.cerrar6 };
         var c = new SceneObject[6];
         for (int k = 0; k < 6; k++)
+        {
             c[k] = HubKit.Aviso(canvas, "ccm" + (k + 1), "¡MISIÓN CUMPLIDA!", Premios[k], "¡NÍTIDO!", cerrar[k], -300 + k * 60, Palette.Mango.Lighter(0.7f));
+            // Several can open at once: a light dim each, so the stack stays readable.
+            c[k].GetComponent<Image>().Color = new Color(0, 0, 0, 60);
+        }
         (hub.ccm1, hub.ccm2, hub.ccm3, hub.ccm4, hub.ccm5, hub.ccm6) = (c[0], c[1], c[2], c[3], c[4], c[5]);
     }
 

@@ -88,7 +88,7 @@ public sealed class InicioScene : ISceneBuilder
         hub.DIA = UiKit.Label(barra, "DIA", "DÍA 1", -235, 0, 46, Palette.Mango, 210, outline: true);
         var dinero = UiKit.Place(barra.CreateChild("dinero"), 20, 0);
         dinero.Add(new Image { Size = new Vector2(240, 76), Color = new Color(0, 0, 0, 80), CornerRadius = 38, Paint = (p, _) => Dibujos.Billete(p, -86, 0, 56) });
-        reinicio.texmo = UiKit.Label(dinero, "texmo", "$0", 26, 0, 40, Color.White, 170, outline: true);
+        reinicio.texmo = UiKit.Label(dinero, "texmo", "$0", 30, 0, 34, Color.White, 170, outline: true);
         var domi = UiKit.Place(barra.CreateChild("nivdom"), 250, 0);
         domi.Add(new Image { Size = new Vector2(170, 76), Color = new Color(0, 0, 0, 80), CornerRadius = 38, Paint = (p, _) => Dibujos.Bandera(p, -48, 0, 50) });
         hub.NIVELDOMI = UiKit.Label(domi, "NIVELDOMI", "0", 28, 0, 38, Color.White, 100, outline: true);
