@@ -99,9 +99,13 @@ internal static class HubAjustes
         var (root, panel) = HubKit.Ventana(canvas, "cred", "CRÉDITOS", 900, hub.ccredi, Palette.FlagBlue.Lighter(0.15f), 640);
         hub.cred = root;
         panel.GetComponent<Image>().Paint = (p, _) => { Dibujos.Tony(p, -180, 380, 170); Dibujos.ElTopo(p, 180, 380, 180); };
-        string[] lineas = { "TREINTA DÍAS", "Idea, historia y programación", "El equipo de Treinta Días", "Arte y música", "Dibujados y compuestos por el juego", "Gracias por jugar" };
+        string[] lineas = { "TREINTA DÍAS", "Idea, historia y programación", "El equipo de Treinta Días", "Arte y música", "Hechos por el propio juego", "¡Gracias por jugar!" };
         for (int k = 0; k < lineas.Length; k++)
-            UiKit.Label(panel, "linea" + k, lineas[k], 0, -300 + k * 75, k % 2 == 0 ? 42 : 30, k % 2 == 0 ? Palette.Mango : Color.White, 600, outline: k % 2 == 0);
+        {
+            // The title, then each role in white over its people in gold.
+            float size = k == 0 ? 48 : k % 2 == 1 ? 28 : 34;
+            UiKit.Label(panel, "linea" + k, lineas[k], 0, -300 + k * 75, size, k % 2 == 1 ? Color.White : Palette.Mango, 600, outline: k % 2 == 0);
+        }
     }
 
     private static void MasJuegos(SceneObject canvas, inicietion hub)

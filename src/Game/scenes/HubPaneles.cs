@@ -255,14 +255,14 @@ internal static class HubPaneles
 
     public static void Capitulos(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "CAP", "CAPÍTULOS", 1000, hub.Ccapitulo);
+        var (root, panel) = HubKit.Ventana(canvas, "CAP", "CAPÍTULOS", 860, hub.Ccapitulo);
         hub.CAP = root;
-        UiKit.Button(panel, "c11", "FIN DEL MES: ¡PAGASTE!", 0, -300, hub.c11, 560, 96, Palette.Money, Color.White, 34);
-        UiKit.Button(panel, "c12", "FIN DEL MES: NO LLEGASTE", 0, -185, hub.c12, 560, 96, Palette.FlagRed, Color.White, 34);
-        UiKit.Button(panel, "c13", "CAPÍTULO 2: SEGUIR", 0, -70, hub.c13, 560, 96, Palette.Sky, Palette.Ink, 34);
-        UiKit.Button(panel, "c14", "NIVEL 86: LA TRIVIA", 0, 45, hub.c14, 560, 96, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "CAP2", "PORTADA DEL CAPÍTULO 2", 0, 160, hub.CAP2, 560, 96, Palette.Pink, Color.White, 34);
-        UiKit.Button(panel, "iracasa", "IR A CASA DE EL TOPO", 0, 275, hub.iracasa, 560, 96, Palette.Sunset, Color.White, 34);
+        UiKit.Button(panel, "c11", "FIN DEL MES: ¡PAGASTE!", 0, -270, hub.c11, 560, 96, Palette.Money, Color.White, 34);
+        UiKit.Button(panel, "c12", "FIN DEL MES: NO LLEGASTE", 0, -158, hub.c12, 560, 96, Palette.FlagRed, Color.White, 34);
+        UiKit.Button(panel, "c13", "CAPÍTULO 2: SEGUIR", 0, -46, hub.c13, 560, 96, Palette.Sky, Palette.Ink, 34);
+        UiKit.Button(panel, "c14", "NIVEL 86: LA TRIVIA", 0, 66, hub.c14, 560, 96, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "CAP2", "PORTADA DEL CAPÍTULO 2", 0, 178, hub.CAP2, 560, 96, Palette.Pink, Color.White, 34);
+        UiKit.Button(panel, "iracasa", "IR A CASA DE EL TOPO", 0, 290, hub.iracasa, 560, 96, Palette.Sunset, Color.White, 34);
         var portada = UiKit.Panel(canvas, "PORTADACAP2", UiKit.W / 2, UiKit.H / 2, 620, 800, Palette.FlagBlue);
         portada.GetComponent<Image>().Paint = (p, _) => { Dibujos.Sol(p, 0, -120, 90); Dibujos.Moto(p, 0, 120, 1.6f); };
         UiKit.Label(portada, "titulo", "CAPÍTULO 2", 0, -320, 64, Palette.Mango, 580, outline: true);
@@ -277,7 +277,7 @@ internal static class HubPaneles
     {
         var (ni, panel) = HubKit.Ventana(canvas, "ni", "TEMPORADA", 760, hub.canio, Palette.Sand.Lighter(0.5f));
         hub.ni = ni;
-        hub.tni = UiKit.Label(panel, "tni", "TEMPORADA 1: TREINTA DÍAS", 0, -230, 40, Palette.FlagRed, 600).Owner;
+        hub.tni = UiKit.Label(panel, "tni", "TEMPORADA 1: TREINTA DÍAS", 0, -230, 34, Palette.FlagRed, 600).Owner;
         var t = UiKit.Panel(panel, "TEMPORADA", 0, 60, 580, 440, Color.White);
         t.GetComponent<Image>().Paint = (p, _) => { Dibujos.Palma(p, -200, 200, 260, p.Time); Dibujos.Colmado(p, 90, 180, 260); };
         UiKit.Label(t, "texto", "Juega los minijuegos y busca los cubos mágicos", 0, -170, 30, Palette.Ink, 540);
