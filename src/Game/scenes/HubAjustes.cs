@@ -112,10 +112,11 @@ internal static class HubAjustes
     {
         var (root, panel) = HubKit.Ventana(canvas, "juegos", "MÁS JUEGOS", 820, hub.cmasjuegos);
         hub.juegos = root;
-        UiKit.Button(panel, "irquimbalo", "QUIMBALO", 0, -250, hub.irquimbalo, 520, 96, Palette.Sunset, Color.White, 38);
-        UiKit.Button(panel, "you", "YOUTUBE", 0, -135, hub.you, 520, 96, Palette.FlagRed, Color.White, 38);
-        UiKit.Button(panel, "igs", "INSTAGRAM", 0, -20, hub.igs, 520, 96, Palette.Pink, Color.White, 38);
-        UiKit.Button(panel, "FCS", "FACEBOOK", 0, 95, hub.FCS, 520, 96, Palette.SkyDeep, Color.White, 38);
-        UiKit.Button(panel, "TIENDA", "TIENDA", 0, 210, hub.TIENDA, 520, 96, Palette.Money, Color.White, 38);
+        HubKit.Columna(panel, -250, 115, 520, 38,
+            ("irquimbalo", "QUIMBALO", hub.irquimbalo, Palette.Sunset, Color.White),
+            ("you", "YOUTUBE", hub.you, Palette.FlagRed, Color.White),
+            ("igs", "INSTAGRAM", hub.igs, Palette.Pink, Color.White),
+            ("FCS", "FACEBOOK", hub.FCS, Palette.SkyDeep, Color.White),
+            ("TIENDA", "TIENDA", hub.TIENDA, Palette.Money, Color.White));
     }
 }

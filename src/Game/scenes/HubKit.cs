@@ -70,4 +70,15 @@ internal static class HubKit
         };
         return b;
     }
+
+    /// <summary>A column of wide buttons from <paramref name="y"/> down, one every <paramref name="paso"/> pixels.</summary>
+    public static void Columna(SceneObject panel, float y, float paso, float w, float size,
+        params (string Name, string Label, Action Accion, Color Face, Color Letra)[] botones)
+    {
+        foreach (var (name, label, accion, face, letra) in botones)
+        {
+            UiKit.Button(panel, name, label, 0, y, accion, w, 96, face, letra, size);
+            y += paso;
+        }
+    }
 }

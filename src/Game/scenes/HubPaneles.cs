@@ -249,20 +249,21 @@ internal static class HubPaneles
         SceneObject root = null;
         (root, var panel) = HubKit.Ventana(canvas, "lugares", "LUGARES", 1100, () => root.Hide());
         Action[] c = { hub.c2, hub.c3, hub.c4, hub.c5, hub.c6, hub.c7, hub.c8, hub.c9 };
-        for (int k = 0; k < c.Length; k++)
-            UiKit.Button(panel, "c" + (k + 2), Lugar[k], 0, -400 + k * 115, c[k], 560, 96, k % 2 == 0 ? Palette.Mango : Palette.Sky, Palette.Ink, 36);
+        HubKit.Columna(panel, -400, 115, 560, 36,
+            c.Select((accion, k) => ("c" + (k + 2), Lugar[k], accion, k % 2 == 0 ? Palette.Mango : Palette.Sky, Palette.Ink)).ToArray());
     }
 
     public static void Capitulos(SceneObject canvas, inicietion hub)
     {
         var (root, panel) = HubKit.Ventana(canvas, "CAP", "CAPÍTULOS", 860, hub.Ccapitulo);
         hub.CAP = root;
-        UiKit.Button(panel, "c11", "FIN DEL MES: ¡PAGASTE!", 0, -270, hub.c11, 560, 96, Palette.Money, Color.White, 34);
-        UiKit.Button(panel, "c12", "FIN DEL MES: NO LLEGASTE", 0, -158, hub.c12, 560, 96, Palette.FlagRed, Color.White, 34);
-        UiKit.Button(panel, "c13", "CAPÍTULO 2: SEGUIR", 0, -46, hub.c13, 560, 96, Palette.Sky, Palette.Ink, 34);
-        UiKit.Button(panel, "c14", "NIVEL 86: LA TRIVIA", 0, 66, hub.c14, 560, 96, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "CAP2", "PORTADA DEL CAPÍTULO 2", 0, 178, hub.CAP2, 560, 96, Palette.Pink, Color.White, 34);
-        UiKit.Button(panel, "iracasa", "IR A CASA DE EL TOPO", 0, 290, hub.iracasa, 560, 96, Palette.Sunset, Color.White, 34);
+        HubKit.Columna(panel, -270, 112, 560, 34,
+            ("c11", "FIN DEL MES: ¡PAGASTE!", hub.c11, Palette.Money, Color.White),
+            ("c12", "FIN DEL MES: NO LLEGASTE", hub.c12, Palette.FlagRed, Color.White),
+            ("c13", "CAPÍTULO 2: SEGUIR", hub.c13, Palette.Sky, Palette.Ink),
+            ("c14", "NIVEL 86: LA TRIVIA", hub.c14, Palette.Mango, Palette.Ink),
+            ("CAP2", "PORTADA DEL CAPÍTULO 2", hub.CAP2, Palette.Pink, Color.White),
+            ("iracasa", "IR A CASA DE EL TOPO", hub.iracasa, Palette.Sunset, Color.White));
         var portada = UiKit.Panel(canvas, "PORTADACAP2", UiKit.W / 2, UiKit.H / 2, 620, 800, Palette.FlagBlue);
         portada.GetComponent<Image>().Paint = (p, _) => { Dibujos.Sol(p, 0, -120, 90); Dibujos.Moto(p, 0, 120, 1.6f); };
         UiKit.Label(portada, "titulo", "CAPÍTULO 2", 0, -320, 64, Palette.Mango, 580, outline: true);

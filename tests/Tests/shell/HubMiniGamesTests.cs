@@ -1,13 +1,12 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
 /// <summary>The mini-games panel: prices, level locks, refusals and the not-enough-money message.</summary>
 public class HubMiniGamesTests
 {
-    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
-
     private static bool Refused(GameHost host) => host.Runtime.Audio.WasPlayed("fail");
 
     public static IEnumerable<object[]> Cases => new List<object[]>

@@ -1,13 +1,12 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
 /// <summary>What the hub rebuilds at every start: missions, statistics, counters, cubes, intro, version.</summary>
 public class HubStartTests
 {
-    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
-
     /// <summary>The text of an object found by name, or by "object/child" under it.</summary>
     private static string TextOf(GameHost host, string name)
     {
@@ -111,10 +110,7 @@ public class HubStartTests
         Assert.True(Shown(host, "emp"));
         Assert.True(Shown(host, "camaraintro"));
         Assert.False(Shown(host, "mision1"));
-        host.Seconds(2.9f);
-        Assert.Equal("inicio", host.Scene);
-        host.Seconds(0.2f);
-        Assert.Equal("introa", host.Scene);
+        LeavesAfter(host, 3f, "introa");
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
@@ -21,8 +22,6 @@ public class HubTests
         host.Load("inicio").Step();
         return host;
     }
-
-    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
 
     private static inicietion Script(GameHost host) => host.Get<inicietion>();
 

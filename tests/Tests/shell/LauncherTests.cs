@@ -1,5 +1,6 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
@@ -14,8 +15,6 @@ public class LauncherTests
     }
 
     private static string Countdown(GameHost host) => host.FindAny("t").GetComponent<Text>().Value;
-
-    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
 
     [Fact]
     public void First_start_counts_down_from_ten_to_one_then_opens_the_name_screen()

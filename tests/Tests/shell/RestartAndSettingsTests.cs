@@ -1,13 +1,12 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
 /// <summary>The two restarts, the quality table and its selectors, and the small scene-change scripts.</summary>
 public class RestartAndSettingsTests
 {
-    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
-
     private static void FillStore()
     {
         PrefStore.SetFloat("dinero", 5000);

@@ -1,5 +1,6 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
@@ -27,10 +28,7 @@ public class StoryTests
         Assert.True(comic.anim.GetBool("apaga"));
         host.Seconds(1f);
         Assert.False(comic.a.IsPlaying);
-        host.Seconds(3.2f);
-        Assert.Equal("introa", host.Scene);
-        host.Seconds(0.3f);
-        Assert.Equal("intro", host.Scene);
+        LeavesAfter(host, 3.4f, "intro");
     }
 
     [Fact]
@@ -134,10 +132,7 @@ public class StoryTests
         g.a11();
         Assert.Equal(1f, g.A.Volume);
         g.a13();
-        host.Seconds(7.9f);
-        Assert.Equal("corto", host.Scene);
-        host.Seconds(0.2f);
-        Assert.Equal("creditos", host.Scene);
+        LeavesAfter(host, 8f, "creditos");
     }
 
     [Fact]
