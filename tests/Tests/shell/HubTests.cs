@@ -170,4 +170,37 @@ public class HubTests
         for (int k = 0; k < slots.Count; k++)
             Assert.True((k >= from && k < to) == slots[k].ActiveSelf, $"nivel {nivel}: slot {k}");
     }
+
+    [Theory]
+    [InlineData("c2", 1)]
+    [InlineData("c3", 2)]
+    [InlineData("c4", 3)]
+    [InlineData("c5", 4)]
+    [InlineData("c6", 5)]
+    [InlineData("c7", 6)]
+    [InlineData("c8", 7)]
+    [InlineData("c9", 8)]
+    [InlineData("c11", 10)]
+    [InlineData("c12", 11)]
+    [InlineData("c13", 12)]
+    [InlineData("c14", 13)]
+    public void The_list_buttons_hand_their_entries_to_the_loading_screen(string handler, int entry)
+    {
+        using var host = Hub();
+        var hub = Script(host);
+        hub.NombreEscenas = Enumerable.Range(0, 14).Select(k => k == entry ? SceneCatalog.FirstScene : "nowhere").ToList();
+        typeof(inicietion).GetMethod(handler).Invoke(hub, null);
+        Assert.Equal(SceneCatalog.FirstScene, hub.ScreenLoader.scena);
+        Assert.True(Shown(host, "ScreenLoader"), handler);
+        Assert.Null(host.FindAny("DestruirGrupo"));
+    }
+
+    [Fact]
+    public void The_adventure_goes_through_the_loading_screen_into_the_level_scene()
+    {
+        using var host = Hub(() => PrefStore.SetInt("AUTOMATICO", 1));
+        host.Tap("emp");
+        Assert.True(Until(host, () => host.Scene == "LEVEL 1 CLONE"));
+        Assert.NotNull(host.Find("aqui:LEVEL 1 CLONE"));
+    }
 }

@@ -1,5 +1,6 @@
 using TreintaDias.Platform;
 using Xunit;
+using static TreintaDias.Tests.shell.ShellSteps;
 
 namespace TreintaDias.Tests.shell;
 
@@ -15,22 +16,6 @@ public class LoadingScreenTests
         before?.Invoke();
         host.Load("sala").Step();
         return host;
-    }
-
-    /// <summary>
-    /// Steps frames until the condition holds. The scene is built on a worker thread, which the
-    /// stepped clock does not wait for, so this also gives that thread real time (up to 10 s).
-    /// </summary>
-    private static bool Until(GameHost host, Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10)) return false;
-            host.Step();
-            Thread.Sleep(1);
-        }
-        return true;
     }
 
     private static PreLoaderLevel Open(GameHost host, Action<PreLoaderLevel> set = null)

@@ -17,4 +17,20 @@ internal static class ShellSteps
         host.Seconds(0.2f);
         Assert.Equal(next, host.Scene);
     }
+
+    /// <summary>
+    /// Steps frames until the condition holds. Background loads build on a worker thread, which
+    /// the stepped clock does not wait for, so this also gives that thread real time (up to 10 s).
+    /// </summary>
+    public static bool Until(GameHost host, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(10)) return false;
+            host.Step();
+            Thread.Sleep(1);
+        }
+        return true;
+    }
 }
