@@ -9,7 +9,11 @@ internal static class HubPaneles
     public static void MenuPrincipal(SceneObject grupo, inicietion hub)
     {
         float[] xs = { 105, 275, 445, 615 };
-        var niveles = new Action(() => Abrir("niveles")?.GetComponent<gestordeniveles>()?.quedatedondees());
+        var niveles = new Action(() =>
+        {
+            hub.trancicion();
+            Abrir("niveles")?.GetComponent<gestordeniveles>()?.quedatedondees();
+        });
         HubKit.Menu(grupo, "bniveles", "NIVELES", xs[0], 1000, niveles, Palette.SkyDeep, p => Cuadricula(p));
         HubKit.Menu(grupo, "bminijuegos", "MINIJUEGOS", xs[1], 1000, hub.minijueos, Palette.Sunset, p => Dibujos.Cubo(p, 0, -14, 34, Palette.Mango));
         HubKit.Menu(grupo, "bmisiones", "MISIONES", xs[2], 1000, hub.abrirmisiones, Palette.FlagRed, p => Estrella(p));
@@ -92,10 +96,11 @@ internal static class HubPaneles
         hub.par = Juego(panel, "pa", "EL PA", "Tira y gana · $75", ref y, hub, hub.pa, "par", "DESDE EL NIVEL 7");
         hub.blockcu = Juego(panel, "cuerda", "LA CUERDA", "Salta la cuerda · GRATIS", ref y, hub, hub.cuerda, "blockcu", "DESDE EL NIVEL 8");
         hub.blocka = Juego(panel, "AVION", "EL AVIÓN", "Vuela sobre la isla · $100", ref y, hub, hub.AVION, "blocka", "DESDE EL NIVEL 17");
-        Juego(panel, "CHICHI", "CHICHI", "GRATIS", ref y, hub, hub.CHICHI, null, null);
-        Juego(panel, "minijuego5", "MINIJUEGO 5", "GRATIS", ref y, hub, hub.minijuego5, null, null);
-        Juego(panel, "RAYITA", "LA RAYITA", "Apuesta en la carrera · GRATIS", ref y, hub, hub.RAYITA, null, null);
-        Juego(panel, "del", "EL DELI", "GRATIS", ref y, hub, hub.del, null, null);
+        // The free games carry a counted interstitial.
+        Juego(panel, "CHICHI", "CHICHI", "GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.CHICHI(); }, null, null);
+        Juego(panel, "minijuego5", "MINIJUEGO 5", "GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.minijuego5(); }, null, null);
+        Juego(panel, "RAYITA", "LA RAYITA", "Apuesta en la carrera · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.RAYITA(); }, null, null);
+        Juego(panel, "del", "EL DELI", "GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.del(); }, null, null);
 
         var (tm, tp) = HubKit.Ventana(canvas, "TRUCANMINI", "EL TRUCANO", 520, () => hub.TRUCANMINI.Hide());
         UiKit.Label(tp, "elige", "Elige la dificultad", 0, -110, 38, Palette.Ink, 560);
@@ -333,6 +338,26 @@ internal static class HubPaneles
         UiKit.Button(panel, "si" + name, si, -140, 130, accionSi, 260, 90, Palette.Money, Color.White, 32);
         UiKit.Button(panel, "no" + name, no, 140, 130, accionNo, 260, 90, Palette.Sky, Palette.Ink, 32);
         return root;
+    }
+
+    /// <summary>A quick flash of sunshine that opens the level grid.</summary>
+    public static SceneObject Transicion(SceneObject canvas)
+    {
+        var o = UiKit.Place(canvas.CreateChild("animacion"), UiKit.W / 2, UiKit.H / 2);
+        var anim = o.Add(new Animator());
+        o.Add(new Image
+        {
+            Size = new Vector2(UiKit.W, UiKit.H),
+            Color = Color.Clear,
+            Paint = (p, _) =>
+            {
+                float t = Math.Clamp(anim.Time / 0.5f, 0, 1);
+                p.Circle(0, 0, 80 + t * 800, Palette.Mango.WithAlpha(0.8f * (1 - t)));
+            },
+        });
+        o.Add(new OcultarTras { Segundos = 0.5f });
+        o.Hide();
+        return o;
     }
 
     /// <summary>The night shot of Santo Domingo shown while the hub waits to play the story.</summary>

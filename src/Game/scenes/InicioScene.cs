@@ -46,6 +46,7 @@ public sealed class InicioScene : ISceneBuilder
         HubPaneles.Estadisticas(canvas, hub);
         HubAjustes.Construir(canvas, hub, reinicio);
         HubPaneles.Avisos(canvas, hub);
+        hub.animacion = HubPaneles.Transicion(canvas);
         hub.camaraintro = HubPaneles.CamaraIntro(canvas);
         hub.ScreenLoader = PreLoaderLevel.AddTo(canvas);
         hubObj.Add(hub);

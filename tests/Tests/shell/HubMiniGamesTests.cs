@@ -108,4 +108,18 @@ public class HubMiniGamesTests
         host.Step();
         Assert.Equal(scene, host.Scene);
     }
+
+    [Theory]
+    [InlineData("yun", 0)]
+    [InlineData("CHICHI", 1)]
+    public void A_game_row_marks_the_game_as_entered_from_the_list_and_free_games_count_an_ad(string row, int ads)
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 2); PrefStore.SetFloat("dinero", 10); });
+        AdMoments.Requests.Clear();
+        host.Tap("bminijuegos");
+        host.Tap(row);
+        Assert.Equal(1, PrefStore.GetInt("PlayingGame", 0));
+        Assert.Equal(ads, AdMoments.Requests.Count(r => r == "interstitial"));
+        Assert.NotEqual("inicio", host.Scene);
+    }
 }
