@@ -16,21 +16,30 @@ public static class AdMoments
     /// <summary>Set by the ad service: shows a rewarded video.</summary>
     public static Action ShowRewarded;
 
-    /// <summary>Every request made, in order ("interstitial", "rewarded"); tests read it.</summary>
+    /// <summary>The latest requests, in order ("interstitial", "rewarded"); tests read and clear it.</summary>
     public static readonly List<string> Requests = new();
+
+    /// <summary>How many requests are remembered; a long session keeps only the latest.</summary>
+    public const int Remembered = 64;
 
     public static void Interstitial()
     {
         Log.Line("anuncio: intersticial");
-        Requests.Add("interstitial");
+        Recordar("interstitial");
         ShowInterstitial?.Invoke();
     }
 
     public static void Rewarded()
     {
         Log.Line("anuncio: video con premio");
-        Requests.Add("rewarded");
+        Recordar("rewarded");
         ShowRewarded?.Invoke();
+    }
+
+    private static void Recordar(string kind)
+    {
+        if (Requests.Count >= Remembered) Requests.RemoveAt(0);
+        Requests.Add(kind);
     }
 
     /// <summary>A random choice between the two: 1 a rewarded video, 0 an interstitial.</summary>
