@@ -5,16 +5,18 @@ namespace TreintaDias;
 /// <summary>
 /// The shell's ad requests in one place: interstitials and rewarded videos asked for by the
 /// loading screens and the scene-change buttons. They are logged, and handed to the ad service
-/// through <see cref="Interstitial"/>/<see cref="Rewarded"/> hooks that the ad service sets when
-/// it is created.
+/// through the hooks below, which start the service on the first request.
 /// </summary>
 public static class AdMoments
 {
-    /// <summary>Set by the ad service: shows an interstitial.</summary>
-    public static Action ShowInterstitial;
+    /// <summary>Shows an interstitial.</summary>
+    public static Action ShowInterstitial = AdRequests.Interstitial;
 
-    /// <summary>Set by the ad service: shows a rewarded video.</summary>
-    public static Action ShowRewarded;
+    /// <summary>Shows a rewarded video.</summary>
+    public static Action ShowRewarded = AdRequests.Rewarded;
+
+    /// <summary>Counts a call and shows an interstitial every so many calls.</summary>
+    public static Action ShowCounted = AdRequests.Counted;
 
     /// <summary>The latest requests, in order ("interstitial", "rewarded"); tests read and clear it.</summary>
     public static readonly List<string> Requests = new();
@@ -34,6 +36,14 @@ public static class AdMoments
         Log.Line("anuncio: video con premio");
         Recordar("rewarded");
         ShowRewarded?.Invoke();
+    }
+
+    /// <summary>The counted interstitial: the hub's mini-game buttons and the slot machine share one count.</summary>
+    public static void Counted()
+    {
+        Log.Line("anuncio: intersticial contado");
+        Recordar("counted");
+        ShowCounted?.Invoke();
     }
 
     private static void Recordar(string kind)

@@ -317,7 +317,7 @@ public sealed class inicietion : GameScript
 
     public void SetMinigame(int valorsito) => PrefStore.SetInt("PlayingGame", valorsito);
 
-    public void AAA_sendAdCount() => AdMoments.Interstitial();
+    public void AAA_sendAdCount() => AdMoments.Counted();
 
     // ---- Mini-games --------------------------------------------------------------------
 

@@ -119,7 +119,7 @@ public class HubMiniGamesTests
         host.Tap("bminijuegos");
         host.Tap(row);
         Assert.Equal(1, PrefStore.GetInt("PlayingGame", 0));
-        Assert.Equal(ads, AdMoments.Requests.Count(r => r == "interstitial"));
+        Assert.Equal(ads, AdMoments.Requests.Count(r => r == "counted"));
         Assert.NotEqual("inicio", host.Scene);
     }
 }
