@@ -25,6 +25,7 @@ internal static class HubAjustes
         UiKit.CloseButton(hub.PP.Find("ventana"), "cerrarPP", 250, -260, () => hub.PP.Hide());
         Creditos(canvas, hub);
         hub.compartir = Texto(canvas, "compartir", "COMPARTIR", "Comparte una foto de tu juego con tus panas.", hub.ccompa);
+        Compartir(hub.compartir.Find("ventana"));
         MasJuegos(canvas, hub);
     }
 
@@ -92,6 +93,15 @@ internal static class HubAjustes
         var t = UiKit.Label(panel, "texto", texto, 0, 30, 34, Palette.Ink, 540);
         t.Size = new Vector2(540, 360);
         return root;
+    }
+
+    /// <summary>The share button: a picture of the screen with this panel on it, and a short "done".</summary>
+    private static void Compartir(SceneObject panel)
+    {
+        var share = panel.Add(new ShareImageCanvas());
+        share.buttonShare = UiKit.Button(panel, "ButtonShare", "COMPARTIR FOTO", 0, 200, share.ButtonShare, 420, 100, Palette.Money, Color.White, 36);
+        share.imagen = UiKit.Label(panel, "imagen", "¡Foto lista para compartir!", 0, 110, 32, Palette.Money, 560).Owner;
+        share.imagen.Hide();
     }
 
     private static void Creditos(SceneObject canvas, inicietion hub)

@@ -6,9 +6,9 @@ namespace TreintaDias.Tests.services;
 public class ShareImageCanvasTests : IDisposable
 {
     // The eight-byte PNG signature and a few bytes after it: the file must hold exactly these.
-    static readonly byte[] Png = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3];
+    internal static readonly byte[] Png = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3];
 
-    sealed class RecordingSheet : IShareSheet
+    internal sealed class RecordingSheet : IShareSheet
     {
         public readonly List<(string Path, string Subject, string Text)> Shared = [];
         public void Share(string filePath, string subject, string text) => Shared.Add((filePath, subject, text));
