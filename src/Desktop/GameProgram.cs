@@ -21,6 +21,9 @@ public sealed class GameProgram
     /// <summary>The data file of the leaderboard the program serves itself when no --ranking-url is given.</summary>
     public string RankingDataPath { get; init; } = RankingBoot.DefaultDataPath;
 
+    /// <summary>The settings file (links, store page, ad choices); null reads none.</summary>
+    public string SettingsPath { get; init; } = SettingsFile.DefaultPath;
+
     /// <summary>The runtime of the last run, for tests to look into afterwards.</summary>
     public Runtime Runtime { get; private set; }
 
@@ -73,6 +76,7 @@ public sealed class GameProgram
         {
             OpenStore(options);
             Runtime = new Runtime(registry) { ThrowOnScriptError = options.Headless };
+            SettingsFile.Apply(SettingsPath, Runtime.Services);
             ranking = RankingBoot.Start(Runtime, options.RankingUrl, RankingDataPath);
             if (!options.Headless)
             {

@@ -59,6 +59,7 @@ public sealed class WindowRunner
         runtime.ThrowOnScriptError = false;
         runtime.Audio.Out = audio;
         runtime.Services.Device = new DesktopDevice(canvas);
+        runtime.Services.Share = new DesktopShareSheet();
         runtime.InputSource = replay is ScriptedInput s ? WithInner(s, input) : input;
         runtime.Draw = () =>
         {

@@ -254,8 +254,9 @@ internal static class HubPaneles
         SceneObject root = null;
         (root, var panel) = HubKit.Ventana(canvas, "lugares", "LUGARES", 1100, () => root.Hide());
         Action[] c = { hub.c2, hub.c3, hub.c4, hub.c5, hub.c6, hub.c7, hub.c8, hub.c9 };
-        HubKit.Columna(panel, -400, 115, 560, 36,
-            c.Select((accion, k) => ("c" + (k + 2), Lugar[k], accion, k % 2 == 0 ? Palette.Mango : Palette.Sky, Palette.Ink)).ToArray());
+        var filas = c.Select((accion, k) => ("c" + (k + 2), Lugar[k], accion, k % 2 == 0 ? Palette.Mango : Palette.Sky, Palette.Ink)).ToList();
+        filas.Add(("branking", "EL RANKING", hub.ranking, Palette.FlagBlue, Color.White));
+        HubKit.Columna(panel, -400, 104, 560, 36, filas.ToArray());
     }
 
     public static void Capitulos(SceneObject canvas, inicietion hub)

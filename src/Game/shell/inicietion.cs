@@ -264,9 +264,14 @@ public sealed class inicietion : GameScript
     }
 
     /// <summary>Hands list entry k to the loading screen.</summary>
-    public void NewCargaID(int k)
+    public void NewCargaID(int k) => PorCarga(NombreEscenas[k]);
+
+    /// <summary>The leaderboard: the eight best Dominican levels of all players.</summary>
+    public void ranking() => PorCarga("ranking");
+
+    /// <summary>Leaves the hub for a scene through the loading screen; an unknown scene is logged and nothing changes.</summary>
+    private void PorCarga(string escena)
     {
-        var escena = NombreEscenas[k];
         if (!Existe(escena)) return;
         ScreenLoader.scena = escena;
         if (DestruirGrupo != null) Destroy(DestruirGrupo);

@@ -30,7 +30,7 @@ internal sealed class ProgramRun : IDisposable
     /// <summary>Runs with the arguments; the save file is always the scratch one.</summary>
     public ProgramRun Run(params string[] args)
     {
-        Program = new GameProgram { Out = Out, Err = Err, Scenes = DesktopScenes.Registry, LogPath = LogPath, RankingDataPath = RankingPath };
+        Program = new GameProgram { Out = Out, Err = Err, Scenes = DesktopScenes.Registry, LogPath = LogPath, RankingDataPath = RankingPath, SettingsPath = null };
         Status = Program.Run(args.Concat(new[] { "--store", StorePath }).ToArray());
         return this;
     }

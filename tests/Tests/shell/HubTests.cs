@@ -196,6 +196,17 @@ public class HubTests
     }
 
     [Fact]
+    public void The_places_panel_leads_to_the_leaderboard_through_the_loading_screen()
+    {
+        using var host = Hub();
+        host.FindAny("lugares").Show();
+        host.Step();
+        host.Tap("branking");
+        Assert.Equal("ranking", Script(host).ScreenLoader.scena);
+        Assert.True(Shown(host, "ScreenLoader"));
+    }
+
+    [Fact]
     public void The_adventure_goes_through_the_loading_screen_into_the_level_scene()
     {
         using var host = Hub(() => PrefStore.SetInt("AUTOMATICO", 1));
