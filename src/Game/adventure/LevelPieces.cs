@@ -12,7 +12,8 @@ public static class LevelPieces
     /// <summary>A pickup that waits in its cell: its tag says what Tony gets.</summary>
     public static SceneObject Recogible(LevelContent c, Vector3 at, string tag, Cosa cosa, string texto = "")
     {
-        var o = c.Crear(tag, at, tag);
+        // Hung low in its cell so that one in the row over the street is taken in passing.
+        var o = c.Crear(tag, at - new Vector3(0, 1.5f, 0), tag);
         o.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
         o.Add(new CosaVisual { Tipo = cosa, Texto = texto });
         return o;

@@ -1,0 +1,27 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias.Tests.Adventure;
+
+/// <summary>Opens the level scene headless on a given level and waits for its template to be placed.</summary>
+public static class LevelHost
+{
+    public static GameHost Open(int nivel = 1, Action before = null)
+    {
+        var host = new GameHost(SceneCatalog.Create());
+        PrefStore.SetFloat("nivel", nivel);
+        before?.Invoke();
+        LevelAds.Requests.Clear();
+        host.Load(Level1CloneScene.Name).Step();
+        // The template is read on a worker thread: wait for it in real time, then let the loader place it.
+        host.RunUntil(() => LoaderSystem.system?.req != null, 5f);
+        LoaderSystem.system?.req?.Wait(TimeSpan.FromSeconds(20));
+        host.RunUntil(() => LoaderSystem.system?.Cargado != null, 5f);
+        host.Step(2);
+        return host;
+    }
+
+    public static controler Tony(this GameHost host) => host.Get<controler>();
+
+    public static Vector3 Pos(this GameHost host) => host.Tony().Owner.Position;
+}

@@ -1,0 +1,41 @@
+using TreintaDias.Platform;
+using Xunit;
+
+namespace TreintaDias.Tests.Adventure;
+
+/// <summary>Whole levels played through the real physics with the keyboard.</summary>
+public class ScriptedRunTests
+{
+    [Fact]
+    public void Level_one_from_the_start_to_the_police_catch_and_a_right_answer()
+    {
+        using var host = LevelHost.Open(1);
+        var c = host.Tony();
+        var bot = new RunBot(host);
+
+        Assert.True(bot.RunUntil(() => c.ATRAPADO.ActiveSelf, 90f), "not caught; Tony at " + host.Pos());
+        Assert.Equal(0, c.paus);
+        Assert.False(c.preguntas.ActiveSelf);
+        host.Seconds(3.2f);
+        Assert.True(c.preguntas.ActiveSelf, "the officer asks after three seconds");
+
+        host.Tap("respuesta" + QuestionSeam.Correcta).Seconds(1.5f);
+        Assert.Equal(2f, PrefStore.GetFloat("nivel", 0));
+        Assert.Equal(3f, PrefStore.GetFloat("dia", 0));
+        Assert.True(c.minimenu.ActiveSelf);
+        Assert.True(PrefStore.GetFloat("vidas", 0) == 3, "lives " + PrefStore.GetFloat("vidas", 0) + " sj " + c.cuenta + " " + string.Join(",", host.Runtime.Audio.Recorded.Select(r => r.ToString())));
+    }
+
+    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 15).Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_level_of_the_month_can_be_finished_by_running_and_jumping(int nivel)
+    {
+        using var host = LevelHost.Open(nivel, () => PrefStore.SetFloat("inmortal", 1));
+        var c = host.Tony();
+        var bot = new RunBot(host);
+        bool ended = bot.RunUntil(() => c.ATRAPADO.ActiveSelf || c.minimenu.ActiveSelf, 150f);
+        Assert.True(ended, $"level {nivel}: stuck at {host.Pos()}");
+    }
+}
