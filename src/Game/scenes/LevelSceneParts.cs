@@ -250,11 +250,14 @@ public sealed class LevelSceneParts
             pa = Clip("pa", "click", 0.1f), qpa = Clip("qpa", "click", 0.1f), pausa = pausa, pane = pane,
         });
         cont.gest = gest;
+        gest.TRANSI = Aviso(paneles, "TRANSI", "VIAJANDO... ¡Agárrate, Tony!", UiKit.H / 2);
+        gest.nivel1 = cont.canva;
     }
 
     // ---- HUD ---------------------------------------------------------------------------
 
     private Text hudTiempo;
+    private SceneObject paneles;
     private SceneObject pausa, pane;
 
     private SceneObject Hud()
@@ -362,6 +365,7 @@ public sealed class LevelSceneParts
     private void Paneles()
     {
         var top = UiKit.Canvas(scene, "paneles canvas", 5);
+        paneles = top;
         GameOver(top);
         Robo(top);
         cont.ATRAPADO = UiKit.Label(top, "ATRAPADO", "¡TE AGARRÓ LA POLICÍA!", UiKit.W / 2, 300, 48, Palette.FlagRed, 680, TextAlign.Center, true).Owner;
