@@ -366,6 +366,7 @@ public sealed class Runtime
         }
         if (next == null) return;
         ActiveScene?.Unload();
+        PrefStore.Checkpoint();
         foreach (var l in backgroundLoads) l.AllowActivation = false;
         ActiveScene = next;
         next.GoLive(this);

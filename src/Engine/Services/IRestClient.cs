@@ -1,7 +1,16 @@
 namespace TreintaDias.Platform;
 
-/// <summary>GETs a URL and maps the JSON reply onto a record; the reply arrives later on the frame loop.</summary>
+/// <summary>
+/// Fetches a JSON document over HTTP and maps it onto a plain record. The answer comes
+/// later, on the frame loop, through exactly one of the two callbacks.
+/// </summary>
 public interface IRestClient
 {
+    /// <summary>
+    /// GETs <paramref name="url"/> (absolute, or relative to the client's base address) and
+    /// hands the reply, mapped onto <typeparamref name="T"/> by its public field and property
+    /// names (case-sensitive), to <paramref name="onReply"/>. A missing, late, refused, empty
+    /// ("null") or unreadable reply goes to <paramref name="onFailure"/> with the reason.
+    /// </summary>
     void Get<T>(string url, Action<T> onReply, Action<string> onFailure = null);
 }

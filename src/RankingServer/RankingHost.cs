@@ -1,0 +1,69 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace TreintaDias.RankingServer;
+
+/// <summary>
+/// Starts the leaderboard database inside the calling process: the game uses it when no
+/// outside database is set, tests and the bench use it on a free loopback port.
+/// </summary>
+public static class RankingHost
+{
+    public const string DefaultUrl = "http://127.0.0.1:0";
+
+    /// <param name="dataFile">the SQLite file; created with its folder when missing</param>
+    /// <param name="url">where to listen; port 0 picks a free port, reported in <see cref="RankingHandle.BaseUrl"/></param>
+    /// <param name="secret">when not empty, every write must carry it as ?auth=</param>
+    /// <param name="log">receives the server's own lines (never a request target or the secret)</param>
+    public static async Task<RankingHandle> StartAsync(string dataFile, string url = DefaultUrl,
+        string secret = null, Action<string> log = null)
+    {
+        log ??= _ => { };
+        var store = DocumentStore.Open(dataFile);
+        WebApplication app = null;
+        try
+        {
+            app = Build(url, new DocumentEndpoint(store, WriteSecret.From(secret), log));
+            await app.StartAsync();
+            var handle = new RankingHandle(app, store, BoundAddress(app));
+            log($"ranking: listening on {handle.BaseUrl}" + (string.IsNullOrEmpty(secret) ? "" : " (writes need the secret)"));
+            return handle;
+        }
+        catch
+        {
+            if (app != null)
+                await app.DisposeAsync();
+            store.Dispose();
+            throw;
+        }
+    }
+
+    static WebApplication Build(string url, DocumentEndpoint endpoint)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            Args = [],
+            ContentRootPath = AppContext.BaseDirectory,
+        });
+        // The framework's request lines would print full targets, "?auth=" included.
+        builder.Logging.ClearProviders();
+        builder.WebHost.UseUrls(url);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+        var app = builder.Build();
+        const string anyPath = "/{**path}";
+        app.MapGet(anyPath, endpoint.Get);
+        app.MapPut(anyPath, endpoint.Put);
+        app.MapMethods(anyPath, ["POST", "PATCH", "DELETE", "HEAD", "OPTIONS"], endpoint.Refuse);
+        return app;
+    }
+
+    static string BoundAddress(WebApplication app)
+    {
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>();
+        return addresses.Addresses.First().TrimEnd('/') + "/";
+    }
+}
