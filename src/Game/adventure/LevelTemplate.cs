@@ -106,7 +106,7 @@ public sealed class LevelTemplate
     }
 
     /// <summary>The folder the game reads templates from (copied beside the program).</summary>
-    public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "levels");
+    public static string Folder => ContentPath.Of("levels");
 
     /// <summary>The file name of a level's template: "nivel01.txt" for level 1.</summary>
     public static string FileName(int level) => $"nivel{level:00}.txt";
