@@ -46,7 +46,7 @@ public sealed class Painter
         origin = at;
         // World y is up, canvas y is down.
         axisX = new Vector2(MathF.Cos(rz), -MathF.Sin(rz)) * s.X * k;
-        axisY = new Vector2(MathF.Sin(rz), MathF.Cos(rz)) * s.Y * k;
+        axisY = new Vector2(-MathF.Sin(rz), -MathF.Cos(rz)) * s.Y * k;
         rotated = rz != 0f || s.X < 0 || s.Y < 0;
         PixelScale = MathF.Abs(s.Y * k);
         return true;

@@ -76,6 +76,7 @@ public sealed class LevelSceneParts
         o.Tag = tag;
         o.Add(new Body2D { GravityScale = 0, Mass = 0.01f });
         o.Add(new BoxCollider2D { Size = size, IsTrigger = true });
+        o.Add(new pegado());
         return o;
     }
 
