@@ -74,7 +74,7 @@ public sealed class LevelContent
         var centre = new Vector3((x0 + x1 + 1) * TonyTuning.Cell / 2, (y + 1) * TonyTuning.Cell - h / 2, 0);
         var o = Nuevo(tablon ? "tablon" : "suelo", centre, "suelo");
         o.Add(new BoxCollider2D { Size = new Vector2(w, h), Friction = 0 });
-        o.Add(new BloqueVisual { Ancho = w, Alto = h, Tablon = tablon, Superficie = top, Top = Lugar.SueloTop, Cuerpo = Lugar.SueloCuerpo });
+        o.Add(new BloqueVisual { Ancho = w, Alto = h, Tablon = tablon, Superficie = top, Top = Lugar.SueloTop, Cuerpo = Lugar.SueloCuerpo, Raiz = y == 0 && !tablon ? 30 : 0 });
     }
 
     /// <summary>Invisible walls at both ends and the pit sensor under the whole level.</summary>
@@ -84,8 +84,8 @@ public sealed class LevelContent
         Nuevo("borde izquierdo", new Vector3(-1, hgt / 2 - 10, 0)).Add(new BoxCollider2D { Size = new Vector2(2, hgt), Friction = 0 });
         Nuevo("borde derecho", new Vector3(w + 1, hgt / 2 - 10, 0)).Add(new BoxCollider2D { Size = new Vector2(2, hgt), Friction = 0 });
         Nuevo("destructor", new Vector3(w / 2, -12, 0), "destructor").Add(new BoxCollider2D { Size = new Vector2(w + 40, 6), IsTrigger = true });
-        var rio = Nuevo("fondo del pozo", new Vector3(w / 2, -6, 1));
-        rio.Add(new ShapeVisual { Width = w + 80, Height = 10, Color = Lugar.Horizonte == "mar" || Lugar.Horizonte == "rio" ? Palette.Sea : Lugar.SueloCuerpo.Darker(0.5f) });
+        var rio = Nuevo("fondo del pozo", new Vector3(w / 2, -25, 1));
+        rio.Add(new ShapeVisual { Width = w + 80, Height = 50, Color = Lugar.Horizonte == "mar" || Lugar.Horizonte == "rio" ? Palette.Sea : Lugar.SueloCuerpo.Darker(0.5f) });
     }
 
     /// <summary>Sky, far and near layers behind the street: deeper layers scroll slower.</summary>

@@ -9,6 +9,9 @@ public sealed class BloqueVisual : Visual
     public Color Top, Cuerpo;
     public bool Tablon, Superficie;
 
+    /// <summary>Extra depth drawn below the block (the bottom row reaches down past the screen's edge).</summary>
+    public float Raiz;
+
     public override void Draw(Painter p)
     {
         if (Tablon)
@@ -18,6 +21,7 @@ public sealed class BloqueVisual : Visual
             for (float x = -Ancho / 2 + 1; x < Ancho / 2; x += 2) p.Line(x, -Alto / 2, x, Alto / 2, 0.08f, Color.Hex("#6B3A1E"));
             return;
         }
+        if (Raiz > 0) p.Box(0, -Alto / 2 - Raiz / 2, Ancho, Raiz, Cuerpo.Darker(0.2f));
         p.Box(0, 0, Ancho, Alto, Cuerpo);
         p.Box(0, -Alto * 0.2f, Ancho * 0.9f, Alto * 0.1f, Cuerpo.Darker(0.12f));
         if (!Superficie) return;

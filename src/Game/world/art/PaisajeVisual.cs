@@ -35,7 +35,13 @@ public sealed class PaisajeVisual : Visual
     private void Sol(Painter p)
     {
         p.Circle(Ancho * 0.15f, 70, 14, Palette.Mango.Lighter(0.3f));
-        for (int k = 0; k < 6; k++) p.Ellipse(-Ancho / 2 + k * Ancho / 5 + (Semilla % 7) * 4, 80 - (k % 3) * 10, 18, 5, Color.White.WithAlpha(0.8f));
+        int nubes = (int)(Ancho / 40);
+        for (int k = 0; k < nubes; k++)
+        {
+            float x = -Ancho / 2 + k * 40 + (k * 37 + Semilla) % 23, y = 40 + (k * 53 % 5) * 14;
+            p.Ellipse(x, y, 14, 4, Color.White.WithAlpha(0.85f));
+            p.Ellipse(x + 6, y + 2.5f, 8, 4, Color.White.WithAlpha(0.85f));
+        }
     }
 
     private void Casa(Painter p)
@@ -87,13 +93,34 @@ public sealed class PaisajeVisual : Visual
                 if (Lugar.Horizonte == "rio") p.Box(0, -14, Ancho, 8, Palette.Sea.Darker(0.2f));
                 break;
             default:
-                for (float x = -Ancho / 2; x < Ancho / 2; x += 9 + rnd.Next(6))
-                {
-                    float h = 10 + rnd.Next(28) * brillo;
-                    p.Box(x, h / 2 - 12, 8, h, tono.Darker(0.1f * rnd.Next(3)));
-                    for (float wy = -9; wy < h - 14; wy += 4) p.Box(x, wy, 5, 1.2f, Lugar.CieloAbajo.WithAlpha(0.5f));
-                }
+                if (brillo >= 1) Barrio(p, rnd);
+                else Torres(p, rnd, tono);
                 break;
+        }
+    }
+
+    /// <summary>Low painted houses of the neighbourhood, the nearer layer.</summary>
+    private void Barrio(Painter p, Random rnd)
+    {
+        for (float x = -Ancho / 2; x < Ancho / 2; x += 7 + rnd.Next(4))
+        {
+            var c = Color.Lerp(Lugar.Casas[rnd.Next(Lugar.Casas.Length)], Lugar.CieloAbajo, 0.35f);
+            float h = 5 + rnd.Next(7);
+            p.Box(x, h / 2 - 6, 6.5f, h, c);
+            p.Box(x, h - 5.7f, 7.2f, 0.6f, c.Darker(0.25f));
+            p.Box(x - 1.5f, h * 0.5f - 6, 1.4f, 1.4f, Lugar.CieloAbajo.Darker(0.1f));
+            if (rnd.Next(3) == 0) p.Line(x + 2, h - 6, x + 2, h - 3, 0.2f, Palette.Ink.WithAlpha(0.5f));
+        }
+    }
+
+    /// <summary>The city's towers far off, pale with distance.</summary>
+    private void Torres(Painter p, Random rnd, Color tono)
+    {
+        for (float x = -Ancho / 2; x < Ancho / 2; x += 9 + rnd.Next(8))
+        {
+            float h = 12 + rnd.Next(26);
+            p.Box(x, h / 2 - 12, 8, h, Color.Lerp(tono, Lugar.CieloArriba, 0.35f));
+            for (float wy = -9; wy < h - 14; wy += 4) p.Box(x, wy, 5, 1.2f, Lugar.CieloAbajo.WithAlpha(0.6f));
         }
     }
 }
