@@ -147,8 +147,7 @@ public sealed class LevelContent
         var rt = Runtime.Current;
         var fondorojo = rt.FindAny("fondorojo");
         foreach (var tg in Tigres) tg.fondorojo = fondorojo;
-        var cam = rt.FindObjectOfType<Camera>(true);
-        if (cam != null) cam.Background = Lugar.CieloAbajo;
+        foreach (var cam in rt.FindObjectsOfType<Camera>(true)) cam.Background = Lugar.CieloAbajo;
         var gen = rt.FindObjectOfType<Generador>(true);
         if (gen != null) gen.Owner.Position = Trafico ?? new Vector3(Template.Width * TonyTuning.Cell - 6, TonyTuning.Cell + 2.2f, 0);
         if (cont == null) return;

@@ -115,11 +115,11 @@ public partial class controler
         else Log.Line("escena no disponible: " + escena);
     }
 
-    /// <summary>The province map is its own scene, opened only where the game has it.</summary>
+    /// <summary>The province map is a scene of its own, opened where the game has it; else the next-level menu stays.</summary>
     private void AbrirPlaneta()
     {
         planeta.Mostrar();
-        if (planeta == null && Runtime.Current.Registry.Contains("planeta")) Log.Line("mapa de provincias disponible");
+        if (planeta == null && Runtime.Current.Registry.Contains("planeta")) Runtime.Current.LoadScene("planeta");
     }
 
     private IEnumerator paras()
