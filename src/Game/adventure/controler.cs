@@ -173,6 +173,8 @@ public partial class controler : GameScript
         if (Input.GetActionDown("jump")) saltard();
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
+        if (Input.GetActionDown("shoot")) disparador();
+        if (Input.GetActionDown("pause")) gest?.pausad();
     }
 
     // ---- Every physics step -------------------------------------------------------------

@@ -135,11 +135,26 @@ public sealed class LevelSceneParts
         cont.samurai3 = Efecto(sprite, "samurai3", ShapeKind.Ellipse, 6f, 1.2f, Color.White.WithAlpha(0.4f), new Vector3(-3.5f, -1.5f, 0.1f));
         cont.JUICI = Efecto(sprite, "JUICI", ShapeKind.Ellipse, 4f, 6f, Palette.Mango.WithAlpha(0.7f), new Vector3(0, 0, -0.1f));
         cont.polvo = Efecto(sprite, "polvo", ShapeKind.Ellipse, 3f, 0.8f, Palette.Sand.WithAlpha(0.7f), new Vector3(0, -2.2f, -0.1f));
+        Disparo();
         cont.casco = Efecto(sprite, "casco", ShapeKind.Ellipse, 1.6f, 1.1f, Palette.Mango, new Vector3(0, 2.6f, -0.2f));
         cont.JUICI.Add(new autodestruccionOculta());
         cont.polvo.Add(new autodestruccionOculta());
         cont.chispa.Add(new autodestruccionOculta());
         cont.PPOWE.Add(new autodestruccionOculta { tiempo = 0.8f });
+    }
+
+    /// <summary>The helmet's shot: flies ahead of Tony and hurts the magnate ("balacasco").</summary>
+    private void Disparo()
+    {
+        var bala = new SceneObject("balita") { Tag = "balacasco" };
+        bala.Add(new CircleCollider2D { Radius = 0.5f, IsTrigger = true });
+        bala.Add(new CosaVisual { Tipo = Cosa.Bala });
+        bala.LocalRotation = new Vector3(0, 0, -90);
+        bala.Add(new MOVERIGUAL { x = new Vector3(1, 0, 0), velocidadpoli = 45 });
+        bala.Add(new autodestruccion { tiempodestruir = 1.5f });
+        cont.balita = bala;
+        cont.casquito = tony.CreateChild("casquito");
+        cont.casquito.LocalPosition = new Vector3(1.6f, 1.6f, -0.2f);
     }
 
     /// <summary>The time bomb the mine straps on Tony: its blast is what kills ("bomba").</summary>
