@@ -135,6 +135,7 @@ public sealed class LevelContent
             case 'L': Nuevo("farol", new Vector3(at.X, y * TonyTuning.Cell, 2)).Add(new PaisajeVisual { Tipo = Paisaje.Farol, Lugar = Lugar }); break;
             case 'A': Guias[0] = true; LevelPieces.Guia(this, at, "alcantarilla"); break;
             case '1': case '2': case '3': case '4': case '5': Guias[ch - '0'] = true; LevelPieces.Guia(this, at, "d" + ch); break;
+            case 'g': LevelPieces.Corral(this, at); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
         }
     }

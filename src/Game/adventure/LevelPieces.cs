@@ -199,4 +199,20 @@ public static class LevelPieces
         Disparador(o, 1.5f, 8);
         if (tag == "alcantarilla") o.Add(new CosaVisual { Tipo = Cosa.Alcantarilla });
     }
+
+    /// <summary>A yard whose chickens run out as Tony comes by; catching one keeps it as a provision.</summary>
+    public static void Corral(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("corral", at, "Untagged");
+        Disparador(o, 3, 6);
+        o.Add(new CosaVisual { Tipo = Cosa.Corral });
+        var g = new SceneObject("gallina") { Tag = "pollo" };
+        var body = g.Add(new Body2D { Mass = 0.2f, GravityScale = 3 });
+        g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        g.Add(new CircleCollider2D { Radius = 0.55f, Friction = 0.1f });
+        g.Add(new CosaVisual { Tipo = Cosa.Gallina });
+        g.Add(new codigogallina { cuerpo = body, velocidad = -4 });
+        g.Add(new autodestruccion { tiempodestruir = 20 });
+        o.Add(new intanciador { ene = g });
+    }
 }

@@ -45,6 +45,7 @@ public sealed class LevelTemplate
         ['A'] = "open manhole prompt (\"alcantarilla\")",
         ['1'] = "prompt \"d1\"", ['2'] = "prompt \"d2\"", ['3'] = "prompt \"d3\"", ['4'] = "prompt \"d4\"", ['5'] = "prompt \"d5\"",
         ['V'] = "traffic spawn point (\"Generador\")",
+        ['g'] = "chicken yard: chickens run out as Tony passes (\"pollo\")",
     };
 
     public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~';

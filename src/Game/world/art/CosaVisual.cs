@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Puesto, Bala, Puerta, Alcantarilla, Plataforma }
+public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Puesto, Bala, Puerta, Alcantarilla, Plataforma, Gallina, Corral }
 
 /// <summary>Pickups, hazards and small props, bobbing a little where they wait to be taken.</summary>
 public sealed class CosaVisual : Visual
@@ -78,6 +78,18 @@ public sealed class CosaVisual : Visual
                 p.Text(Texto, 0, 4.6f, 0.8f, Palette.Paper);
                 break;
             case Cosa.Alcantarilla: p.Ellipse(0, -1.8f, 1.5f, 0.3f, Palette.Ink); break;
+            case Cosa.Gallina:
+                p.Ellipse(0, 0, 0.8f, 0.6f, Color.White);
+                p.Circle(0.6f, 0.5f, 0.35f, Color.White);
+                p.Triangle(0.9f, 0.55f, 1.25f, 0.45f, 0.9f, 0.35f, Palette.Mango);
+                p.Circle(0.6f, 0.85f, 0.15f, Palette.FlagRed);
+                p.Line(-0.1f, -0.5f, -0.2f, -0.9f, 0.08f, Palette.Mango);
+                p.Line(0.2f, -0.5f, 0.3f, -0.9f, 0.08f, Palette.Mango);
+                break;
+            case Cosa.Corral:
+                for (int k = -2; k <= 2; k++) p.Box(k * 0.9f, -1.2f, 0.2f, 1.6f, Color.Hex("#8B6A4A"));
+                p.Box(0, -0.8f, 4f, 0.2f, Color.Hex("#8B6A4A"));
+                break;
             case Cosa.Plataforma: p.Box(0, 0, TonyTuning.Cell, 1f, Palette.Sea); p.Box(0, 0.35f, TonyTuning.Cell, 0.3f, Palette.Sea.Lighter(0.3f)); break;
         }
     }
