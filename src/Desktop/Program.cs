@@ -1,1 +1,6 @@
-namespace TreintaDias.Desktop; public static class Program { public static int Main(string[] args) => 0; }
+namespace TreintaDias.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => new GameProgram().Run(args);
+}

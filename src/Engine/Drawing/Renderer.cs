@@ -53,7 +53,7 @@ public sealed class Renderer
         view = cam.View(canvas.Width, canvas.Height);
         world.Clear();
         rt.WalkLiveRoots(collectWorldRoot);
-        world.Sort(DepthOrder.Instance);
+        world.Sort(DepthOrder.Compare);
         for (int i = 0; i < world.Count; i++)
         {
             var v = world[i].V;
@@ -87,10 +87,12 @@ public sealed class Renderer
         }
     }
 
-    private sealed class DepthOrder : IComparer<(Visual V, float Depth)>
+    // A cached delegate: sorting through an IComparer makes a new delegate on every sort.
+    private static class DepthOrder
     {
-        public static readonly DepthOrder Instance = new();
-        public int Compare((Visual V, float Depth) a, (Visual V, float Depth) b)
+        public static readonly Comparison<(Visual V, float Depth)> Compare = Order;
+
+        private static int Order((Visual V, float Depth) a, (Visual V, float Depth) b)
         {
             int d = b.Depth.CompareTo(a.Depth);
             return d != 0 ? d : a.V.SortOrder.CompareTo(b.V.SortOrder);

@@ -138,6 +138,7 @@ public sealed class Physics2DWorld
         if (bodies.Count == 0 && standalone.Count == 0) return;
         PushTransforms();
         ApplyGravity();
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = NeedsContinuous(dt);
         world.Step(dt);
         PullTransforms();
         CollectContacts();
@@ -169,6 +170,34 @@ public sealed class Physics2DWorld
         }
     }
 
+    // Aether's continuous collision allocates on every step it runs, so it runs only on steps where
+    // some solid body moves far enough for its size to pass through a thin platform in one step.
+    private bool NeedsContinuous(float dt)
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var b = bodies[i];
+            if (b.Kind != BodyKind.Dynamic || !b.Body.Enabled) continue;
+            float travel = b.Body.LinearVelocity.Length() * dt;
+            if (travel > 0.02f && travel > 0.5f * SmallestSolidExtent(b.Body)) return true;
+        }
+        return false;
+    }
+
+    private static float SmallestSolidExtent(Body body)
+    {
+        float smallest = float.MaxValue;
+        body.GetTransform(out var xf);
+        var fixtures = body.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+        {
+            if (fixtures[i].IsSensor) continue;
+            fixtures[i].Shape.ComputeAABB(out var box, ref xf, 0);
+            smallest = MathF.Min(smallest, 2f * MathF.Min(box.Extents.X, box.Extents.Y));
+        }
+        return smallest;
+    }
+
     private void PullTransforms()
     {
         for (int i = 0; i < bodies.Count; i++)
@@ -192,7 +221,9 @@ public sealed class Physics2DWorld
     {
         (previous, touching) = (touching, previous);
         touching.Clear();
-        foreach (Contact c in world.ContactList)
+        // Walked by hand: the list's enumerator is allocated on every use.
+        var head = world.ContactList;
+        for (Contact c = head.Next; c != null && c != head; c = c.Next)
         {
             if (!c.IsTouching || !c.Enabled) continue;
             if (c.FixtureA?.Tag is not Collider2D a || c.FixtureB?.Tag is not Collider2D b) continue;

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace TreintaDias.Tests.Desktop;
+
+/// <summary>
+/// The real program in a real window (under the current display, Xvfb in CI): thirty frames of
+/// the first scene end in a screenshot that shows a picture, not an empty target.
+/// </summary>
+public class WindowRunTests
+{
+    private readonly ITestOutputHelper output;
+
+    public WindowRunTests(ITestOutputHelper output) { this.output = output; }
+
+    [Fact]
+    public void ThirtyFramesLeaveAScreenshotWithAPicture()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        {
+            output.WriteLine("skipped: no DISPLAY to open a window on (CI runs this under xvfb-run)");
+            return;
+        }
+        var program = ProgramPath();
+        var folder = Path.Combine(Path.GetTempPath(), "td-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var store = Path.Combine(folder, "partida.db");
+            var scene = SceneToShow(program, store);
+            if (scene == null) { output.WriteLine("skipped: the game has no scenes yet"); return; }
+            var png = Path.Combine(folder, "shot.png");
+            var (status, err) = Exec(program, "--scene", scene, "--frames", "30", "--screenshot", png, "--store", store);
+            Assert.True(status == 0, $"status {status}: {err}");
+            Assert.True(File.Exists(png), "no screenshot written");
+            int colours = DistinctColours(png);
+            output.WriteLine($"{scene}: {colours} colours");
+            Assert.True(colours > 8, $"{scene}: the screenshot looks blank ({colours} colours)");
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>The game's first scene when it exists, else the first one listed.</summary>
+    private static string SceneToShow(string program, string store)
+    {
+        var (status, listing) = Exec(program, "--list-scenes", "--store", store);
+        Assert.True(status == 0, "--list-scenes failed: " + listing);
+        var names = listing.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return names.Contains(SceneCatalog.FirstScene) ? SceneCatalog.FirstScene : names.FirstOrDefault();
+    }
+
+    /// <summary>The desktop program as built next to this test run (same configuration).</summary>
+    private static string ProgramPath()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TreintaDias.sln"))) dir = dir.Parent;
+        Assert.True(dir != null, "repository root not found above " + AppContext.BaseDirectory);
+        var config = new DirectoryInfo(AppContext.BaseDirectory).Parent?.Name ?? "Debug";
+        var path = Path.Combine(dir.FullName, "src", "Desktop", "bin", config, "net10.0", "TreintaDias.dll");
+        Assert.True(File.Exists(path), "desktop program not built: " + path);
+        return path;
+    }
+
+    /// <summary>Runs the program; standard output for a listing, standard error otherwise.</summary>
+    private static (int Status, string Text) Exec(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(program);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var p = Process.Start(start);
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(120_000)) { p.Kill(true); return (-1, "timed out"); }
+        return (p.ExitCode, args.Contains("--list-scenes") ? stdout.Result : stderr.Result);
+    }
+
+    private static int DistinctColours(string png)
+    {
+        var image = Raylib.LoadImage(png);
+        try
+        {
+            Assert.True(image.Width > 0 && image.Height > 0, "the screenshot does not load as an image");
+            var seen = new HashSet<int>();
+            for (int y = 0; y < image.Height; y += 2)
+                for (int x = 0; x < image.Width; x += 2)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    seen.Add((c.R << 16) | (c.G << 8) | c.B);
+                }
+            return seen.Count;
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using TreintaDias.Platform;
+using Xunit;
+
+namespace TreintaDias.Tests.Engine;
+
+/// <summary>World art is drawn with local y up and turns counter-clockwise, as the level builders place it.</summary>
+public class PainterTests
+{
+    private sealed class Apex : Visual
+    {
+        public override void Draw(Painter p) => p.Triangle(-1, 0, 1, 0, 0, 1, Color.White);
+    }
+
+    private sealed class TriangleLog : ICanvas
+    {
+        public readonly List<Vector2[]> Triangles = new();
+        public float Width => 720;
+        public float Height => 1280;
+        public void Clear(Color c) { }
+        public void FillRect(float x, float y, float w, float h, Color c) { }
+        public void FillRectGradient(float x, float y, float w, float h, Color top, Color bottom) { }
+        public void FillRoundRect(float x, float y, float w, float h, float radius, Color c) { }
+        public void StrokeRoundRect(float x, float y, float w, float h, float radius, float thickness, Color c) { }
+        public void FillCircle(float cx, float cy, float r, Color c) { }
+        public void StrokeCircle(float cx, float cy, float r, float thickness, Color c) { }
+        public void FillEllipse(float cx, float cy, float rx, float ry, Color c) { }
+        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Triangles.Add(new[] { a, b, c });
+        public void Line(Vector2 a, Vector2 b, float thickness, Color c) { }
+        public void Text(string text, float x, float y, float size, Color c) { }
+        public float MeasureText(string text, float size) => 0;
+        public void PushClip(float x, float y, float w, float h) { }
+        public void PopClip() { }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, -1f)]   // apex straight up: above the base on screen
+    [InlineData(90f, -1f, 0f)]  // a quarter turn counter-clockwise: apex to the left
+    [InlineData(180f, 0f, 1f)]  // upside down: apex below
+    public void LocalUpPointsUpTheScreen(float turn, float expectX, float expectY)
+    {
+        using var host = TestScenes.Single(scene =>
+        {
+            scene.Create("camara").Add(new Camera()).Owner.LocalPosition = new Vector3(0, 0, -10);
+            var art = scene.Create("art");
+            art.LocalRotation = new Vector3(0, 0, turn);
+            art.Add(new Apex());
+        });
+        host.Step();
+        var canvas = new TriangleLog();
+        new Renderer().Render(host.Runtime, canvas);
+        var t = Assert.Single(canvas.Triangles);
+        var baseMid = (t[0] + t[1]) / 2;
+        var dir = Vector2.Normalize(t[2] - baseMid);
+        Assert.True(Vector2.Distance(dir, new Vector2(expectX, expectY)) < 1e-3f, $"turn {turn}: apex direction {dir}");
+    }
+}
