@@ -84,8 +84,27 @@ public sealed class LevelContent
         Nuevo("borde izquierdo", new Vector3(-1, hgt / 2 - 10, 0)).Add(new BoxCollider2D { Size = new Vector2(2, hgt), Friction = 0 });
         Nuevo("borde derecho", new Vector3(w + 1, hgt / 2 - 10, 0)).Add(new BoxCollider2D { Size = new Vector2(2, hgt), Friction = 0 });
         Nuevo("destructor", new Vector3(w / 2, -12, 0), "destructor").Add(new BoxCollider2D { Size = new Vector2(w + 40, 6), IsTrigger = true });
+        // The street goes on past both walls, so the camera never shows the edge of the world.
+        float alto = FilasDeSuelo(0) * TonyTuning.Cell, altoFin = FilasDeSuelo(Template.Width - 1) * TonyTuning.Cell;
+        Acera("acera izquierda", -30, alto);
+        Acera("acera derecha", w + 30, altoFin);
         var rio = Nuevo("fondo del pozo", new Vector3(w / 2, -25, 1));
         rio.Add(new ShapeVisual { Width = w + 80, Height = 50, Color = Lugar.Horizonte == "mar" || Lugar.Horizonte == "rio" ? Palette.Sea : Lugar.SueloCuerpo.Darker(0.5f) });
+    }
+
+    private int FilasDeSuelo(int x)
+    {
+        int n = 0;
+        while (Template.Solid(x, n)) n++;
+        return Math.Max(n, 1);
+    }
+
+    private void Acera(string name, float x, float alto)
+    {
+        Nuevo(name, new Vector3(x, alto / 2, 0)).Add(new BloqueVisual
+        {
+            Ancho = 60, Alto = alto, Superficie = true, Top = Lugar.SueloTop, Cuerpo = Lugar.SueloCuerpo, Raiz = 30,
+        });
     }
 
     /// <summary>Sky, far and near layers behind the street: deeper layers scroll slower.</summary>

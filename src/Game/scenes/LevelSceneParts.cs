@@ -352,8 +352,8 @@ public sealed class LevelSceneParts
         cont.canva = canva;
         var grupo = UiKit.Place(canva.CreateChild("boto"), 0, 0);
         cont.boto = grupo;
-        cont.bbb[0] = Mando(grupo, "atras", "◀", 0, Palette.Paper, () => cont.atras(), () => cont.atrasdown(), out cont.iz);
-        cont.bbb[1] = Mando(grupo, "adelante", "▶", 1, Palette.Paper, () => cont.adelante(), () => cont.alantedown(), out cont.d);
+        cont.bbb[0] = Mando(grupo, "atras", "", 0, Palette.Paper, () => cont.atras(), () => cont.atrasdown(), out cont.iz);
+        cont.bbb[1] = Mando(grupo, "adelante", "", 1, Palette.Paper, () => cont.adelante(), () => cont.alantedown(), out cont.d);
         cont.bbb[2] = Mando(grupo, "saltar", "SALTA", 2, Palette.Mango, () => cont.saltard(), () => cont.saldown(), out cont.a);
         cont.bbb[3] = Mando(grupo, "poder", "PODER", 3, Palette.Leaf, () => cont.activapower(), null, out cont.p);
         cont.bbb[4] = Mando(grupo, "caminao", "CAMINAO", 4, Palette.Sunset, () => cont.caminao(), null, out cont.c);
@@ -370,7 +370,9 @@ public sealed class LevelSceneParts
         var s = Slots[slot];
         var o = UiKit.Place(parent.CreateChild(name), s.X, s.Y);
         tint = o.Add(new Image { Size = new Vector2(130, 130), Color = face.WithAlpha(0.85f), CornerRadius = 65 });
-        var b = o.Add(new Button { Label = label, Size = new Vector2(130, 130), DrawFace = false, LabelColor = Palette.Ink, FontSize = label.Length > 2 ? 24 : 48 });
+        var b = o.Add(new Button { Label = label, Size = new Vector2(130, 130), DrawFace = false, LabelColor = Palette.Ink, FontSize = 24 });
+        // The arrows are drawn: the font has no arrow glyphs.
+        if (label.Length == 0) b.Icon = slot == 0 ? (p, _) => p.Triangle(22, -30, 22, 30, -28, 0, Palette.Ink) : (p, _) => p.Triangle(-22, -30, -22, 30, 28, 0, Palette.Ink);
         b.Press += press;
         if (release != null) b.Release += release;
         return o;
