@@ -21,7 +21,8 @@ public sealed class LevelBench : IBench
         var loads = new List<double>();
         for (int k = 0; k < 15; k++) loads.Add(Load(Busiest));
         print($"load of level {Busiest} (scene + template): median {Median(loads):F1} ms");
-        print($"frame of level {Busiest} (update + physics): median {Frames(out double p95):F3} ms, p95 {p95:F3} ms");
+        print($"frame of level {Busiest} (update + physics): median {Frames(false, out double p95):F3} ms, p95 {p95:F3} ms");
+        print($"frame of level {Busiest} (update + physics + the game's drawing calls, no GPU): median {Frames(true, out p95):F3} ms, p95 {p95:F3} ms");
     }
 
     private static double Load(int nivel)
@@ -36,13 +37,16 @@ public sealed class LevelBench : IBench
         return sw.Elapsed.TotalMilliseconds;
     }
 
-    private static double Frames(out double p95)
+    private static double Frames(bool draw, out double p95)
     {
         using var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", Busiest);
         PrefStore.SetFloat("inmortal", 1);
         host.Load(Level1CloneScene.Name).Step();
         LoaderSystem.system.Colocar(LevelContent.Build(LoaderSystem.system.NivelesEnString[Busiest]));
+        var renderer = new Renderer();
+        var canvas = new NullCanvas();
+        if (draw) host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
         host.Action("right", true).Seconds(6f);
         var times = new List<double>();
         var sw = new Stopwatch();

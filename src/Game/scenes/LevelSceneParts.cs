@@ -287,7 +287,7 @@ public sealed class LevelSceneParts
         cont.contador = Icono(bar, "provisiones", -80, 26, Cosa.Mango, Palette.Sunset);
         cont.niveles = UiKit.Label(hud, "niveles", "", UiKit.W / 2, 140, 46, Palette.Mango, 660, TextAlign.Center, true);
         hudTiempo = UiKit.Label(hud, "TIEMPOTEXT", "", UiKit.W / 2, 200, 44, Palette.Mango, 300, TextAlign.Center, true);
-        cont.inmod = UiKit.Label(hud, "inmod", "INMORTAL", 620, 140, 26, Palette.Leaf, 180, TextAlign.Center, true).Owner;
+        cont.inmod = UiKit.Label(hud, "inmod", "INMORTAL", 110, 190, 26, Palette.Leaf, 180, TextAlign.Center, true).Owner;
         cont.inmod.Hide();
         cont.corazonroto = Capa(hud, "corazonroto", Palette.FlagRed.WithAlpha(0.25f), 0.5f);
         var rojo = Capa(hud, "fondorojo", Palette.FlagRed.WithAlpha(0.3f), 0);
