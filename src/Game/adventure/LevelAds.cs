@@ -9,12 +9,18 @@ namespace TreintaDias;
 /// </summary>
 public static class LevelAds
 {
-    /// <summary>Every request made, in order ("interstitial", "rewarded"), for tests and the log.</summary>
+    /// <summary>The latest requests, in order ("interstitial", "rewarded"), for tests and the log.</summary>
     public static readonly List<string> Requests = new();
+
+    private static void Anotar(string kind)
+    {
+        if (Requests.Count >= 64) Requests.RemoveAt(0);
+        Requests.Add(kind);
+    }
 
     public static void Interstitial()
     {
-        Requests.Add("interstitial");
+        Anotar("interstitial");
         Log.Line("anuncio: intersticial");
         var ads = Runtime.HasCurrent ? Runtime.Current.Services.Ads : null;
         if (ads == null) return;
@@ -26,7 +32,7 @@ public static class LevelAds
 
     public static void Rewarded(Action onReward = null)
     {
-        Requests.Add("rewarded");
+        Anotar("rewarded");
         Log.Line("anuncio: video");
         var ads = Runtime.HasCurrent ? Runtime.Current.Services.Ads : null;
         if (ads == null) return;

@@ -22,6 +22,7 @@ public sealed class FiguraVisual : Visual
 
     public override void Draw(Painter p)
     {
+        if (anim != null && anim.GetBool("muerte")) { Caido(p); return; }
         bool quieto = anim != null ? anim.GetBool("deten") && !SiempreCamina : !SiempreCamina;
         bool salta = anim != null && (anim.GetBool("salto") || (!anim.GetBool("suelo") && MathF.Abs(anim.GetFloat("vy")) > 3 && anim.GetFloat("vy") != 0));
         bool golpe = anim != null && anim.GetBool("golpe") && anim.SinceTrigger("golpe") < 0.6f;
@@ -62,5 +63,16 @@ public sealed class FiguraVisual : Visual
         }
         if (Lleva(gafas, Gafas)) { p.Box(0.3f * s, cabeza + 0.1f * s, 0.55f * s, 0.2f * s, Palette.Ink); p.Line(-0.2f * s, cabeza + 0.12f * s, 0.1f * s, cabeza + 0.12f * s, 0.05f * s, Palette.Ink); }
         if (Lleva(gato, Gato)) { p.Circle(-0.7f * s, torso + 0.2f * s, 0.35f * s, Palette.Sunset); p.Triangle(-0.95f * s, torso + 0.45f * s, -0.8f * s, torso + 0.75f * s, -0.65f * s, torso + 0.45f * s, Palette.Sunset); }
+    }
+
+    /// <summary>Out of lives: Tony lies on the street.</summary>
+    private void Caido(Painter p)
+    {
+        float y = -Alto / 2 + 0.4f;
+        p.Line(-1.8f, y, -0.2f, y, 0.45f, Pantalon);
+        p.RoundBox(0.6f, y + 0.1f, 1.8f, 0.9f, 0.3f, Camisa);
+        p.Circle(1.9f, y + 0.2f, 0.55f, Piel);
+        p.Line(1.7f, y + 0.35f, 2.0f, y + 0.05f, 0.08f, Palette.Ink);
+        p.Line(1.7f, y + 0.05f, 2.0f, y + 0.35f, 0.08f, Palette.Ink);
     }
 }
