@@ -22,7 +22,7 @@ public sealed class LevelSceneParts
         var gen = Trafico();
         var content = scene.Create("ContentLevel");
         Tony();
-        var hud = Hud();
+        Hud();
         Controles();
         Paneles();
         Camaras();
@@ -31,7 +31,6 @@ public sealed class LevelSceneParts
         var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony });
         for (int k = 0; k <= 85; k++) loader.Niveles.Add(Level1CloneScene.TemplateFor(k));
         Respawn();
-        hud.Show();
     }
 
     private Generador Trafico()
@@ -299,7 +298,6 @@ public sealed class LevelSceneParts
         cont.ali.mo = mo; cont.ali.ipo = ipo;
         var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
         cont.boton = pause.Owner;
-        hud.Hide();
         return hud;
     }
 
