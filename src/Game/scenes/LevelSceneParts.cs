@@ -55,6 +55,7 @@ public sealed class LevelSceneParts
         float w = tipo == TreintaDias.Vehiculo.Guagua ? 8.5f : tipo == TreintaDias.Vehiculo.Motor ? 2.6f : 5f;
         v.Add(new BoxCollider2D { Size = new Vector2(w, 2.6f), IsTrigger = true, Offset = new Vector2(0, -0.4f) });
         v.Add(new MOVERIGUAL { velocidadpoli = velocidad });
+        v.Add(new rodar { altura = tipo == TreintaDias.Vehiculo.Guagua ? 2.4f : 2f });
         v.Add(new autodestruccion { tiempodestruir = 60 });
         return v;
     }

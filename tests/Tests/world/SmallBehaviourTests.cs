@@ -88,6 +88,21 @@ public class SmallBehaviourTests
     }
 
     [Fact]
+    public void Traffic_rides_on_the_ground_under_it_and_rolls_level_over_a_gap()
+    {
+        using var host = LevelHost.Open(2);
+        var t = LoaderSystem.system.Cargado.Template;
+        int high = Enumerable.Range(0, t.Width).First(x => t.Solid(x, 2) && !t.Solid(x, 3));
+        int gap = Enumerable.Range(high, t.Width - high).First(x => !t.Solid(x, 0));
+        var car = Make(host, "carro", new rodar { altura = 2 }, new Vector3((high + 0.5f) * 4, 0, 0));
+        host.Step();
+        Assert.Equal(3 * 4 + 2f, car.Owner.Position.Y);
+        car.Owner.Position = new Vector3((gap + 0.5f) * 4, 9f, 0);
+        host.Step();
+        Assert.Equal(9f, car.Owner.Position.Y);
+    }
+
+    [Fact]
     public void A_bill_pays_a_hundred_once()
     {
         using var host = LevelHost.Open(2);
