@@ -70,7 +70,7 @@ public sealed class CosaVisual : Visual
                 p.Box(0, 1.1f, 3.6f, 0.5f, Palette.FlagRed);
                 p.Text("POLICIA", 0, -0.2f, 0.55f, Palette.Paper);
                 break;
-            case Cosa.Bala: p.Ellipse(0, 0, 0.15f, 0.45f, Palette.Mango); break;
+            case Cosa.Bala: p.Ellipse(0, 0, 0.4f, 0.8f, Palette.Ink); p.Ellipse(0, 0.1f, 0.28f, 0.65f, Palette.Mango); break;
             case Cosa.Puerta:
                 p.Box(-1.6f, 1.5f, 0.4f, 7f, Palette.Paper);
                 p.Box(1.6f, 1.5f, 0.4f, 7f, Palette.Paper);
