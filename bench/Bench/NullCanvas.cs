@@ -3,10 +3,10 @@ using TreintaDias.Platform;
 
 namespace TreintaDias.Bench;
 
-/// <summary>A canvas that only counts its calls: measures the game's side of drawing without a GPU.</summary>
-public sealed class NullCanvas : ICanvas
+/// <summary>A canvas that draws nothing, so a bench times the engine's side of drawing only.</summary>
+internal sealed class NullCanvas : ICanvas
 {
-    public long Calls;
+    public int Calls;
     public float Width => 720;
     public float Height => 1280;
     public void Clear(Color c) => Calls++;
@@ -20,7 +20,7 @@ public sealed class NullCanvas : ICanvas
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Calls++;
     public void Line(Vector2 a, Vector2 b, float thickness, Color c) => Calls++;
     public void Text(string text, float x, float y, float size, Color c) => Calls++;
-    public float MeasureText(string text, float size) => text.Length * size * 0.5f;
-    public void PushClip(float x, float y, float w, float h) { }
-    public void PopClip() { }
+    public float MeasureText(string text, float size) => text.Length * size * 0.6f;
+    public void PushClip(float x, float y, float w, float h) => Calls++;
+    public void PopClip() => Calls++;
 }
