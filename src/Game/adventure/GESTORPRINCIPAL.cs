@@ -10,6 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public class GESTORPRINCIPAL : GameScript
 {
+    public PreLoaderLevel ScreenLoader;
     public AudioSource a;
     public controler cont;
     public bool s, bril, tiemposaya, una;
@@ -30,6 +31,7 @@ public class GESTORPRINCIPAL : GameScript
         tiempopoder = 2 * PrefStore.GetFloat("tiempopoder", 0) + 10;
         PrefStore.SetInt("cg", 0);
         a ??= Owner.GetComponent<AudioSource>();
+        ScreenLoader ??= Runtime.Current.FindObjectOfType<PreLoaderLevel>(true);
         niv = PrefStore.GetFloat("sj", 1);
         nivel = PrefStore.GetFloat("sd", 1);
     }
@@ -73,13 +75,13 @@ public class GESTORPRINCIPAL : GameScript
     public void mostrarinter()
     {
         Log.Line("Se Llamo Para Mostrar Anuncio Intersticial");
-        LevelAds.Interstitial();
+        AdMoments.Interstitial();
     }
 
     public void mostrarreco()
     {
         Log.Line("Se Llamo Para Mostrar Anuncio Video");
-        LevelAds.Rewarded();
+        AdMoments.Rewarded();
     }
 
     public void pausad()
@@ -100,13 +102,19 @@ public class GESTORPRINCIPAL : GameScript
         Time.TimeScale = 1;
     }
 
-    /// <summary>The next-level button: the level scene again, which reads the new "nivel".</summary>
+    /// <summary>The next-level button: the level scene again through the loading screen, which reads the new "nivel".</summary>
     public void siguientenivel()
     {
+        if (ScreenLoader != null)
+        {
+            ScreenLoader.isnivelactualsiguiente = true;
+            ScreenLoader.scena = scena;
+        }
         float n = PrefStore.GetFloat("nivel", 1);
         if (n > 15) mostrarreco();
         else if (n % 2 == 0) mostrarinter();
-        Runtime.Current.LoadScene(scena);
+        if (ScreenLoader != null) ScreenLoader.Owner.Show();
+        else Runtime.Current.LoadScene(scena);
     }
 
     /// <summary>Levels in Santo Domingo; some of them open with an interstitial.</summary>
@@ -152,7 +160,7 @@ public class GESTORPRINCIPAL : GameScript
     {
         var extras = new Dictionary<string, string> { ["rdp"] = PrefStore.GetInt("anu", 0) == 1 ? "1" : "0" };
         var ads = Runtime.Current.Services.Ads;
-        if (ads == null) { LevelAds.Interstitial(); return; }
+        if (ads == null || string.IsNullOrEmpty(interID)) { AdMoments.Interstitial(); return; }
         var unit = ads.CreateInterstitial(interID);
         unit.Closed += () => { unit.Release(); pedirinter(); };
         unit.Load(extras);

@@ -518,8 +518,8 @@ public partial class controler
         h = 0;
     }
 
-    /// <summary>The game-over panel's video button: the reward continues the level.</summary>
-    public void pedirvideo() => LevelAds.Rewarded(volverajugaranuncio);
+    /// <summary>The game-over panel's video button: the ad service calls volverajugaranuncio on the reward.</summary>
+    public void pedirvideo() => AdMoments.Rewarded();
 
     public void notasale()
     {
@@ -558,10 +558,4 @@ public partial class controler
         UnaVez(PREGU);
     }
 
-    /// <summary>A wrong answer: the controls come back and the officer asks again on the next catch.</summary>
-    public void respuestaincorrecta()
-    {
-        canva.Mostrar();
-        boto.Mostrar();
-    }
 }

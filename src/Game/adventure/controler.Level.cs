@@ -10,7 +10,9 @@ public partial class controler
     public float nivel = 1, ssd = 1, sj = 1, ba = 1, sa = 1, nbani = 1;
     public bool norepetir = true, tuto, bugs;
     public Text niveles;
-    public SceneObject fondo, n86, a4, dia1, minimenu, planeta, DestruirEsto, posicioninicial;
+    public SceneObject fondo, n86, a4, dia1, minimenu, DestruirEsto, posicioninicial;
+    public planeta planeta;
+    public controladorP controladorp;
     public Generador generarp;
     public camarasigue ccc1, ccc2;
 
@@ -115,12 +117,8 @@ public partial class controler
         else Log.Line("escena no disponible: " + escena);
     }
 
-    /// <summary>The province map is a scene of its own, opened where the game has it; else the next-level menu stays.</summary>
-    private void AbrirPlaneta()
-    {
-        planeta.Mostrar();
-        if (planeta == null && Runtime.Current.Registry.Contains("planeta")) Runtime.Current.LoadScene("planeta");
-    }
+    /// <summary>The travel map over the level; without one in the scene the next-level menu stays.</summary>
+    private void AbrirPlaneta() => planeta?.inicio();
 
     private IEnumerator paras()
     {

@@ -387,11 +387,12 @@ public sealed class LevelSceneParts
         Robo(top);
         cont.ATRAPADO = UiKit.Label(top, "ATRAPADO", "¡TE AGARRÓ LA POLICÍA!", UiKit.W / 2, 300, 48, Palette.FlagRed, 680, TextAlign.Center, true).Owner;
         cont.ATRAPADO.Hide();
-        var c = cont;
-        cont.preguntas = QuestionSeam.Build(top, () => c);
+        cont.preguntas = QuestionSeam.Build(top, cont);
         MiniMenu(top);
         Pausa(top);
         Guias(top);
+        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel());
+        PreLoaderLevel.AddTo(top);
     }
 
     private void GameOver(SceneObject top)

@@ -162,8 +162,10 @@ public class ControllerTests
         Assert.True(c.ATRAPADO.ActiveSelf);
         host.Seconds(3.1f);
         Assert.True(c.preguntas.ActiveSelf);
-        host.Tap("respuesta0");
+        c.canva.Hide();
+        host.Answer(right: false);
         Assert.True(c.canva.ActiveSelf && c.boto.ActiveSelf);
+        Assert.True(host.Find("mens") != null, "the wrong-answer message shows");
         Assert.Equal(2f, PrefStore.GetFloat("nivel", 0));
     }
 
@@ -200,7 +202,7 @@ public class ControllerTests
         Assert.Equal(4f, PrefStore.GetFloat("nivel", 0));
         Assert.Equal(9f, PrefStore.GetFloat("dia", 0));
         Assert.Equal(5f, PrefStore.GetFloat("platanos", 0));
-        Assert.Contains("interstitial", LevelAds.Requests);
+        Assert.Contains("interstitial", AdMoments.Requests);
     }
 
     [Theory]

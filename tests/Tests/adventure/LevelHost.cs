@@ -11,7 +11,7 @@ public static class LevelHost
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", nivel);
         before?.Invoke();
-        LevelAds.Requests.Clear();
+        AdMoments.Requests.Clear();
         host.Load(Level1CloneScene.Name).Step();
         // The template is read on a worker thread: wait for it in real time, then let the loader place it.
         host.RunUntil(() => LoaderSystem.system?.req != null, 5f);
@@ -22,6 +22,13 @@ public static class LevelHost
     }
 
     public static controler Tony(this GameHost host) => host.Get<controler>();
+
+    /// <summary>Taps the right (or a wrong) answer of the police question on the panel.</summary>
+    public static GameHost Answer(this GameHost host, bool right)
+    {
+        var button = host.Get<QUIZ>().mbotones.First(b => b.Opciones != null && b.Opciones.correcta == right && b.Owner.ActiveInHierarchy);
+        return host.Tap(button.Owner.Name);
+    }
 
     public static Vector3 Pos(this GameHost host) => host.Tony().Owner.Position;
 }

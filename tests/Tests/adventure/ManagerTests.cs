@@ -16,9 +16,9 @@ public class ManagerTests
     {
         using var host = LevelHost.Open(1);
         PrefStore.SetFloat("nivel", nivel);
-        LevelAds.Requests.Clear();
+        AdMoments.Requests.Clear();
         host.Get<GESTORPRINCIPAL>().siguientenivel();
-        Assert.Equal(ad == null ? Array.Empty<string>() : new[] { ad }, LevelAds.Requests);
+        Assert.Equal(ad == null ? Array.Empty<string>() : new[] { ad }, AdMoments.Requests);
     }
 
     [Theory]
@@ -38,12 +38,12 @@ public class ManagerTests
         using var host = LevelHost.Open(1);
         var g = host.Get<GESTORPRINCIPAL>();
         PrefStore.SetFloat("nivel", nivel);
-        LevelAds.Requests.Clear();
+        AdMoments.Requests.Clear();
         typeof(GESTORPRINCIPAL).GetMethod(button).Invoke(g, null);
         host.Step();
         bool travels = g.TRANSI.ActiveSelf || host.LogLines.Any(l => l.Contains("nivel1"));
         Assert.True(acts == travels, $"{button} on level {nivel}");
-        Assert.Equal(ad, LevelAds.Requests.Contains("interstitial"));
+        Assert.Equal(ad, AdMoments.Requests.Contains("interstitial"));
         if (g.TRANSI.ActiveSelf) Assert.False(g.nivel1.ActiveSelf);
     }
 

@@ -19,7 +19,7 @@ public class ScriptedRunTests
         host.Seconds(3.2f);
         Assert.True(c.preguntas.ActiveSelf, "the officer asks after three seconds");
 
-        host.Tap("respuesta" + QuestionSeam.Correcta).Seconds(1.5f);
+        host.Answer(right: true).Seconds(1.5f);
         Assert.Equal(2f, PrefStore.GetFloat("nivel", 0));
         Assert.Equal(3f, PrefStore.GetFloat("dia", 0));
         Assert.True(c.minimenu.ActiveSelf);

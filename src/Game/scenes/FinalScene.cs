@@ -1,0 +1,74 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// "final", the cutscene after the last level: seven drawn pictures of how Tony's story ends,
+/// the music lowering as they pass, then "FIN" and the credits.
+/// </summary>
+public sealed class FinalScene : ISceneBuilder
+{
+    public string SceneName => "final";
+    public int Order => 6;
+
+    private static readonly (string Texto, Action<Painter, gestordeaudio> Dibujo)[] Cuadros =
+    {
+        ("Tony trabajó duro en toda la isla", (p, g) => { Dibujos.Tony(p, 0, 260, 420, Mano(p, g)); for (int k = 0; k < 5; k++) Dibujos.Billete(p, -220 + k * 110, -260 + (k % 2) * 40, 90); }),
+        ("Le pagó a El topo hasta el último peso", (p, g) => { Dibujos.ElTopo(p, -140, 260, 420); Dibujos.Tony(p, 170, 260, 340, Mano(p, g)); Dibujos.Billete(p, 20, 20, 110); }),
+        ("Y por fin paseó por el Malecón", (p, g) => { Dibujos.Sol(p, 0, -120, 120); Dibujos.Mar(p, 720, -40, 120, p.Time); Dibujos.Malecon(p, 720, 120); Dibujos.Moto(p, 0, 300, 2.2f); }),
+        ("El colmado del barrio lo celebró con él", (p, g) => { Dibujos.Colmado(p, 0, 260, 520); Dibujos.Tony(p, -250, 290, 260, Mano(p, g)); }),
+        ("Treinta días que se hicieron muchos más", (p, g) => { Dibujos.Mar(p, 720, 0, 160, p.Time); Dibujos.Palma(p, -220, 320, 520, p.Time); Dibujos.Palma(p, 230, 320, 420, p.Time + 1); }),
+        ("Su casa, sus muebles y su vida nueva", (p, g) => { Dibujos.Casa(p, 0, 280, 460, Palette.Pink, Palette.FlagBlue); Dibujos.Carro(p, 200, 320, 1.2f); }),
+        ("¡Gracias, República Dominicana!", (p, g) => { Dibujos.Bandera(p, 0, 0, 480); }),
+    };
+
+    private static float Mano(Painter p, gestordeaudio g) => g.anim != null && g.anim.GetBool("hand") ? MathF.Sin(p.Time * 6) : 0;
+
+    public void Build(Scene scene)
+    {
+        var canvas = UiKit.Canvas(scene);
+        UiKit.Backdrop(canvas, Palette.SkyDeep, Palette.Sky);
+        var obj = canvas.CreateChild("gestordeaudio");
+        var g = obj.Add(new gestordeaudio
+        {
+            A = obj.Add(new AudioSource { Clip = new AudioClip("final", "music:final", 40f), Loop = true, PlayOnAwake = true }),
+            anim = obj.Add(new Animator()),
+            anim2 = obj.Add(new Animator()),
+        });
+        for (int k = 0; k < Cuadros.Length; k++) g.a[k] = Cuadro(canvas, k, g);
+        g.poder = Letrero(canvas, "poder", "TONY, EL TÍGUERE MÁS TRABAJADOR", 1000, 40);
+        g.FIN = Letrero(canvas, "FIN", "FIN", 640, 160);
+        obj.Add(new LineaDeTiempo
+        {
+            Eventos = new()
+            {
+                (0.5f, g.a1), (4f, g.a2), (8f, g.a3), (12f, g.a4), (15f, g.a5), (18f, g.a6), (19f, g.a7),
+                (20f, g.a8), (21f, g.a9), (21.5f, g.a10), (22f, g.a12), (26f, g.a11), (27f, g.a13),
+            },
+        });
+    }
+
+    private static SceneObject Cuadro(SceneObject canvas, int k, gestordeaudio g)
+    {
+        var (texto, dibujo) = Cuadros[k];
+        var o = UiKit.Place(canvas.CreateChild("a" + k), UiKit.W / 2, UiKit.H / 2 - 60);
+        o.Add(new Image
+        {
+            Size = new Vector2(720, 1000),
+            Color = k % 2 == 0 ? Palette.Sky : Palette.Sand,
+            BottomColor = k % 2 == 0 ? Palette.Sea : Palette.Sunset,
+            Paint = (p, _) => dibujo(p, g),
+        });
+        UiKit.Label(o, "texto", texto, 0, 420, 40, Color.White, 660, outline: true);
+        o.Hide();
+        return o;
+    }
+
+    private static SceneObject Letrero(SceneObject canvas, string name, string texto, float y, float size)
+    {
+        var t = UiKit.Label(canvas, name, texto, UiKit.W / 2, y, size, Palette.Mango, 680, outline: true);
+        t.Owner.Hide();
+        return t.Owner;
+    }
+}

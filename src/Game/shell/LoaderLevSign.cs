@@ -1,0 +1,32 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The loader of a badge level: places the level content named after the badge being played
+/// and marks the badge won when its question is answered right.
+/// </summary>
+public sealed class LoaderLevSign : GameScript
+{
+    /// <summary>Where the badge's level content goes.</summary>
+    public SceneObject ContentLevel;
+
+    /// <summary>Level templates; those named after the badge followed by "_LvlInsignia" are placed.</summary>
+    public List<SceneObject> Niveles = new();
+
+    /// <summary>The badge id, read from "Insignia_Progress" at start.</summary>
+    public string NombreInsignia;
+    public int ActualLvl;
+
+    public override void Start()
+    {
+        NombreInsignia = PrefStore.GetString("Insignia_Progress", "");
+        string buscado = NombreInsignia + "_LvlInsignia";
+        Log.Line("Nivel Insignia A Buscar: " + buscado);
+        foreach (var plantilla in Niveles)
+            if (plantilla.Name == buscado) Instantiate(plantilla, plantilla.LocalPosition, ContentLevel);
+    }
+
+    /// <summary>The badge's question was answered right: the badge is won.</summary>
+    public void CompletarNivel() => PrefStore.SetInt(NombreInsignia + "_Ganada", 1);
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The result screen of the "trucano" game: the money left and the retry buttons. Until the
+/// player has gone back to the hub once, the retry is free.
+/// </summary>
+public sealed class MANGEJODESCENA : GameScript
+{
+    public SceneObject repe, repegratis;
+    public Text text;
+
+    private static float Dinero => PrefStore.GetFloat("dinero", 0);
+
+    public override void Update()
+    {
+        if (PrefStore.GetFloat("ptrucano", 0) == 0)
+        {
+            repe?.Hide();
+            repegratis?.Show();
+        }
+        if (text != null) text.Value = "Su moña es de: " + Dinero.ToString("F0", CultureInfo.InvariantCulture);
+    }
+
+    public void REPETIR()
+    {
+        if (Dinero > 74 && PrefStore.GetFloat("ptrucano", 0) == 1)
+        {
+            Runtime.Current.LoadScene("trucano");
+            PrefStore.SetFloat("dinero", Dinero - 25);
+        }
+        if (PrefStore.GetFloat("ptrucano", 0) == 0) Runtime.Current.LoadScene("trucano");
+    }
+
+    public void REPETIRgratos() => Runtime.Current.LoadScene("trucano");
+
+    public void REPETI2()
+    {
+        Runtime.Current.LoadScene("trucano 1");
+        PrefStore.SetFloat("dinero", Dinero - 25);
+    }
+
+    public void menu()
+    {
+        Runtime.Current.LoadScene("inicio");
+        PrefStore.SetFloat("ptrucano", 1);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The hub's restart confirmation: shows the money at stake and, when confirmed, wipes the
+/// store, keeping only the quiz position so that a new game does not repeat its questions.
+/// </summary>
+public sealed class REINICIO : GameScript
+{
+    public AudioSource a;
+    public AudioClip pop;
+    public Text texmo;
+    public SceneObject seguro;
+
+    /// <summary>Shown again when the player never reached the level trigger ("prime" 0).</summary>
+    public SceneObject mensajeextra;
+    public Toggle interruptor;
+    public SceneObject emp, cont, mensa, yun;
+
+    public override void Start() => a ??= GetComponent<AudioSource>();
+
+    public override void Update()
+    {
+        if (texmo != null) texmo.Value = "$" + PrefStore.GetFloat("dinero", 0).ToString("F0", CultureInfo.InvariantCulture);
+    }
+
+    public void segu() => seguro?.Show();
+    public void nosegu() => seguro?.Hide();
+
+    public void reinicio()
+    {
+        if (a != null && pop != null) { a.Clip = pop; a.Play(); }
+        if (PrefStore.GetFloat("prime", 0) == 0)
+        {
+            mensajeextra?.Restart();
+            if (interruptor != null) interruptor.IsOn = !interruptor.IsOn;
+        }
+        emp?.Show();
+        cont?.Hide();
+        BorrarGuardandoPreguntas();
+        Runtime.Current.LoadScene("gracias");
+        mensa?.Show();
+        yun?.Show();
+    }
+
+    /// <summary>Wipes everything but the quiz position ("preguntas") and marks its start as drawn.</summary>
+    public static void BorrarGuardandoPreguntas()
+    {
+        int preguntas = PrefStore.GetInt("preguntas", 0);
+        PrefStore.DeleteAll();
+        PrefStore.SetFloat("primera", 1);
+        PrefStore.SetInt("preguntas", preguntas);
+    }
+}

@@ -1,0 +1,533 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The hub, scene "inicio". It keeps nothing between visits: every start rebuilds the locks,
+/// markers, counters and missions from the store, pays any mission that became due, plays the
+/// story intro while it has not been seen and checks the published version. Its public methods
+/// are the hub's buttons.
+/// </summary>
+public sealed class inicietion : GameScript
+{
+    public PreLoaderLevel ScreenLoader;
+    public List<string> NombreEscenas = new();
+    public SceneObject DestruirGrupo;
+    public AudioSource a;
+    public AudioClip pop, fail, comprar;
+    public Text VIBRARR, SONIDO;
+    public AudioListener ESCUCHADOR;
+    public Text DIA, PV, NIVELDOMI, NIVELDOMI2, NIVELDOMI23, FALTANCU, correctas, incorrectas;
+    public SceneObject correctast;
+    public SceneObject[] CU = new SceneObject[5];
+    public string[] FCUBOS = new string[5];
+    public SceneObject yunr, trucanor, par, blockcu, blocka;
+    public SceneObject cont, emp;
+    public SceneObject nuevo, delinc, m30, botonnocubos, mensajecubos;
+    public SceneObject mis, mision1, misionp, mision2, mision3, mision300, mision500, misionc, cubosm;
+    public SceneObject ccm1, ccm2, ccm3, ccm4, ccm5, ccm6;
+    public SceneObject rm1, rm2, rm3, rm4, rm5;
+    public SceneObject moto, carro;
+    public SceneObject camaraintro;
+    public SceneObject panel, TRUCANMINI, juegos, CAP, PORTADACAP2, PP, animacion;
+    public SceneObject ni, tni, TEMPORADA;
+    public SceneObject controles, conf, cred, compartir, valoracion, actualiza, mensajenotienes, nohaydatos;
+    public string youtube = "", game = "", ig = "", FC = "", urlquimbalo = "", url = "";
+
+    /// <summary>This build's version; a higher published one shows the update prompt.</summary>
+    public int versionAPLICACION = 1;
+    public int version;
+    public float dia, nivel;
+    public float c, i, d;
+
+    private static float F(string key, float def) => PrefStore.GetFloat(key, def);
+
+    public override void Start()
+    {
+        Time.TimeScale = 1;
+        LeerEnlaces();
+        Candados();
+        estadisticas();
+        dia = F("dia", 1);
+        nivel = F("nivel", 1);
+        Ajustes();
+        Marcadores();
+        Cubos();
+        misiones();
+        if (F("v", 0) == 0 && F("nivel", 0) > 13) valoracion?.Show();
+        MesTerminado();
+        PrefStore.SetFloat("jn", 0);
+        NivelDominicano();
+        if (F("dia", 1) == 30) m30?.Show();
+        Vehiculo();
+        if (DIA != null) DIA.Value = "DÍA " + Numero(F("dia", 1));
+        a ??= GetComponent<AudioSource>();
+        panel?.Hide();
+        Intro();
+        StartRoutine(Version());
+    }
+
+    /// <summary>Numbers as the general format writes them (no fixed decimals).</summary>
+    public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);
+
+    private void LeerEnlaces()
+    {
+        youtube = EnlaceExterno.Direccion("link.youtube", youtube);
+        game = EnlaceExterno.Direccion("link.game", game);
+        ig = EnlaceExterno.Direccion("link.ig", ig);
+        FC = EnlaceExterno.Direccion("link.fc", FC);
+        urlquimbalo = EnlaceExterno.Direccion("link.quimbalo", urlquimbalo);
+        url = EnlaceExterno.Direccion("link.url", url);
+    }
+
+    // ---- Start, in order ----------------------------------------------------------------
+
+    /// <summary>The first half of the unlock ladder: the locks over the adventure and the games.</summary>
+    private void Candados()
+    {
+        float n = F("nivel", 0);
+        bool empezado = n > 1;
+        yunr?.SetActive(!empezado);
+        emp?.SetActive(!empezado);
+        cont?.SetActive(empezado);
+        if (n > 4) trucanor?.Hide();
+        if (n > 6) par?.Hide();
+        if (n > 7) blockcu?.Hide();
+    }
+
+    public void estadisticas()
+    {
+        c = PrefStore.GetInt("correct", 0);
+        float malas = PrefStore.GetInt("incorrect", 0);
+        i = c == 0 && malas == 0 ? 1 : malas;
+        d = c / (c + i);
+        if (!(d > 0))
+        {
+            nohaydatos?.Show();
+            return;
+        }
+        if (correctast != null)
+        {
+            var s = correctast.LocalScale;
+            correctast.LocalScale = new Vector3(s.X * d, s.Y, s.Z);
+        }
+        if (correctas != null) correctas.Value = c.ToString("F0", CultureInfo.InvariantCulture);
+        if (incorrectas != null) incorrectas.Value = i.ToString("F0", CultureInfo.InvariantCulture);
+    }
+
+    private void Ajustes()
+    {
+        bool vibra = PrefStore.GetInt("vibrar", 1) == 1;
+        if (VIBRARR != null) VIBRARR.Value = vibra ? "VIBRAR: SI" : "VIBRAR: NO";
+        bool suena = PrefStore.GetInt("sonido", 1) == 1;
+        if (SONIDO != null) SONIDO.Value = suena ? "SONIDO: SI" : "SONIDO: NO";
+        if (!suena && ESCUCHADOR != null) ESCUCHADOR.Listening = false;
+    }
+
+    /// <summary>The second half of the unlock ladder: notices and the new-chapter marker.</summary>
+    private void Marcadores()
+    {
+        float n = F("nivel", 0);
+        float cubosListos = F("cubosm", 0);
+        if (n == 31) delinc?.Show();
+        if (cubosListos == 0 && n == 21)
+        {
+            botonnocubos?.Show();
+            mensajecubos?.Show();
+        }
+        if (n > 16) blocka?.Hide();
+        bool capituloNuevo = (n == 16 && F("cm1", 0) == 1) || (n == 21 && cubosListos == 1) || n == 31 || n == 41 || n == 55;
+        if (capituloNuevo) nuevo?.Show();
+    }
+
+    private static readonly string[] CuboClaves = { "cuboa", "cubor", "cubov", "cuboro", "cuboaz" };
+
+    private void Cubos()
+    {
+        for (int k = 0; k < CuboClaves.Length; k++)
+        {
+            if (F(CuboClaves[k], 0) <= 0) continue;
+            CU[k]?.Show();
+            FCUBOS[k] = "";
+        }
+        if (FALTANCU == null) return;
+        var texto = FALTANCU.Value ?? "";
+        for (int k = 0; k < FCUBOS.Length; k++) texto += FCUBOS[k] + "\n";
+        FALTANCU.Value = texto + "REPITE EL NIVEL Y BUSCALOS";
+    }
+
+    /// <summary>Pays each mission that became due, in order, each reading the store afresh.</summary>
+    public void misiones()
+    {
+        if (F("dinero", 0) > 99999 && F("cm1", 0) == 0) Pagar(1, 0, ccm1);
+        if (F("cm1", 0) == 1) misionp?.Hide();
+        if (F("cm1", 0) == 1 && F("cm6", 0) == 0) cubosm?.Show();
+
+        if (F("niveld", 0) > 149 && F("cm2", 0) == 0) Pagar(2, 25000, ccm2);
+        if (F("cm2", 0) == 1 && F("cm4", 0) == 0) mision300?.Show();
+        if (F("cm2", 0) == 1) mision2?.Hide();
+
+        if (F("platanov", 0) > 999 && F("cm3", 0) == 0) Pagar(3, 25000, ccm3);
+        else if (PV != null) PV.Value = Numero(F("platanov", 0)) + "/1000";
+        if (F("cm3", 0) == 1) mision3?.Hide();
+
+        if (F("niveld", 0) > 299 && F("cm4", 0) == 0) Pagar(4, 25000, ccm4);
+        if (F("cm4", 0) == 1 && F("cm5", 0) == 0) mision500?.Show();
+        if (F("cm4", 0) == 1) mision300?.Hide();
+
+        if (F("niveld", 0) > 499 && F("cm5", 0) == 0) Pagar(5, 50000, ccm5);
+        if (F("cubosm", 0) == 1 && F("cm6", 0) == 0) Pagar(6, 250000, ccm6);
+    }
+
+    private static void Pagar(int mision, float premio, SceneObject aviso)
+    {
+        PrefStore.SetFloat("cm" + mision, 1);
+        if (premio > 0) PrefStore.SetFloat("dinero", F("dinero", 0) + premio);
+        aviso?.Show();
+    }
+
+    private void MesTerminado()
+    {
+        if (!(F("dia", 0) > 30)) return;
+        mision1?.Hide();
+        if (F("cm6", 0) == 0) misionc?.Show();
+    }
+
+    private void NivelDominicano()
+    {
+        float nd = F("niveld", 0);
+        if (NIVELDOMI != null) NIVELDOMI.Value = Numero(nd);
+        if (NIVELDOMI2 != null) NIVELDOMI2.Value = Numero(nd);
+        if (NIVELDOMI23 != null) NIVELDOMI23.Value = (nd / 500 * 100).ToString("F0", CultureInfo.InvariantCulture) + "%";
+    }
+
+    private void Vehiculo()
+    {
+        if (F("moto", 0) == 1) { moto?.Show(); carro?.Hide(); }
+        else if (F("carro", 0) == 1) { carro?.Show(); moto?.Hide(); }
+    }
+
+    private void Intro()
+    {
+        if (F("p1", 0) != 0) return;
+        camaraintro?.Show();
+        mision1?.Hide();
+        StartRoutine(AlIntro());
+    }
+
+    private IEnumerator AlIntro()
+    {
+        yield return Wait.Realtime(3f);
+        IrA("introa");
+    }
+
+    private IEnumerator Version()
+    {
+        yield return Wait.Realtime(2f);
+        var rest = Runtime.Current.Services.Rest;
+        rest?.Get<U>("Version.json", u => version = u.v, problem => Log.Line("version: " + problem));
+        yield return Wait.Realtime(1f);
+        if (versionAPLICACION < version) actualiza?.Show();
+    }
+
+    // ---- Sounds ----------------------------------------------------------------------
+
+    private void Sonar(AudioClip clip)
+    {
+        if (a == null || clip == null) return;
+        a.Clip = clip;
+        a.Play();
+    }
+
+    private void Click() => Sonar(pop);
+
+    public void BLOQ() => Sonar(fail);
+
+    // ---- Scene changes -------------------------------------------------------------
+
+    /// <summary>A direct load; a scene that does not exist is logged and the hub stays.</summary>
+    private static bool IrA(string escena)
+    {
+        if (!Existe(escena)) return false;
+        Runtime.Current.LoadScene(escena);
+        return true;
+    }
+
+    private static bool Existe(string escena)
+    {
+        if (Runtime.Current.Registry.Contains(escena)) return true;
+        Log.Line("no existe la escena " + escena);
+        return false;
+    }
+
+    /// <summary>Hands list entry k to the loading screen.</summary>
+    public void NewCargaID(int k)
+    {
+        var escena = NombreEscenas[k];
+        if (!Existe(escena)) return;
+        ScreenLoader.scena = escena;
+        if (DestruirGrupo != null) Destroy(DestruirGrupo);
+        ScreenLoader.Owner.Show();
+    }
+
+    /// <summary>The list entry the adventure button hands on, by "nivel" and the month end.</summary>
+    public static int EntradaAventura()
+    {
+        float n = F("nivel", 1);
+        if (n == 16)
+        {
+            if (F("gana1", 0) != 0) return 12;
+            return F("dinero", 0) > 99999 ? 10 : 11;
+        }
+        return n == 86 ? 13 : 0;
+    }
+
+    public void Boton_IniciarAventura()
+    {
+        Log.Line("Iniciar Saltado");
+        PrefStore.SetInt("NivelSaltado", 0);
+        PrefStore.SetFloat("NivelSaltado_ID", 0);
+        NewCargaID(EntradaAventura());
+    }
+
+    public void Boton_IniciarSaltado(int LevelSaltado)
+    {
+        Log.Line("Iniciar Saltado A: " + LevelSaltado);
+        PrefStore.SetInt("NivelSaltado", 1);
+        PrefStore.SetFloat("NivelSaltado_ID", LevelSaltado - 1);
+        Log.Line("NivelJugar: " + (LevelSaltado - 1));
+        NewCargaID(0);
+    }
+
+    public void c2() => NewCargaID(1);
+    public void c3() => NewCargaID(2);
+    public void c4() => NewCargaID(3);
+    public void c5() => NewCargaID(4);
+    public void c6() => NewCargaID(5);
+    public void c7() => NewCargaID(6);
+    public void c8() => NewCargaID(7);
+    public void c9() => NewCargaID(8);
+    public void c11() => NewCargaID(10);
+    public void c12() => NewCargaID(11);
+    public void c13() => NewCargaID(12);
+    public void c14() => NewCargaID(13);
+
+    public void SetMinigame(int valorsito) => PrefStore.SetInt("PlayingGame", valorsito);
+
+    public void AAA_sendAdCount() => AdMoments.Interstitial();
+
+    // ---- Mini-games --------------------------------------------------------------------
+
+    private static float Dinero => F("dinero", 0);
+
+    /// <summary>Charges the price and loads the game; false (nothing charged) when it does not exist.</summary>
+    private bool Comprar(string escena, float precio)
+    {
+        if (!Existe(escena)) return false;
+        Sonar(comprar);
+        PrefStore.SetFloat("dinero", Dinero - precio);
+        Runtime.Current.LoadScene(escena);
+        return true;
+    }
+
+    /// <summary>After a purchase attempt: below the price shows the not-enough-money message for 2 s.</summary>
+    private void SinDinero(float precio)
+    {
+        if (!(Dinero < precio)) return;
+        mensajenotienes?.Show();
+        StartRoutine(OcultarMensaje());
+        BLOQ();
+    }
+
+    private IEnumerator OcultarMensaje()
+    {
+        yield return Wait.Seconds(2f);
+        mensajenotienes?.Hide();
+    }
+
+    public void yun()
+    {
+        if (F("nivel", 0) > 1 && Dinero > 4) Comprar("yun", 5); else BLOQ();
+        SinDinero(5);
+    }
+
+    public void trucano()
+    {
+        if (F("nivel", 0) > 3 && Dinero > 24)
+        {
+            Click();
+            TRUCANMINI?.Show();
+        }
+        else BLOQ();
+        SinDinero(25);
+    }
+
+    public void facil() => CargarYCobrar("trucano", 25);
+    public void nacil() => CargarYCobrar("trucano 1", 25);
+
+    private void CargarYCobrar(string escena, float precio)
+    {
+        if (!IrA(escena)) return;
+        Sonar(comprar);
+        PrefStore.SetFloat("dinero", Dinero - precio);
+    }
+
+    public void pa()
+    {
+        if (F("nivel", 0) > 6 && Dinero > 74) Comprar("pa", 75); else BLOQ();
+    }
+
+    public void AVION()
+    {
+        if (F("nivel", 0) > 16 && Dinero > 99) Comprar("avion", 100); else BLOQ();
+        SinDinero(100);
+    }
+
+    public void cuerda()
+    {
+        if (F("nivel", 0) > 7 && IrA("cuerda")) Click();
+    }
+
+    public void CHICHI() => Libre("chichi");
+    public void minijuego5() => Libre("minijuego5");
+    public void RAYITA() => Libre("rayita");
+    public void del() => Libre("deli");
+
+    private void Libre(string escena)
+    {
+        if (IrA(escena)) Click();
+    }
+
+    public void iracasa()
+    {
+        Click();
+        IrA(Dinero > 99999 ? "m1win" : "m1lose");
+    }
+
+    // ---- Panels ----------------------------------------------------------------------
+
+    public void CAP2()
+    {
+        if (F("nivel", 1) > 6) PORTADACAP2?.Restart(); else BLOQ();
+    }
+
+    private void Abrir(SceneObject o) { Click(); o?.Show(); }
+    private void Cerrar(SceneObject o) { Click(); o?.Hide(); }
+
+    public void capitulo() => Abrir(CAP);
+    public void Ccapitulo() => Cerrar(CAP);
+
+    public void anio()
+    {
+        Click();
+        ni?.Show(); tni?.Show(); TEMPORADA?.Show();
+    }
+
+    public void canio()
+    {
+        Click();
+        ni?.Hide(); tni?.Hide(); TEMPORADA?.Hide();
+    }
+
+    public void minijueos() { Click(); panel?.Restart(); }
+    public void cminijueosc() => Cerrar(panel);
+    public void completarcubos() => mensajecubos?.Show();
+
+    public void ccompletarcubos()
+    {
+        minijueos();
+        anio();
+        mensajecubos?.Hide();
+    }
+
+    public void abrirmisiones() { mis?.Show(); a?.PlayOneShot(pop); }
+    public void cerrarmisiones() { mis?.Hide(); a?.PlayOneShot(pop); }
+
+    public void m1() => Abrir(rm1);
+    public void m2() => Abrir(rm2);
+    public void m3() => Abrir(rm3);
+    public void m4() => Abrir(rm4);
+    public void m5() => Abrir(rm5);
+    public void cm1() => Cerrar(rm1);
+    public void cm2() => Cerrar(rm2);
+    public void cm3() => Cerrar(rm3);
+    public void cm4() => Cerrar(rm4);
+    public void cm5() => Cerrar(rm5);
+
+    public void cerrar1() => Cerrar(ccm1);
+    public void cerrar2() { Cerrar(ccm2); mision2?.Hide(); }
+    public void cerrar3() => Cerrar(ccm3);
+    public void cerrar4() { Cerrar(ccm4); mision300?.Hide(); }
+    public void cerrar5() { Cerrar(ccm5); mision500?.Hide(); }
+    public void cerrar6() { Cerrar(ccm6); cubosm?.Hide(); }
+
+    public void config() => Abrir(conf);
+    public void cconfig() => Cerrar(conf);
+    public void credi() => Abrir(cred);
+    public void ccredi() => Cerrar(cred);
+    public void compa() => Abrir(compartir);
+    public void ccompa() => Cerrar(compartir);
+    public void abrircontroles() => controles?.Show();
+    public void cerrarcontroles() => controles?.Hide();
+    public void masjuegos() => juegos?.Show();
+    public void cmasjuegos() => juegos?.Hide();
+
+    // ---- Settings ----------------------------------------------------------------------
+
+    public void ACTVIBRAR()
+    {
+        bool estaba = PrefStore.GetInt("vibrar", 1) == 1;
+        PrefStore.SetInt("vibrar", estaba ? 0 : 1);
+        if (VIBRARR != null) VIBRARR.Value = estaba ? "VIBRAR: NO" : "VIBRAR: SI";
+    }
+
+    public void SONIDOF()
+    {
+        bool estaba = PrefStore.GetInt("sonido", 1) == 1;
+        PrefStore.SetInt("sonido", estaba ? 0 : 1);
+        if (SONIDO != null) SONIDO.Value = estaba ? "SONIDO: NO" : "SONIDO: SI";
+        if (ESCUCHADOR != null) ESCUCHADOR.Listening = !estaba;
+    }
+
+    // ---- Prompts and links -------------------------------------------------------------
+
+    public void valor()
+    {
+        Click();
+        EnlaceExterno.Abrir(game);
+        PrefStore.SetFloat("v", 1);
+        valoracion?.Hide();
+        PrefStore.SetFloat("dinero", Dinero + 5000);
+    }
+
+    public void cvaloracion() => Cerrar(valoracion);
+    public void ir() => EnlaceExterno.Abrir(url);
+    public void mastarde() => actualiza?.Hide();
+    public void you() => EnlaceExterno.Abrir(youtube);
+    public void TIENDA() => EnlaceExterno.Abrir(youtube);
+    public void igs() { Click(); EnlaceExterno.Abrir(ig); }
+    public void FCS() { Click(); EnlaceExterno.Abrir(FC); }
+    public void irquimbalo() => EnlaceExterno.Abrir(urlquimbalo);
+    public void POLITICA() => PP?.Restart();
+    public void trancicion() => animacion?.Restart();
+    public void CERRARM() => mensajenotienes?.Hide();
+
+    // ---- Developer shortcuts -----------------------------------------------------------
+
+    public void subenivels()
+    {
+        PrefStore.SetFloat("nivel", F("nivel", 0) + 1);
+        PrefStore.SetFloat("dinero", 1000000);
+    }
+
+    public void desbloquear()
+    {
+        PrefStore.SetFloat("yun", 1);
+        PrefStore.SetFloat("trucano", 1);
+        PrefStore.SetFloat("platanos", 1000);
+        PrefStore.SetFloat("nivel", 10);
+    }
+}

@@ -1,0 +1,57 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The hub's level grid: a finished level can be played again. Each slot's name holds its level
+/// number between "Lvl:" and "]"; finished slots take the colour <see cref="completo"/>.
+/// </summary>
+public sealed class nivel : GameScript
+{
+    public List<SceneObject> NivelesSlot = new();
+    public SceneObject NivelesContent;
+    public Color completo = Palette.Money;
+    public SceneObject cargando, NOHA;
+    public AudioSource AudioFx;
+    public AudioClip enter, fail;
+
+    /// <summary>The hub that starts the chosen level.</summary>
+    public inicietion hub;
+
+    public static int Numero(SceneObject slot) => GetDataOfString.GetData(slot.Name, "Lvl:", "]");
+
+    public override void Start()
+    {
+        float hecho = PrefStore.GetFloat("nivel", 0);
+        // The last slot is never lit.
+        for (int k = 0; k < NivelesSlot.Count - 1; k++)
+        {
+            var slot = NivelesSlot[k];
+            if (hecho <= Numero(slot)) continue;
+            var face = slot.GetComponent<Button>();
+            if (face != null) face.Face = completo;
+            var img = slot.GetComponent<Image>();
+            if (img != null) img.Color = completo;
+        }
+    }
+
+    public void CheckPlay(SceneObject slot)
+    {
+        int n = Numero(slot);
+        PrefStore.SetFloat("jn", n);
+        if (PrefStore.GetFloat("nivel", 0) > n)
+        {
+            cargando?.Show();
+            NOHA?.Hide();
+            AudioFx?.PlayOneShot(enter);
+            hub?.Boton_IniciarSaltado(n + 1);
+            return;
+        }
+        AudioFx?.PlayOneShot(fail);
+        NOHA?.Restart();
+        cargando?.Hide();
+    }
+
+    public void TestAd() => AdMoments.Rewarded();
+    public void TestAd2() => AdMoments.Interstitial();
+}
