@@ -13,12 +13,17 @@ public static class LevelHost
         before?.Invoke();
         AdMoments.Requests.Clear();
         host.Load(Level1CloneScene.Name).Step();
-        // The template is read on a worker thread: wait for it in real time, then let the loader place it.
+        host.WaitForLevel();
+        host.Step(2);
+        return host;
+    }
+
+    /// <summary>The template is read on a worker thread: wait for it in real time, then let the loader place it.</summary>
+    public static void WaitForLevel(this GameHost host)
+    {
         host.RunUntil(() => LoaderSystem.system?.req != null, 5f);
         LoaderSystem.system?.req?.Wait(TimeSpan.FromSeconds(20));
         host.RunUntil(() => LoaderSystem.system?.Cargado != null, 5f);
-        host.Step(2);
-        return host;
     }
 
     public static controler Tony(this GameHost host) => host.Get<controler>();

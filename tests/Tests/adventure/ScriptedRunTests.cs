@@ -26,6 +26,24 @@ public class ScriptedRunTests
         Assert.True(PrefStore.GetFloat("vidas", 0) == 3, "lives " + PrefStore.GetFloat("vidas", 0) + " sj " + c.cuenta + " " + string.Join(",", host.Runtime.Audio.Recorded.Select(r => r.ToString())));
     }
 
+    [Fact]
+    public void After_a_won_level_the_next_level_button_brings_the_next_day_through_the_loading_screen()
+    {
+        using var host = LevelHost.Open(1, () => PrefStore.SetInt("AUTOMATICO", 1));
+        host.Tony().iniciarpld();
+        host.Seconds(1.2f);
+        Assert.True(host.Tony().minimenu.ActiveSelf);
+        var first = host.Tony();
+        AdMoments.Requests.Clear();
+        host.Tap("siguientenivel");
+        Assert.Equal(new[] { "interstitial" }, AdMoments.Requests);
+        Assert.True(host.RunUntil(() => host.Get<controler>() != null && host.Get<controler>() != first, 20f), "the level scene loads again");
+        host.WaitForLevel();
+        Assert.Equal("LOS MINA", host.Tony().niveles.Value);
+        Assert.Equal("DÍA 3", host.Tony().dias.Value);
+        Assert.Equal("nivel02", LoaderSystem.system.Cargado.Template.Name);
+    }
+
     public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 15).Select(n => new object[] { n });
 
     [Theory]
