@@ -70,7 +70,7 @@ public class ControllerTests
     }
 
     [Fact]
-    public void The_last_life_lost_shows_the_game_over_panel_with_a_tip_and_money_buys_a_continue()
+    public void The_last_life_lost_shows_the_game_over_panel_and_money_buys_a_continue()
     {
         using var host = LevelHost.Open(2, () => PrefStore.SetFloat("vidas", 1));
         var c = host.Tony();
@@ -87,6 +87,22 @@ public class ControllerTests
         Assert.False(c.perdermensaje.ActiveSelf);
         Assert.Equal(0f, PrefStore.GetFloat("dinero", -1));
         Assert.Equal(3f, PrefStore.GetFloat("vidas", 0));
+    }
+
+    [Fact]
+    public void Falling_with_no_life_left_opens_the_game_over_panel_with_the_next_tip()
+    {
+        using var host = LevelHost.Open(2, () => { PrefStore.SetFloat("vidas", 1); PrefStore.SetFloat("notas", 1); });
+        var c = host.Tony();
+        host.Seconds(3.5f);
+        c.Enter("destructor");
+        host.Seconds(3f);
+        Assert.True(c.perdermensaje.ActiveSelf, "the last life is gone");
+        Assert.Equal("", c.notas.Value);
+        c.Enter("destructor");
+        host.Seconds(2.5f);
+        Assert.Equal("En ocasiones se roban las tapas de las alcantarillas", c.notas.Value);
+        Assert.Equal(2f, PrefStore.GetFloat("notas", 0));
     }
 
     [Fact]
