@@ -159,6 +159,19 @@ public sealed class LevelContent
         }
     }
 
+    /// <summary>
+    /// The header "patrullas: N" puts police cars in the first N places of the traffic list and
+    /// "trafico: S" sends a vehicle every S seconds (`GeneradorPoliControl`).
+    /// </summary>
+    private void Patrullas(Generador gen)
+    {
+        if (gen == null || !int.TryParse(Template.Value("patrullas"), out int n)) return;
+        var control = new GeneradorPoliControl { TiempoRespawn = float.TryParse(Template.Value("trafico"), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : gen.tiempo };
+        for (int k = 0; k < n && k < 7; k++)
+            control.Regla.Add(new GeneradorData { ID_List = k, Carro = LevelSceneParts.Carro(Vehiculo.Patrulla, Palette.FlagBlue, 22) });
+        Root.CreateChild("GeneradorPoliControl").Add(control);
+    }
+
     internal SceneObject Crear(string name, Vector3 at, string tag = "Untagged") => Nuevo(name, at, tag);
 
     /// <summary>Hands the placed level to the player and the scene: start, police, key, thieves, prompts, traffic.</summary>
@@ -170,6 +183,7 @@ public sealed class LevelContent
         foreach (var cam in rt.FindObjectsOfType<Camera>(true)) cam.Background = Lugar.CieloAbajo;
         var gen = rt.FindObjectOfType<Generador>(true);
         if (gen != null) gen.Owner.Position = Trafico ?? new Vector3(Template.Width * TonyTuning.Cell - 6, TonyTuning.Cell + 2.2f, 0);
+        Patrullas(gen);
         if (cont == null) return;
         cont.posicioninicial = Inicio;
         cont.meta = Policia;

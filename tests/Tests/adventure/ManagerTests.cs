@@ -139,4 +139,14 @@ public class ManagerTests
         quiet.Seconds(16f);
         Assert.Empty(quiet.Find("DESTRUIR").Children);
     }
+
+    [Fact]
+    public void A_level_can_put_police_cars_into_the_traffic_and_set_its_pace()
+    {
+        using var host = LevelHost.Open(12);
+        var gen = Generador.gen;
+        Assert.Equal(6f, gen.tiempo);
+        for (int k = 0; k < 5; k++) Assert.True(gen.VehiculosGen[k].GetComponent<VehiculoVisual>().Tipo == Vehiculo.Patrulla, "entry " + k);
+        Assert.NotEqual(Vehiculo.Patrulla, gen.VehiculosGen[5].GetComponent<VehiculoVisual>().Tipo);
+    }
 }
