@@ -103,12 +103,13 @@ public class HubTests
     public void A_scene_that_does_not_exist_is_logged_and_the_hub_stays_as_it_is()
     {
         using var host = Hub(withOtherScenes: false);
+        Script(host).NombreEscenas[0] = "ninguna";
         host.Tap("emp");
         host.Step(3);
         Assert.Equal("inicio", host.Scene);
         Assert.False(Shown(host, "ScreenLoader"));
         Assert.NotNull(host.Find("DestruirGrupo"));
-        Assert.Contains(host.LogLines, l => l.Contains("LEVEL 1 CLONE"));
+        Assert.Contains(host.LogLines, l => l.Contains("ninguna"));
     }
 
     [Fact]
@@ -212,6 +213,6 @@ public class HubTests
         using var host = Hub(() => PrefStore.SetInt("AUTOMATICO", 1));
         host.Tap("emp");
         Assert.True(Until(host, () => host.Scene == "LEVEL 1 CLONE"));
-        Assert.NotNull(host.Find("aqui:LEVEL 1 CLONE"));
+        Assert.NotNull(host.Get<controler>());
     }
 }

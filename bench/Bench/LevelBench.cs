@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using TreintaDias.Platform;
+
+namespace TreintaDias.Bench;
+
+/// <summary>
+/// The busiest level of the first month: the cost of a frame (update and physics, no drawing)
+/// while Tony runs and jumps through it with the traffic going, and how long the level takes
+/// to load (the scene built and its template read, made and placed).
+/// </summary>
+public sealed class LevelBench : IBench
+{
+    public string Name => "level";
+
+    /// <summary>Level 8 has traffic, two police posts, thieves and the most pickups.</summary>
+    public const int Busiest = 8;
+
+    public void Run(Action<string> print)
+    {
+        Load(2); // warm the code paths once
+        var loads = new List<double>();
+        for (int k = 0; k < 15; k++) loads.Add(Load(Busiest));
+        print($"load of level {Busiest} (scene + template): median {Median(loads):F1} ms");
+        print($"frame of level {Busiest} (update + physics): median {Frames(false, out double p95):F3} ms, p95 {p95:F3} ms");
+        print($"frame of level {Busiest} (update + physics + the game's drawing calls, no GPU): median {Frames(true, out p95):F3} ms, p95 {p95:F3} ms");
+    }
+
+    private static double Load(int nivel)
+    {
+        using var host = new GameHost(SceneCatalog.Create());
+        PrefStore.SetFloat("nivel", nivel);
+        var sw = Stopwatch.StartNew();
+        host.Load(Level1CloneScene.Name).Step();
+        var content = LevelContent.Build(LoaderSystem.system.NivelesEnString[nivel]);
+        LoaderSystem.system.Colocar(content);
+        host.Step();
+        return sw.Elapsed.TotalMilliseconds;
+    }
+
+    private static double Frames(bool draw, out double p95)
+    {
+        using var host = new GameHost(SceneCatalog.Create());
+        PrefStore.SetFloat("nivel", Busiest);
+        PrefStore.SetFloat("inmortal", 1);
+        host.Load(Level1CloneScene.Name).Step();
+        LoaderSystem.system.Colocar(LevelContent.Build(LoaderSystem.system.NivelesEnString[Busiest]));
+        var renderer = new Renderer();
+        var canvas = new NullCanvas();
+        if (draw) host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
+        host.Action("right", true).Seconds(6f);
+        var times = new List<double>();
+        var sw = new Stopwatch();
+        for (int i = 0; i < 1200; i++)
+        {
+            host.Action("jump", i % 50 == 0);
+            sw.Restart();
+            host.Step();
+            times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        p95 = times[(int)(times.Count * 0.95)];
+        return times[times.Count / 2];
+    }
+
+    private static double Median(List<double> v)
+    {
+        v.Sort();
+        return v[v.Count / 2];
+    }
+}

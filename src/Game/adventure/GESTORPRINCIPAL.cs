@@ -1,0 +1,168 @@
+using System.Globalization;
+using TreintaDias.Platform;
+using Text = TreintaDias.Platform.Text;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The level manager: the pause menu, the countdown of the plantain power, two sounds other
+/// parts ask for, the next-level and city buttons, and the level's single door to the ads.
+/// </summary>
+public class GESTORPRINCIPAL : GameScript
+{
+    public PreLoaderLevel ScreenLoader;
+    public AudioSource a;
+    public controler cont;
+    public bool s, bril, tiemposaya, una;
+    public float tiem, tiempopoder = 10;
+    public Text TIEMPOTEXT;
+    public AudioClip say, brilla, baja, pa, qpa;
+    public SceneObject pausa, pane, TRANSI, nivel1;
+    public bool tu = true;
+    public float niv, nivel;
+    public int g;
+    public string interID = "";
+
+    /// <summary>The scene the next-level button reloads.</summary>
+    public string scena = "LEVEL 1 CLONE";
+
+    public override void Start()
+    {
+        tiempopoder = 2 * PrefStore.GetFloat("tiempopoder", 0) + 10;
+        PrefStore.SetInt("cg", 0);
+        a ??= Owner.GetComponent<AudioSource>();
+        ScreenLoader ??= Runtime.Current.FindObjectOfType<PreLoaderLevel>(true);
+        niv = PrefStore.GetFloat("sj", 1);
+        nivel = PrefStore.GetFloat("sd", 1);
+    }
+
+    public override void Update()
+    {
+        g = PrefStore.GetInt("cg", 0);
+        if (bril) { Sonar(brilla); bril = false; }
+        if (s) { Sonar(say); tiem = 0; tiemposaya = true; s = false; }
+        if (tiemposaya)
+        {
+            tiem += Time.DeltaTime;
+            una = true;
+            TIEMPOTEXT.Poner((tiempopoder - tiem).ToString("f2", CultureInfo.InvariantCulture));
+        }
+        if (tiem > tiempopoder && una) FinPoder();
+    }
+
+    private void FinPoder()
+    {
+        TIEMPOTEXT.Poner("");
+        if (cont != null)
+        {
+            cont.reflejo.Ocultar(); cont.reflejo2.Ocultar(); cont.reflejo3.Ocultar();
+            cont.fuerza = TonyTuning.JumpImpulse;
+            cont.rompe = false;
+            cont.tiempoespera = 2;
+        }
+        tiemposaya = false;
+        Sonar(baja);
+        una = false;
+    }
+
+    private void Sonar(AudioClip clip)
+    {
+        if (a == null || clip == null) return;
+        a.Clip = clip;
+        a.Play();
+    }
+
+    public void mostrarinter()
+    {
+        Log.Line("Se Llamo Para Mostrar Anuncio Intersticial");
+        AdMoments.Interstitial();
+    }
+
+    public void mostrarreco()
+    {
+        Log.Line("Se Llamo Para Mostrar Anuncio Video");
+        AdMoments.Rewarded();
+    }
+
+    public void pausad()
+    {
+        pausa.Activo(tu);
+        pane.Activo(tu);
+        Time.TimeScale = tu ? 0 : 1;
+        tu = !tu;
+        Sonar(pa);
+    }
+
+    public void qpausad()
+    {
+        Sonar(qpa);
+        tu = true;
+        pausa.Ocultar();
+        pane.Ocultar();
+        Time.TimeScale = 1;
+    }
+
+    /// <summary>The next-level button: the level scene again through the loading screen, which reads the new "nivel".</summary>
+    public void siguientenivel()
+    {
+        if (ScreenLoader != null)
+        {
+            ScreenLoader.isnivelactualsiguiente = true;
+            ScreenLoader.scena = scena;
+        }
+        float n = PrefStore.GetFloat("nivel", 1);
+        if (n > 15) mostrarreco();
+        else if (n % 2 == 0) mostrarinter();
+        if (ScreenLoader != null) ScreenLoader.Owner.Show();
+        else Runtime.Current.LoadScene(scena);
+    }
+
+    /// <summary>Levels in Santo Domingo; some of them open with an interstitial.</summary>
+    public static readonly float[] AnuncioSantoDomingo = { 5, 10, 14, 18, 22, 33, 47, 57 };
+
+    public static bool SirveSantoDomingo(float n) => n < 6 || n == 8 || n == 10 || n == 11 || n > 13;
+
+    public void SANTODMINGO()
+    {
+        float n = PrefStore.GetFloat("nivel", 1);
+        if (!SirveSantoDomingo(n)) return;
+        if (Array.IndexOf(AnuncioSantoDomingo, n) >= 0) mostrarinter();
+        Runtime.Current.LoadScene("nivel1");
+    }
+
+    public void sanjuan() { if (PrefStore.GetFloat("nivel", 1) == 6) viaje(); }
+
+    public void barahona() { if (PrefStore.GetFloat("nivel", 1) == 7) viaje(); }
+
+    public void samana() { if (PrefStore.GetFloat("nivel", 1) == 9) viaje(); }
+
+    public void bani()
+    {
+        float n = PrefStore.GetFloat("nivel", 1);
+        if (n == 12) viaje();
+        else if (n == 13) Runtime.Current.LoadScene("nivel1");
+    }
+
+    public void viaje()
+    {
+        TRANSI.Mostrar();
+        nivel1.Ocultar();
+        StartRoutine(Viajar());
+    }
+
+    private System.Collections.IEnumerator Viajar()
+    {
+        yield return Wait.Realtime(5f);
+        Runtime.Current.LoadScene("nivel1");
+    }
+
+    public void pedirinter()
+    {
+        var extras = new Dictionary<string, string> { ["rdp"] = PrefStore.GetInt("anu", 0) == 1 ? "1" : "0" };
+        var ads = Runtime.Current.Services.Ads;
+        if (ads == null || string.IsNullOrEmpty(interID)) { AdMoments.Interstitial(); return; }
+        var unit = ads.CreateInterstitial(interID);
+        unit.Closed += () => { unit.Release(); pedirinter(); };
+        unit.Load(extras);
+    }
+}

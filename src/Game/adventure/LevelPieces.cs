@@ -1,0 +1,218 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>Makes the pieces of a level template that take more than a shape: people, hazards and gates.</summary>
+public static class LevelPieces
+{
+    private static BoxCollider2D Disparador(SceneObject o, float w, float h, float dy = 0)
+        => o.Add(new BoxCollider2D { Size = new Vector2(w, h), IsTrigger = true, Offset = new Vector2(0, dy) });
+
+    /// <summary>A pickup that waits in its cell: its tag says what Tony gets.</summary>
+    public static SceneObject Recogible(LevelContent c, Vector3 at, string tag, Cosa cosa, string texto = "")
+    {
+        // Hung low in its cell so that one in the row over the street is taken in passing.
+        var o = c.Crear(tag, at - new Vector3(0, 1.5f, 0), tag);
+        o.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        o.Add(new CosaVisual { Tipo = cosa, Texto = texto });
+        return o;
+    }
+
+    public static void Policia(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("poli", pie + new Vector3(0, TonyTuning.Height / 2, 0), "poli");
+        Disparador(o, 2.6f, TonyTuning.Height);
+        o.Add(new FiguraVisual { Policia = true, Camisa = Color.Hex("#4A6FA5"), Pantalon = Palette.FlagBlue, Piel = Color.Hex("#6B4226") });
+        var aviso = o.CreateChild("aviso poli");
+        aviso.Tag = "alertapo";
+        Disparador(aviso, 40, 12);
+        var patrulla = c.Crear("patrulla", pie + new Vector3(8, 1.9f, 3));
+        patrulla.Add(new VehiculoVisual { Tipo = Vehiculo.Patrulla, Pintura = Palette.FlagBlue, MiraDerecha = false });
+        c.Policia = o;
+    }
+
+    private static readonly Dictionary<string, string> Destinos = new()
+    {
+        ["sj"] = "SAN JUAN", ["ba"] = "BARAHONA", ["sa"] = "SAMANÁ", ["bani"] = "BANÍ",
+    };
+
+    public static void Puerta(LevelContent c, Vector3 pie, string tag)
+    {
+        var o = c.Crear("puerta", pie + new Vector3(0, 2, 0), tag);
+        Disparador(o, 3, 8, 1);
+        o.Add(new CosaVisual { Tipo = Cosa.Puerta, Texto = Destinos.TryGetValue(tag, out var d) ? d : tag.ToUpperInvariant() });
+    }
+
+    public static void Cable(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("cable", at + new Vector3(0, 0, 0), "electry");
+        Disparador(o, 1.2f, 3.6f);
+        o.Add(new CosaVisual { Tipo = Cosa.Cable });
+        o.Add(new AudioSource());
+        o.Add(new gestorelectri { electry = new AudioClip("electry", "zap", 1f) });
+        var poste = c.Crear("poste", at + new Vector3(0, 4, 1));
+        poste.Add(new ShapeVisual { Width = 0.5f, Height = 12, Color = Color.Hex("#5A4632") });
+    }
+
+    /// <summary>A palm whose coconut falls as Tony comes near.</summary>
+    public static void Cocotero(LevelContent c, Vector3 pie)
+    {
+        var palma = c.Crear("cocotero", pie + new Vector3(0, 0, 0.5f));
+        palma.Add(new PaisajeVisual { Tipo = Paisaje.Palma, Lugar = c.Lugar });
+        var coco = new SceneObject("coco") { Tag = "coco" };
+        coco.Add(new Body2D { GravityScale = 2f, Mass = 0.3f });
+        coco.Add(new CircleCollider2D { Radius = 0.6f, IsTrigger = true });
+        coco.Add(new CosaVisual { Tipo = Cosa.Coco });
+        coco.Add(new tocasuelodestruye());
+        var zona = palma.CreateChild("zona coco");
+        zona.LocalPosition = new Vector3(-9, 4, -0.5f);
+        Disparador(zona, 2, 8);
+        zona.Add(new coquito { ene = coco, desde = new Vector3(9.3f, 4.5f, 0) });
+    }
+
+    public static tigre Tigre(LevelContent c, Vector3 pie)
+    {
+        var a = c.Crear("puntoa", pie - new Vector3(3 * TonyTuning.Cell, 0, 0));
+        var b = c.Crear("puntob", pie + new Vector3(3 * TonyTuning.Cell, 0, 0));
+        var o = c.Crear("tigre", pie + new Vector3(0, TonyTuning.Height / 2, 0), "enemy");
+        Disparador(o, 2.4f, TonyTuning.Height);
+        var anim = o.Add(new Animator());
+        var avatar = o.CreateChild("avatar");
+        avatar.Add(new FiguraVisual { anim = anim, Capucha = true, Camisa = Color.Hex("#3A3A3A"), Pantalon = Color.Hex("#222831"), SiempreCamina = true });
+        var encerrador = o.CreateChild("encerrador");
+        foreach (var dx in new[] { -6f, 6f })
+        {
+            var pared = encerrador.CreateChild("pared");
+            pared.LocalPosition = new Vector3(dx, 2, 0);
+            pared.Add(new BoxCollider2D { Size = new Vector2(0.6f, 14) });
+            pared.Add(new ShapeVisual { Width = 0.4f, Height = 12, Color = Palette.FlagRed.WithAlpha(0.5f) });
+        }
+        encerrador.Hide();
+        var aviso = o.CreateChild("aviso tigre");
+        aviso.Tag = "alertamo";
+        Disparador(aviso, 36, 12);
+        var zona = o.CreateChild("salida");
+        Disparador(zona, 11, 10);
+        var t = o.Add(new tigre { anim = anim, puntoa = a, puntob = b, avatar = avatar, encerrador = encerrador, bajandoinf = new AudioClip("bajandoinf", "robo", 1.5f), dameto = new AudioClip("dameto", "voz", 1f) });
+        o.Add(new AudioSource());
+        zona.Add(new salida { tiger = t });
+        return t;
+    }
+
+    public static void Motoristas(LevelContent c, Vector3 pie)
+    {
+        var a = c.Crear("motoa", pie - new Vector3(3 * TonyTuning.Cell, 0, 0));
+        var b = c.Crear("motob", pie + new Vector3(3 * TonyTuning.Cell, 0, 0));
+        var o = c.Crear("motoristas", pie + new Vector3(0, 2.2f, 0), "moto");
+        Disparador(o, 3.2f, 3.5f);
+        o.Add(new VehiculoVisual { Tipo = Vehiculo.Motor, Pintura = Palette.FlagRed });
+        var anim = o.Add(new Animator());
+        var jinete = o.CreateChild("jinete");
+        jinete.LocalPosition = new Vector3(0, 0.6f, 0.1f);
+        jinete.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        jinete.Add(new FiguraVisual { anim = anim, Capucha = true, Camisa = Palette.Sunset, Pantalon = Palette.Ink });
+        o.Add(new SEMUEVEDEDOSPUNTOS { v = 6, a = a, b = b });
+        var mano = o.CreateChild("manita");
+        Disparador(mano, 5, 4);
+        var m = mano.Add(new manita());
+        o.Add(new gestmoto { anim = anim, m = m });
+        var aviso = o.CreateChild("aviso moto");
+        aviso.Tag = "alertamo";
+        Disparador(aviso, 36, 12);
+    }
+
+    public static void Mina(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("mina", at, "mina");
+        Disparador(o, 2, 2, -1);
+        o.Add(new CosaVisual { Tipo = Cosa.Mina });
+        o.Add(new destruir());
+    }
+
+    public static SceneObject Llave(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("llave", at, "llave");
+        o.Add(new CircleCollider2D { Radius = 1, IsTrigger = true });
+        o.Add(new CosaVisual { Tipo = Cosa.Llave });
+        o.Hide();
+        return o;
+    }
+
+    /// <summary>A police post that shoots at the stolen truck: three muzzles, bullets that hit like a coconut.</summary>
+    public static void Puesto(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("puesto", pie + new Vector3(0, 1.6f, 1));
+        o.Add(new CosaVisual { Tipo = Cosa.Puesto });
+        Disparador(o, 44, 14, 4);
+        var bala = new SceneObject("bala") { Tag = "bala" };
+        bala.Add(new CircleCollider2D { Radius = 0.4f, IsTrigger = true });
+        bala.Add(new CosaVisual { Tipo = Cosa.Bala });
+        var mata = bala.CreateChild("mata");
+        mata.Tag = "coco";
+        mata.Add(new CircleCollider2D { Radius = 0.4f, IsTrigger = true });
+        bala.Add(new movebala { velocidadbalas = 30, mata = mata });
+        var bocas = new SceneObject[3];
+        for (int k = 0; k < 3; k++) { bocas[k] = o.CreateChild("boca" + k); bocas[k].LocalPosition = new Vector3(-1.8f, 1.2f - k * 0.9f, -1); }
+        var luz = o.CreateChild("sirena");
+        luz.LocalPosition = new Vector3(0, 2, -0.5f);
+        luz.Add(new ShapeVisual { Shape = ShapeKind.Circle, Width = 1, Color = Palette.FlagRed });
+        luz.Hide();
+        o.Add(new AudioSource());
+        o.Add(new politiroteo { ene = bala, ene1 = bala, p1 = bocas[0], p2 = bocas[1], p3 = bocas[2], part = luz, suspenso = new AudioClip("suspenso", "sirena", 1.5f) });
+    }
+
+    public static void Ascensor(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("ascensor", at + new Vector3(0, 1.4f, 0), "suelo");
+        o.Add(new Body2D { Kind = BodyKind.Kinematic });
+        o.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell, 1f), Friction = 0 });
+        o.Add(new CosaVisual { Tipo = Cosa.Plataforma });
+        o.Add(new subeybaja { cuantosube = 2 * TonyTuning.Cell, velocidad = 5 });
+        var encima = o.CreateChild("encima");
+        encima.Tag = "arriba";
+        Disparador(encima, TonyTuning.Cell - 0.4f, 0.8f, 0.9f);
+    }
+
+    public static void Botella(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("botella", at, "botella");
+        Disparador(o, 0.8f, 1.4f, -1.3f);
+        o.Add(new CosaVisual { Tipo = Cosa.Botella });
+        o.Add(new botella { anim = o.Add(new Animator()) });
+    }
+
+    public static void Trampa(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("trampa", pie + new Vector3(-5 * TonyTuning.Cell, 4, 0));
+        Disparador(o, 2, 8);
+        var piedra = c.Crear("piedra", pie + new Vector3(0, 1.4f, 0), "coco");
+        piedra.Add(new CircleCollider2D { Radius = 1.4f, IsTrigger = true });
+        piedra.Add(new CosaVisual { Tipo = Cosa.Piedra });
+        piedra.Hide();
+        o.Add(new muere { matador = piedra, anim = o.Add(new Animator()) });
+    }
+
+    public static void Guia(LevelContent c, Vector3 at, string tag)
+    {
+        var o = c.Crear(tag, at + new Vector3(0, 2, 0), tag);
+        Disparador(o, 1.5f, 8);
+        if (tag == "alcantarilla") o.Add(new CosaVisual { Tipo = Cosa.Alcantarilla });
+    }
+
+    /// <summary>A yard whose chickens run out as Tony comes by; catching one keeps it as a provision.</summary>
+    public static void Corral(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("corral", at, "Untagged");
+        Disparador(o, 3, 6);
+        o.Add(new CosaVisual { Tipo = Cosa.Corral });
+        var g = new SceneObject("gallina") { Tag = "pollo" };
+        var body = g.Add(new Body2D { Mass = 0.2f, GravityScale = 3 });
+        g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        g.Add(new CircleCollider2D { Radius = 0.55f, Friction = 0.1f });
+        g.Add(new CosaVisual { Tipo = Cosa.Gallina });
+        g.Add(new codigogallina { cuerpo = body, velocidad = -4 });
+        g.Add(new autodestruccion { tiempodestruir = 20 });
+        o.Add(new intanciador { ene = g });
+    }
+}

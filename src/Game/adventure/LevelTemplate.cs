@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace TreintaDias;
+
+/// <summary>
+/// A level template as read from its text file: the header values and the grid of pieces.
+/// The format is documented at the top of every template and in <see cref="Legend"/>.
+/// Rows are read top to bottom; row 0 of <see cref="At"/> is the bottom row of the grid.
+/// </summary>
+public sealed class LevelTemplate
+{
+    /// <summary>Every piece a template may hold, with what it places.</summary>
+    public static readonly IReadOnlyDictionary<char, string> Legend = new Dictionary<char, string>
+    {
+        ['.'] = "empty", [' '] = "empty",
+        ['#'] = "ground block (solid, \"suelo\")",
+        ['='] = "plank platform (solid, \"suelo\")",
+        ['S'] = "Tony's start",
+        ['P'] = "police officer: the catch that ends the level (\"poli\")",
+        ['G'] = "travel gate (the tag of the header \"puerta\")",
+        ['$'] = "money bill, 100 pesos (\"peso\")",
+        ['c'] = "money trickle, 1,000 pesos (\"ciclo\")",
+        ['C'] = "money trickle, 2,000 pesos (\"2000\")",
+        ['b'] = "plantain (\"platano\")",
+        ['m'] = "mango (\"mango\")",
+        ['f'] = "fruticas (\"fruticas\")",
+        ['t'] = "cate (\"cate\")",
+        ['s'] = "salami (\"salami\")",
+        ['o'] = "cola (\"coca\")",
+        ['z'] = "flip-flops (\"chanclas\")",
+        ['h'] = "helmet (\"casco\")",
+        ['E'] = "live electric cable (\"electry\")",
+        ['Y'] = "coconut palm: drops a coconut (\"coco\") as Tony passes",
+        ['T'] = "street thug patrolling three cells each way (\"tigre\")",
+        ['M'] = "motorbike muggers riding three cells each way (\"moto\")",
+        ['X'] = "mine that arms the bomb (\"mina\")",
+        ['K'] = "the bomb's key (\"llave\")",
+        ['^'] = "police post that fires at the truck (\"politiroteo\")",
+        ['~'] = "lift going up and down two cells (\"arriba\", \"suelo\")",
+        ['B'] = "bottle (\"botella\")",
+        ['R'] = "falling-stone trap (\"muere\")",
+        ['H'] = "house (scenery)",
+        ['p'] = "palm tree (scenery)",
+        ['L'] = "street lamp (scenery)",
+        ['A'] = "open manhole prompt (\"alcantarilla\")",
+        ['1'] = "prompt \"d1\"", ['2'] = "prompt \"d2\"", ['3'] = "prompt \"d3\"", ['4'] = "prompt \"d4\"", ['5'] = "prompt \"d5\"",
+        ['V'] = "traffic spawn point (\"Generador\")",
+        ['g'] = "chicken yard: chickens run out as Tony passes (\"pollo\")",
+    };
+
+    public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~';
+
+    public string Name { get; init; } = "";
+    public Dictionary<string, string> Header { get; } = new();
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    private char[,] cells = new char[0, 0];
+
+    /// <summary>The piece at column x, row y counted from the bottom; '.' outside the grid.</summary>
+    public char At(int x, int y) => x < 0 || y < 0 || x >= Width || y >= Height ? '.' : cells[x, y];
+
+    public bool Solid(int x, int y) => IsSolid(At(x, y));
+
+    public string Value(string key, string fallback = "") => Header.TryGetValue(key, out var v) ? v : fallback;
+
+    /// <summary>World centre of a cell: cells are <see cref="TonyTuning.Cell"/> units, the bottom row's floor at y 0.</summary>
+    public static Vector3 CellCentre(int x, int y) => new((x + 0.5f) * TonyTuning.Cell, (y + 0.5f) * TonyTuning.Cell, 0);
+
+    public IEnumerable<(int X, int Y, char C)> Pieces()
+    {
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (cells[x, y] != '.' && cells[x, y] != ' ') yield return (x, y, cells[x, y]);
+    }
+
+    /// <summary>
+    /// Reads a template: lines starting with '#' before the grid are comments ("# " then text),
+    /// "clave: valor" lines are header values, the line "---" starts the grid.
+    /// </summary>
+    public static LevelTemplate Parse(string name, string text)
+    {
+        var t = new LevelTemplate { Name = name };
+        var rows = new List<string>();
+        bool grid = false;
+        foreach (var raw in text.Replace("\r", "").Split('\n'))
+        {
+            if (!grid)
+            {
+                var line = raw.Trim();
+                if (line == "---") { grid = true; continue; }
+                if (line.Length == 0 || line.StartsWith('#')) continue;
+                int colon = line.IndexOf(':');
+                if (colon > 0) t.Header[line[..colon].Trim()] = line[(colon + 1)..].Trim();
+                continue;
+            }
+            if (raw.Length > 0) rows.Add(raw.TrimEnd());
+        }
+        t.Height = rows.Count;
+        t.Width = rows.Count == 0 ? 0 : rows.Max(r => r.Length);
+        t.cells = new char[t.Width, t.Height];
+        for (int r = 0; r < rows.Count; r++)
+        {
+            int y = rows.Count - 1 - r;
+            for (int x = 0; x < t.Width; x++) t.cells[x, y] = x < rows[r].Length ? rows[r][x] : '.';
+        }
+        return t;
+    }
+
+    /// <summary>The folder the game reads templates from (copied beside the program).</summary>
+    public static string Folder => ContentPath.Of("levels");
+
+    /// <summary>The file name of a level's template: "nivel01.txt" for level 1.</summary>
+    public static string FileName(int level) => $"nivel{level:00}.txt";
+
+    public static LevelTemplate Load(int level)
+    {
+        var path = Path.Combine(Folder, FileName(level));
+        return File.Exists(path) ? Parse(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path)) : null;
+    }
+}

@@ -1,0 +1,88 @@
+namespace TreintaDias;
+
+/// <summary>
+/// Checks a level template before anyone plays it: every piece is known, there is exactly one
+/// start with ground under it, something ends the level (a police officer or a gate), and the
+/// end can be reached from the start by walking, falling and running jumps that lie within
+/// Tony's jump (see <see cref="TonyTuning"/>). Ceilings are not tested against the jump arc:
+/// templates keep two free cells over every place Tony stands.
+/// </summary>
+public static class LevelValidator
+{
+    /// <summary>Keep a margin: a jump only counts when it needs at most this share of the envelope.</summary>
+    public const float Margin = 0.85f;
+
+    public static List<string> Check(LevelTemplate t)
+    {
+        var faults = new List<string>();
+        foreach (var (x, y, c) in t.Pieces())
+            if (!LevelTemplate.Legend.ContainsKey(c)) faults.Add($"{t.Name}: unknown piece '{c}' at x {x}, y {y}");
+        var starts = t.Pieces().Where(p => p.C == 'S').ToList();
+        if (starts.Count != 1) faults.Add($"{t.Name}: {starts.Count} starts, expected exactly one");
+        var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
+        if (ends.Count == 0) faults.Add($"{t.Name}: no police officer or gate ends the level");
+        if (ends.Any(e => e.C == 'G') && t.Value("puerta").Length == 0) faults.Add($"{t.Name}: a gate without a \"puerta\" header");
+        if (starts.Count != 1) return faults;
+        var s = starts[0];
+        int below = GroundBelow(t, s.X, s.Y);
+        if (below < 0) { faults.Add($"{t.Name}: no ground under the start at x {s.X}, y {s.Y}"); return faults; }
+        var reach = Reachable(t, (s.X, below + 1));
+        foreach (var e in ends)
+        {
+            int g = GroundBelow(t, e.X, e.Y);
+            if (g < 0 || !reach.Contains((e.X, g + 1)))
+                faults.Add($"{t.Name}: the end at x {e.X}, y {e.Y} cannot be reached within Tony's run and jump");
+        }
+        return faults;
+    }
+
+    /// <summary>The row of the first solid cell at or below y in column x, or -1 over a pit.</summary>
+    public static int GroundBelow(LevelTemplate t, int x, int y)
+    {
+        for (int r = y; r >= 0; r--) if (t.Solid(x, r)) return r;
+        return -1;
+    }
+
+    /// <summary>A cell Tony can stand in: two free cells over a solid one.</summary>
+    public static bool IsStand(LevelTemplate t, int x, int y)
+        => x >= 0 && x < t.Width && y >= 1 && t.Solid(x, y - 1) && !t.Solid(x, y) && !t.Solid(x, y + 1);
+
+    /// <summary>Every stand reachable from the start stand.</summary>
+    public static HashSet<(int X, int Y)> Reachable(LevelTemplate t, (int X, int Y) start)
+    {
+        var seen = new HashSet<(int, int)> { start };
+        var queue = new Queue<(int X, int Y)>();
+        queue.Enqueue(start);
+        int maxRise = (int)MathF.Floor(TonyTuning.JumpHeight() * Margin / TonyTuning.Cell);
+        while (queue.Count > 0)
+        {
+            var (x, y) = queue.Dequeue();
+            for (int dx = -8; dx <= 8; dx++)
+            {
+                if (dx == 0) continue;
+                int nx = x + dx;
+                for (int ny = 1; ny <= y + maxRise && ny < t.Height + 1; ny++)
+                {
+                    if (!IsStand(t, nx, ny) || seen.Contains((nx, ny))) continue;
+                    if (!CanMove(t, x, y, nx, ny)) continue;
+                    seen.Add((nx, ny));
+                    queue.Enqueue((nx, ny));
+                }
+            }
+        }
+        return seen;
+    }
+
+    /// <summary>Walking to the next stand, dropping down, or a running jump across and up.</summary>
+    private static bool CanMove(LevelTemplate t, int x, int y, int nx, int ny)
+    {
+        int adx = Math.Abs(nx - x);
+        if (adx == 1 && ny == y) return true;
+        if (adx == 1 && ny < y) return !t.Solid(nx, y) && !t.Solid(nx, y + 1);
+        float gap = (adx - 1) * TonyTuning.Cell;
+        float rise = (ny - y) * TonyTuning.Cell;
+        float reach = TonyTuning.JumpReach(rise);
+        if (reach < 0 || rise > TonyTuning.JumpHeight() * Margin) return false;
+        return gap <= reach * Margin - TonyTuning.Width;
+    }
+}

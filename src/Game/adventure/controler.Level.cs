@@ -1,0 +1,199 @@
+using System.Collections;
+using TreintaDias.Platform;
+using Text = TreintaDias.Platform.Text;
+
+namespace TreintaDias;
+
+/// <summary>The level table when a level begins, the completion sequence and the travel gates.</summary>
+public partial class controler
+{
+    public float nivel = 1, ssd = 1, sj = 1, ba = 1, sa = 1, nbani = 1;
+    public bool norepetir = true, tuto, bugs;
+    public Text niveles;
+    public SceneObject fondo, n86, a4, dia1, minimenu, DestruirEsto, posicioninicial;
+    public planeta planeta;
+    public controladorP controladorp;
+    public Generador generarp;
+    public camarasigue ccc1, ccc2;
+
+    public void nivelet() => AplicarTabla(PrefStore.GetFloat("nivel", 1));
+
+    public void jn() => AplicarTabla(PrefStore.GetFloat("jn", 1));
+
+    private void AplicarTabla(float n)
+    {
+        var row = LevelTable.Find(n);
+        if (row == null) return;
+        var set = row.Value.Setup;
+        niveles.Poner(row.Value.Title);
+        if (set.HasFlag(LevelSetup.StopTraffic)) generarp?.cancelargen();
+        if (set.HasFlag(LevelSetup.DayBanner)) StartRoutine(retraso());
+        if (set.HasFlag(LevelSetup.Camera2)) { cam2.Mostrar(); cam1.Ocultar(); }
+        if (set.HasFlag(LevelSetup.Camera1)) { cam1.Mostrar(); cam2.Ocultar(); }
+        if (set.HasFlag(LevelSetup.HideBackdrop)) fondo.Ocultar();
+        if (set.HasFlag(LevelSetup.ShowBackdrop)) fondo.Mostrar();
+        if (set.HasFlag(LevelSetup.Trivia)) { PrefStore.SetInt("ff", 1); n86.Mostrar(); }
+    }
+
+    private IEnumerator retraso()
+    {
+        yield return Wait.Realtime(1.5f);
+        dia1.Mostrar();
+        yield return Wait.Realtime(2f);
+        dia1.Ocultar();
+    }
+
+    private static bool EsInsignia => (Runtime.Current.ActiveName ?? "").Contains("INSIGNIA");
+
+    public void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
+
+    public void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat("jn", 1) < 86) LoaderSystem.system?.CargarNivel(); }
+
+    public void iniciarpld() => StartRoutine(pld());
+
+    /// <summary>The level is won: days and level advance, provisions are kept, the next step opens.</summary>
+    public IEnumerator pld()
+    {
+        PrefStore.SetFloat("local", botonbruja != null ? botonbruja.LocalScale.Y : 0);
+        yield return Wait.Realtime(1f);
+        if (norepetir)
+        {
+            norepetir = false;
+            if (PrefStore.GetFloat("jn", 0) != 0) Repeticion();
+            else Completar();
+        }
+        DestruirEsto?.Destroy();
+    }
+
+    private void Repeticion()
+    {
+        PrefStore.SetFloat("platanos", platano);
+        gest?.mostrarinter();
+        cargarmenu.Mostrar();
+    }
+
+    private void Completar()
+    {
+        PrefStore.SetFloat("bugs", 1);
+        bugs = false;
+        ssd++;
+        PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 2);
+        Siguiente();
+        canva.Ocultar();
+        PrefStore.SetFloat("platanos", platano);
+        StartRoutine(paras());
+        generarp?.cancelargen();
+        nivel++;
+        PrefStore.SetFloat("nivel", nivel);
+        PrefStore.SetFloat("sd", ssd);
+        Instantaneas();
+    }
+
+    /// <summary>What follows the level just finished: the month end, a chapter scene, or the next-level menu.</summary>
+    private void Siguiente()
+    {
+        if (PrefStore.GetFloat("nivel", 1) == 15) { FinDeMes(); return; }
+        float n = PrefStore.GetFloat("nivel", 0);
+        if (n == 30) Cargar("deli");
+        else if (n == 85) Cargar("final");
+        else if (n == 20) cargarmenu.Mostrar();
+        else
+        {
+            minimenu.Mostrar();
+            if (!EsInsignia) AbrirPlaneta();
+        }
+    }
+
+    private static void FinDeMes()
+    {
+        var escena = PrefStore.GetFloat("dinero", 0) >= 100000 ? "m1win" : "m1lose";
+        // The month-end scenes come later; until they exist the month ends in the hub.
+        Cargar(Runtime.Current.Registry.Contains(escena) ? escena : "inicio");
+    }
+
+    private static void Cargar(string escena)
+    {
+        if (Runtime.Current.Registry.Contains(escena)) Runtime.Current.LoadScene(escena);
+        else Log.Line("escena no disponible: " + escena);
+    }
+
+    /// <summary>The travel map over the level; without one in the scene the next-level menu stays.</summary>
+    private void AbrirPlaneta() => planeta?.inicio();
+
+    private IEnumerator paras()
+    {
+        if (camara != null) camara.nocam = true;
+        yield return Wait.Seconds(2.2f);
+        audio?.Stop();
+    }
+
+    private static void Instantaneas()
+    {
+        PrefStore.SetFloat("gd", PrefStore.GetFloat("dinero", 0));
+        PrefStore.SetFloat("gp", PrefStore.GetFloat("poder", 0));
+        PrefStore.SetFloat("gpl", PrefStore.GetFloat("platano", 0));
+        PrefStore.SetFloat("gpo", PrefStore.GetFloat("pollo", 0));
+        PrefStore.SetFloat("gma", PrefStore.GetFloat("mango", 0));
+    }
+
+    /// <summary>A travel gate of a city level ends the level on the road.</summary>
+    private void Puerta(string gate)
+    {
+        if (PrefStore.GetFloat("jn", 0) != 0)
+        {
+            PrefStore.SetFloat("platanos", platano);
+            gest?.mostrarreco();
+            Cargar("inicio");
+            return;
+        }
+        if (gate == "sj" && PrefStore.GetFloat("nivel", 0) == 20)
+        {
+            PrefStore.SetFloat("platanos", platano);
+            Cargar("inicio");
+        }
+        else
+        {
+            bugs = false;
+            PrefStore.SetFloat("bugs", 1);
+            minimenu.Mostrar();
+            AbrirPlaneta();
+            canva.Ocultar();
+            PrefStore.SetFloat("platanos", platano);
+        }
+        StartRoutine(paras());
+        if (gate == "bani") PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 2);
+        if (!tuto) AvanzarPuerta(gate);
+        Instantaneas();
+    }
+
+    private void AvanzarPuerta(string gate)
+    {
+        switch (gate)
+        {
+            case "sj": sj++; PrefStore.SetFloat("sj", sj); break;
+            case "ba": ba++; PrefStore.SetFloat("ba", ba); break;
+            case "sa": sa++; PrefStore.SetFloat("sa", sa); break;
+            case "bani": nbani++; PrefStore.SetFloat("bani", nbani); break;
+        }
+        nivel++;
+        PrefStore.SetFloat("nivel", nivel);
+        if (gate == "sj" || gate == "sa") PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 2);
+        else if (gate == "ba") PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 1);
+    }
+
+    /// <summary>Starts the run again from the level's start point.</summary>
+    public void tras()
+    {
+        generarp?.GENERAR();
+        LlevarA(posicioninicial);
+        f = false;
+        h = 0;
+        ccc1?.start();
+        ccc2?.start();
+        boto.Mostrar();
+        canva.Mostrar();
+        a4.Reiniciar();
+        QuestionSeam.Next(this);
+        norepetir = true;
+    }
+}

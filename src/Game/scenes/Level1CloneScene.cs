@@ -1,0 +1,28 @@
+using System.Numerics;
+using TreintaDias.Platform;
+using Text = TreintaDias.Platform.Text;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The adventure level scene "LEVEL 1 CLONE": Tony, his cameras, the level manager, music,
+/// traffic, the loader that brings in the day's template, and the HUD, buttons and panels.
+/// Tony's body: mass 1.5, gravity scale 11.7, box 2.4 x 4.4 on cells of 4 units (see
+/// <see cref="TonyTuning"/>): run 18 (25 in flip-flops), jump 3.5 cells high and 4.4 across,
+/// 7 cells high while powered. The camera sits 60 units in front of the street looking at it.
+/// </summary>
+public sealed class Level1CloneScene : ISceneBuilder
+{
+    public const string Name = "LEVEL 1 CLONE";
+    public string SceneName => Name;
+    public int Order => 20;
+
+    /// <summary>Levels past the authored ones reuse the month's templates in turn.</summary>
+    public static string TemplateFor(int level) => Path.GetFileNameWithoutExtension(LevelTemplate.FileName(level <= 15 ? Math.Max(level, 1) : (level - 1) % 15 + 1));
+
+    public void Build(Scene scene)
+    {
+        var b = new LevelSceneParts(scene);
+        b.Build();
+    }
+}

@@ -1,0 +1,96 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Puesto, Bala, Puerta, Alcantarilla, Plataforma, Gallina, Corral }
+
+/// <summary>Pickups, hazards and small props, bobbing a little where they wait to be taken.</summary>
+public sealed class CosaVisual : Visual
+{
+    public Cosa Tipo;
+    public string Texto = "";
+    public bomba Reloj;
+
+    public override void Draw(Painter p)
+    {
+        float bob = MathF.Sin(p.Time * 4f + Owner.Position.X) * 0.15f;
+        switch (Tipo)
+        {
+            case Cosa.Platano:
+                p.Line(-0.6f, 0.3f + bob, 0.6f, 0.3f + bob, 0.5f, Palette.Mango);
+                p.Line(-0.6f, 0.3f + bob, -0.8f, 0.7f + bob, 0.35f, Palette.Mango);
+                p.Circle(0.65f, 0.3f + bob, 0.12f, Palette.Ink);
+                p.Line(-0.2f, -0.1f + bob, 0.7f, 0f + bob, 0.45f, Palette.Palm);
+                break;
+            case Cosa.Mango:
+                p.Ellipse(0, bob, 0.65f, 0.55f, Palette.Sunset);
+                p.Ellipse(-0.2f, 0.2f + bob, 0.3f, 0.25f, Palette.Mango);
+                p.Line(0, 0.5f + bob, 0.3f, 0.8f + bob, 0.12f, Palette.Palm);
+                break;
+            case Cosa.Billete:
+                p.Box(0, bob, 1.6f, 0.8f, Palette.Money);
+                p.Box(0, bob, 1.3f, 0.55f, Palette.Money.Lighter(0.4f));
+                p.Text("$", 0, bob, 0.6f, Palette.Money.Darker(0.4f));
+                break;
+            case Cosa.Monedas:
+                for (int k = 0; k < 3; k++) p.Circle(-0.5f + k * 0.5f, bob + (k % 2) * 0.3f, 0.4f, Palette.Mango);
+                p.Text(Texto, 0, 1.1f + bob, 0.6f, Palette.Ink);
+                break;
+            case Cosa.Fruta: p.Circle(-0.3f, bob, 0.35f, Palette.FlagRed); p.Circle(0.3f, bob, 0.35f, Palette.Leaf); break;
+            case Cosa.Cate: p.RoundBox(0, bob, 1f, 0.7f, 0.2f, Palette.Pink); break;
+            case Cosa.Salami: p.Ellipse(0, bob, 0.9f, 0.4f, Color.Hex("#B5452E")); p.Circle(0.8f, bob, 0.15f, Palette.Paper); break;
+            case Cosa.Coca: p.RoundBox(0, bob, 0.55f, 1.3f, 0.15f, Color.Hex("#7A1F1F")); p.Box(0, bob, 0.55f, 0.3f, Palette.FlagRed); break;
+            case Cosa.Chanclas: p.Ellipse(-0.35f, bob, 0.3f, 0.7f, Palette.Pink); p.Ellipse(0.35f, bob, 0.3f, 0.7f, Palette.Sea); break;
+            case Cosa.Casco: p.Ellipse(0, bob, 0.9f, 0.7f, Palette.Mango); p.Box(0, bob - 0.4f, 2f, 0.2f, Palette.Mango.Darker(0.2f)); break;
+            case Cosa.Cable:
+                p.Box(0, 1.9f, 0.3f, 0.2f, Palette.Ink);
+                for (int k = 0; k < 4; k++)
+                {
+                    float y0 = 1.8f - k * 0.9f, j = MathF.Sin(p.Time * 30 + k) * 0.4f;
+                    p.Line(j, y0, -j, y0 - 0.9f, 0.18f, (int)(p.Time * 10 + k) % 2 == 0 ? Palette.Mango : Color.White);
+                }
+                break;
+            case Cosa.Coco: p.Circle(0, 0, 0.55f, Color.Hex("#6B4226")); p.Circle(0.15f, 0.15f, 0.1f, Palette.Ink); break;
+            case Cosa.Mina: p.Ellipse(0, -1.6f, 1.1f, 0.35f, Color.Gray); p.Circle(0, -1.4f, 0.2f, Palette.FlagRed); break;
+            case Cosa.Bomba:
+                p.Circle(0, 0, 0.8f, Palette.Ink);
+                p.Line(0.4f, 0.6f, 0.8f, 1.1f, 0.15f, Palette.Sand);
+                if ((int)(p.Time * 6) % 2 == 0) p.Circle(0.85f, 1.15f, 0.2f, Palette.Mango);
+                p.Text(Reloj?.Cuenta ?? Texto, 0, 1.8f, 1.1f, Palette.FlagRed);
+                break;
+            case Cosa.Llave:
+                p.Ring(-0.4f, bob, 0.35f, 0.15f, Palette.Mango);
+                p.Line(-0.05f, bob, 0.8f, bob, 0.18f, Palette.Mango);
+                p.Line(0.6f, bob, 0.6f, bob - 0.3f, 0.15f, Palette.Mango);
+                break;
+            case Cosa.Botella: p.RoundBox(0, -1.3f, 0.5f, 1.1f, 0.15f, Color.Hex("#2E8B57")); p.Box(0, -0.6f, 0.2f, 0.4f, Color.Hex("#2E8B57")); break;
+            case Cosa.Piedra: p.Circle(0, 0, 1.4f, Color.Hex("#7D7D7D")); p.Circle(-0.4f, 0.4f, 0.4f, Color.Hex("#9A9A9A")); break;
+            case Cosa.Puesto:
+                p.Box(0, -0.4f, 3.2f, 2.4f, Palette.FlagBlue);
+                p.Box(0, 1.1f, 3.6f, 0.5f, Palette.FlagRed);
+                p.Text("POLICIA", 0, -0.2f, 0.55f, Palette.Paper);
+                break;
+            case Cosa.Bala: p.Ellipse(0, 0, 0.4f, 0.8f, Palette.Ink); p.Ellipse(0, 0.1f, 0.28f, 0.65f, Palette.Mango); break;
+            case Cosa.Puerta:
+                p.Box(-1.6f, 1.5f, 0.4f, 7f, Palette.Paper);
+                p.Box(1.6f, 1.5f, 0.4f, 7f, Palette.Paper);
+                p.Box(0, 4.6f, 4.2f, 1.2f, Palette.FlagBlue);
+                p.Text(Texto, 0, 4.6f, 0.8f, Palette.Paper);
+                break;
+            case Cosa.Alcantarilla: p.Ellipse(0, -1.8f, 1.5f, 0.3f, Palette.Ink); break;
+            case Cosa.Gallina:
+                p.Ellipse(0, 0, 0.8f, 0.6f, Color.White);
+                p.Circle(0.6f, 0.5f, 0.35f, Color.White);
+                p.Triangle(0.9f, 0.55f, 1.25f, 0.45f, 0.9f, 0.35f, Palette.Mango);
+                p.Circle(0.6f, 0.85f, 0.15f, Palette.FlagRed);
+                p.Line(-0.1f, -0.5f, -0.2f, -0.9f, 0.08f, Palette.Mango);
+                p.Line(0.2f, -0.5f, 0.3f, -0.9f, 0.08f, Palette.Mango);
+                break;
+            case Cosa.Corral:
+                for (int k = -2; k <= 2; k++) p.Box(k * 0.9f, -1.2f, 0.2f, 1.6f, Color.Hex("#8B6A4A"));
+                p.Box(0, -0.8f, 4f, 0.2f, Color.Hex("#8B6A4A"));
+                break;
+            case Cosa.Plataforma: p.Box(0, 0, TonyTuning.Cell, 1f, Palette.Sea); p.Box(0, 0.35f, TonyTuning.Cell, 0.3f, Palette.Sea.Lighter(0.3f)); break;
+        }
+    }
+}

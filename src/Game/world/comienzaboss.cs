@@ -1,0 +1,24 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>The magnate's arena: Tony entering starts the fight once, closes the wall and holds the camera.</summary>
+public class comienzaboss : GameScript
+{
+    public boss b;
+    public bool una = true;
+    public camarasigue c;
+    public gestorauidos g;
+    public SceneObject canvas, pared;
+
+    public override void OnTriggerEnter2D(Contact2D other)
+    {
+        if (other.Tag != "Player" || !una) return;
+        g?.sonidomagnate();
+        una = false;
+        b?.Comenzar();
+        if (c != null) c.s = false;
+        pared.Mostrar();
+        canvas.Mostrar();
+    }
+}

@@ -1,0 +1,85 @@
+using Xunit;
+
+namespace TreintaDias.Tests.Adventure;
+
+public class LevelTemplateTests
+{
+    public static IEnumerable<object[]> Files() =>
+        Directory.GetFiles(LevelTemplate.Folder, "*.txt").OrderBy(f => f).Select(f => new object[] { Path.GetFileName(f) });
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_template_passes_the_validator(string file)
+    {
+        var t = LevelTemplate.Parse(file, File.ReadAllText(Path.Combine(LevelTemplate.Folder, file)));
+        Assert.Empty(LevelValidator.Check(t));
+    }
+
+    [Fact]
+    public void The_first_month_has_a_template_for_each_of_its_fifteen_levels()
+    {
+        for (int n = 1; n <= 15; n++) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
+    }
+
+    private static LevelTemplate Grid(params string[] rows) => LevelTemplate.Parse("prueba", "lugar: barrio\n---\n" + string.Join("\n", rows));
+
+    [Theory]
+    [InlineData("unknown piece '?' at x 3, y 2", "......", "......", "S..?.P", "######", "######")]
+    [InlineData("0 starts", "......", "......", ".....P", "######")]
+    [InlineData("2 starts", "......", "......", "S.S..P", "######")]
+    [InlineData("no ground under the start", "......", "S.....", "......", "....#P")]
+    [InlineData("no police officer or gate", "......", "......", "S.....", "######")]
+    [InlineData("a gate without a \"puerta\" header", "......", "......", "S....G", "######")]
+    [InlineData("cannot be reached", "..........", "..........", "S........P", "##.....###")]
+    [InlineData("cannot be reached", "......", "....P.", "....#.", "....#.", "S...#.", "######")]
+    public void The_validator_names_each_fault(string fault, params string[] rows)
+    {
+        var faults = LevelValidator.Check(Grid(rows));
+        Assert.Contains(faults, f => f.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData(3, 0, true)]   // three open cells: a running jump clears them
+    [InlineData(4, 0, false)]  // four are too many
+    [InlineData(0, 2, true)]   // a step of two cells
+    [InlineData(0, 3, false)]  // three cells is over his head
+    [InlineData(2, 2, true)]   // across and up together
+    public void Gaps_and_steps_are_judged_by_tonys_jump(int gap, int rise, bool passes)
+    {
+        var rows = new List<string>();
+        int h = 8;
+        string Row(int y)
+        {
+            var left = y < 2 ? "####" : y == 2 ? "S..." : "....";
+            var hole = new string('.', gap);
+            var right = y < 2 + rise ? "#####" : y == 2 + rise ? "...P." : ".....";
+            return left + hole + right;
+        }
+        for (int y = h - 1; y >= 0; y--) rows.Add(Row(y));
+        var faults = LevelValidator.Check(Grid(rows.ToArray()));
+        Assert.True(passes == (faults.Count == 0), $"gap {gap}, rise {rise}: {string.Join("; ", faults)}");
+    }
+
+    [Fact]
+    public void The_tuning_gives_a_jump_of_three_to_four_cells_and_a_powered_one_twice_as_high()
+    {
+        float cells = TonyTuning.JumpHeight() / TonyTuning.Cell;
+        Assert.InRange(cells, 3f, 4f);
+        Assert.InRange(TonyTuning.JumpHeight(TonyTuning.PoweredImpulse) / TonyTuning.JumpHeight(), 1.9f, 2.1f);
+        Assert.InRange(TonyTuning.JumpReach(0) / TonyTuning.Cell, 4f, 5.5f);
+    }
+
+    [Fact]
+    public void Rows_are_read_bottom_up_and_header_values_and_comments_are_kept_apart()
+    {
+        var t = LevelTemplate.Parse("x", "# comentario: no es valor\nlugar: playa\npuerta: ba\n---\n..P\nS.#\n###\n");
+        Assert.Equal("playa", t.Value("lugar"));
+        Assert.Equal("ba", t.Value("puerta"));
+        Assert.False(t.Header.ContainsKey("# comentario"));
+        Assert.Equal((3, 3), (t.Width, t.Height));
+        Assert.Equal('S', t.At(0, 1));
+        Assert.Equal('P', t.At(2, 2));
+        Assert.True(t.Solid(1, 0));
+        Assert.Equal('.', t.At(9, 9));
+    }
+}
