@@ -32,7 +32,7 @@ public sealed class BomboDibujo : Visual
         for (int i = 0; i < 12; i++)
         {
             float a = t * (1.6f + i * 0.23f) + i * 1.7f;
-            float r = 40 + 80 * MathF.Abs(MathF.Sin(a * 0.7f + i * 0.9f));
+            float r = 40 + 60 * MathF.Abs(MathF.Sin(a * 0.7f + i * 0.9f));
             float x = MathF.Cos(a) * r * 0.85f;
             float y = -20 + MathF.Sin(a) * r * 0.6f + 30;
             BolaDibujo.Dibujar(p, x, y, 18, null, Colores[i % Colores.Length]);
