@@ -17,7 +17,7 @@ public static class FinDeMesPiezas
         if (lose) UiKit.Backdrop(canvas, Palette.Sunset, Palette.Pink.Darker(0.25f));
         else UiKit.Backdrop(canvas, Palette.Sky, Palette.Sand);
         UiKit.Place(canvas.CreateChild("barrio"), UiKit.W / 2, CentroCalle).Add(new BarrioDibujo { tarde = lose });
-        if (lose) UiKit.Place(canvas.CreateChild("camion"), 600, 655).Add(new CamionDibujo());
+        if (lose) UiKit.Place(canvas.CreateChild("camion"), 565, 655).Add(new CamionDibujo());
         var titulo = UiKit.Panel(canvas, "titulo", UiKit.W / 2, 70, 360, 84, Palette.FlagBlue, 28);
         UiKit.Label(titulo, "texto", "DÍA 31", 0, 0, 46, Palette.Mango, 340, outline: true);
 
@@ -30,7 +30,7 @@ public static class FinDeMesPiezas
             te = UiKit.Label(caja, "te", "", 0, 20, 34, Palette.Ink, 600),
         });
         Personaje(canvas, "tony", 190, false, guion.nombre, GuionFinDeMes.Tony, Palette.Sea, Palette.FlagBlue);
-        Personaje(canvas, "topo", lose ? 420 : 530, true, guion.nombre, GuionFinDeMes.Topo, Palette.Paper, new Color(60, 60, 70));
+        Personaje(canvas, "topo", lose ? 395 : 530, true, guion.nombre, GuionFinDeMes.Topo, Palette.Paper, new Color(60, 60, 70));
         return (canvas, guion);
     }
 

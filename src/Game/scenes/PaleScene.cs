@@ -48,9 +48,9 @@ public sealed class PaleScene : ISceneBuilder
     // The palé wins only with tickets 1 and 3, so theirs are the numbers drawn.
     private static SceneObject Ganador(SceneObject canvas)
     {
-        var panel = UiKit.Panel(canvas, "ganador", UiKit.W / 2, 880, 560, 250);
-        UiKit.Label(panel, "texto", "NÚMEROS GANADORES", 0, -92, 32, Palette.FlagBlue, 520);
-        UiKit.Place(panel.CreateChild("bolas"), 0, 30).Add(new GanadorDibujo
+        var panel = UiKit.Panel(canvas, "ganador", UiKit.W / 2, 878, 560, 220);
+        UiKit.Label(panel, "texto", "NÚMEROS GANADORES", 0, -80, 32, Palette.FlagBlue, 520);
+        UiKit.Place(panel.CreateChild("bolas"), 0, 25).Add(new GanadorDibujo
         {
             primero = BoletoDibujo.Numeros[0],
             segundo = BoletoDibujo.Numeros[2],
@@ -61,8 +61,11 @@ public sealed class PaleScene : ISceneBuilder
 
     private static SceneObject Mensaje(SceneObject canvas, out Text t)
     {
-        var panel = UiKit.Panel(canvas, "msr", UiKit.W / 2, 1130, 660, 170, Palette.Mango);
-        t = UiKit.Label(panel, "t", "", 0, 0, 36, Palette.Ink, 620);
+        var panel = UiKit.Panel(canvas, "msr", UiKit.W / 2, 1130, 660, 200, Palette.Mango);
+        t = UiKit.Label(panel, "t", "", 0, 18, 34, Palette.Ink, 620);
+        // Tony's own words, tagged as in the talk with the landlord.
+        var tag = UiKit.Panel(panel, "quien", -210, -100, 200, 56, Palette.Paper, 18);
+        UiKit.Label(tag, "nombre", GuionFinDeMes.Tony, 0, 0, 32, Palette.Ink, 180);
         panel.Hide();
         return panel;
     }
