@@ -10,7 +10,7 @@ namespace TreintaDias;
 public sealed class M1loseScene : ISceneBuilder
 {
     public string SceneName => "m1lose";
-    public int Order => 21;
+    public int Order => 24;
 
     public void Build(Scene scene)
     {

@@ -9,7 +9,7 @@ namespace TreintaDias;
 public sealed class M1winScene : ISceneBuilder
 {
     public string SceneName => "m1win";
-    public int Order => 20;
+    public int Order => 23;
 
     public void Build(Scene scene)
     {

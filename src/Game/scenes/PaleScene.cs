@@ -9,7 +9,7 @@ namespace TreintaDias;
 public sealed class PaleScene : ISceneBuilder
 {
     public string SceneName => "pale";
-    public int Order => 22;
+    public int Order => 25;
 
     private const float TeleY = 500, PantallaW = 520, PantallaH = 380;
 

@@ -58,6 +58,21 @@ public class BilletesDelPaleTest
     }
 
     [Fact]
+    public void TouchingTheTicketsOnScreenPicksThemAndTheCloseButtonPutsThemAway()
+    {
+        using var host = ConBilletes();
+        var centro = host.FindAny("tres").GetComponent<Button>().Center;
+
+        host.Touch(centro);
+        Assert.True(FinDeMes.Visible(host, "t3"), "the ticket takes the touch, not the panel under it");
+
+        host.Tap("cerrar");
+        Assert.False(FinDeMes.Visible(host, "pl"));
+        host.Tap("jp");
+        Assert.True(FinDeMes.Visible(host, "t3"), "a picked ticket stays picked");
+    }
+
+    [Fact]
     public void TheTicketsCountEvenWhenPickedFromTheScriptInTheWinScene()
     {
         // The check runs every frame in either scene, not only where the tickets are shown.
