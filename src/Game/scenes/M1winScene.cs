@@ -1,0 +1,39 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// "m1win": day 31 with the 100,000 pesos in hand. El topo is paid, gives 10,000 back, and
+/// Tony picks his first vehicle, or goes back to the hub without buying.
+/// </summary>
+public sealed class M1winScene : ISceneBuilder
+{
+    public string SceneName => "m1win";
+    public int Order => 23;
+
+    public void Build(Scene scene)
+    {
+        var (canvas, guion) = FinDeMesPiezas.Armar(scene, lose: false);
+        var billetes = UiKit.Place(canvas.CreateChild("dinero"), UiKit.W / 2, 560);
+        billetes.Add(new BilletesDibujo());
+        billetes.Hide();
+        guion.dinero = billetes;
+
+        var op = FinDeMesPiezas.Opciones(canvas, guion, "¿Qué vehículo compro?");
+        Tarjeta(op, "moto", "MOTO", -165, VehiculoDibujo.Moto, guion.moto);
+        Tarjeta(op, "carro", "CARRO", 165, VehiculoDibujo.Carro, guion.carro);
+        UiKit.Button(op, "menu", "AHORA NO", 0, 175, guion.menu, 280, 76, Palette.Sea, Color.White, 32);
+        FinDeMesPiezas.Salida(canvas, guion);
+    }
+
+    private static void Tarjeta(SceneObject op, string name, string titulo, float x, Action<Painter, float, float> dibujo, Action comprar)
+    {
+        var b = UiKit.Button(op, name, "", x, 5, comprar, 300, 250, Palette.Sand);
+        b.Icon = (p, _) =>
+        {
+            dibujo(p, 0, -45);
+            p.Text(titulo, 0, 40, 36, Palette.Ink);
+            p.Text("RD$ 100,000", 0, 82, 28, Palette.Money.Darker(0.35f));
+        };
+    }
+}

@@ -1,0 +1,82 @@
+using TreintaDias.Platform;
+using Xunit;
+
+namespace TreintaDias.Tests.Shell.Monthend;
+
+public class GESTORDEPALETest
+{
+    private static GameHost Sorteo(float gana) => FinDeMes.Abrir("pale", () =>
+    {
+        PrefStore.SetFloat("gana", gana);
+        PrefStore.SetFloat("dinero", 4200);
+        PrefStore.SetFloat("dia", 30);
+    });
+
+    private static int Veces(GameHost host, string clip) =>
+        host.Runtime.Audio.Recorded.Count(e => e.Clip == clip && e.Kind == "play");
+
+    // Seconds in -> what is on the screen and how often each sound has played by then.
+    [Theory]
+    [InlineData(0.5f, "ruido", 1, 0, 0)]
+    [InlineData(1.5f, "bolas", 1, 1, 0)]
+    [InlineData(3.5f, "bolas", 1, 2, 0)]
+    [InlineData(6.0f, "bolas", 1, 3, 0)]
+    [InlineData(8.5f, "bolas ganador", 1, 3, 1)]
+    [InlineData(9.5f, "bolas ganador msr", 1, 3, 1)]
+    public void TheDrawPlaysItsStepsInOrder(float segundos, string visibles, int ruido, int bolas, int wee)
+    {
+        using var host = Sorteo(0);
+
+        host.Seconds(segundos);
+
+        foreach (var o in new[] { "ruido", "bolas", "ganador", "msr" })
+            Assert.True(visibles.Split(' ').Contains(o) == FinDeMes.Visible(host, o), $"at {segundos}s {o}");
+        Assert.True(ruido == Veces(host, "ruidosonido"), $"at {segundos}s ruidosonido");
+        Assert.True(bolas == Veces(host, "audiobolos"), $"at {segundos}s audiobolos");
+        Assert.True(wee == Veces(host, "wee"), $"at {segundos}s wee");
+    }
+
+    [Theory]
+    [InlineData(1f, "Gane 150,000 pesos, pagaré los 100 que debo y compraré una moto", 1f)]
+    [InlineData(0f, "Me pelé", 0f)]
+    [InlineData(0.5f, "Me pelé", 0f)]
+    public void TheResultGivesTheMotorcycleOnlyOnAWinAndNeverMoney(float gana, string texto, float moto)
+    {
+        using var host = Sorteo(gana);
+
+        host.RunUntil(() => FinDeMes.Visible(host, "msr"), 12);
+
+        Assert.Equal(texto, host.Get<GESTORDEPALE>().t.Value);
+        Assert.Equal(moto, PrefStore.GetFloat("moto", 0));
+        Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
+        Assert.Equal(4200f, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(0f, PrefStore.GetFloat("gana1", 0));
+    }
+
+    [Fact]
+    public void TheDrawRunsInRealTimeAndEndsInTheHub()
+    {
+        using var host = Sorteo(1);
+        Time.TimeScale = 0;
+
+        host.Seconds(12.9f);
+        Assert.Equal("pale", host.Scene);
+        Assert.True(host.LlegaA("inicio", 0.3f), "four seconds after the result");
+        Time.TimeScale = 1;
+    }
+
+    [Fact]
+    public void PickingOneAndThreeWinsTheMotorcycleAndKeepsTheMoney()
+    {
+        using var host = FinDeMes.Abrir("m1lose", () => PrefStore.SetFloat("dinero", 55000)).HastaOpciones();
+
+        host.Tap("jp").Tap("uno").Tap("tres");
+        Assert.True(host.LlegaA("pale", 0.1f));
+        host.RunUntil(() => FinDeMes.Visible(host, "msr"), 12);
+
+        Assert.Equal(GESTORDEPALE.TextoGane, host.Get<GESTORDEPALE>().t.Value);
+        Assert.Equal(1f, PrefStore.GetFloat("moto", 0));
+        Assert.Equal(55000f, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
+    }
+}
