@@ -6,7 +6,7 @@ using Text = TreintaDias.Platform.Text;
 namespace TreintaDias;
 
 /// <summary>What Tony touches: provisions, money, thieves, hazards, pits and the police; lives, death and the continues.</summary>
-public partial class controler
+public partial class controler : IContinueAfterAd
 {
     public float vidas = 3;
     public bool muerte = true, canmuere = true, couna = true, inmortal, transportin, continuar, confirma = true, unave = true;
