@@ -22,16 +22,16 @@ public static class ColmadoBanca
         UiKit.Button(panel, "jugar", "JUGAR", 0, 90, () => TreintaDias.Escena.CargarSiExiste(Escena), 300, 96, Palette.Money, Color.White, 40);
         shop.m1 = Nota(panel, "m1", "Escoge tus números y paga RD$100 por cada ticket. Al otro día sale el sorteo: vuelve a cobrar.");
         shop.m2 = Nota(panel, "m2", "PRIMERA: 80 veces lo jugado\nSEGUNDA: 15 veces\nTERCERA: 5 veces");
-        UiKit.Button(panel, "como", "¿CÓMO?", -150, 200, () => Alternar(shop.m1, shop.m2), 240, 80, Palette.Mango, Palette.Ink, 32);
-        UiKit.Button(panel, "premios", "PREMIOS", 150, 200, () => Alternar(shop.m2, shop.m1), 240, 80, Palette.Mango, Palette.Ink, 32);
-        UiKit.Button(panel, "cerrar_banca", "CERRAR", 0, 370, shop.bancac, 260, 80, Palette.FlagRed, Color.White, 32);
+        UiKit.Button(panel, "como", "¿CÓMO?", -150, 180, () => Alternar(shop.m1, shop.m2), 240, 80, Palette.Mango, Palette.Ink, 32);
+        UiKit.Button(panel, "premios", "PREMIOS", 150, 180, () => Alternar(shop.m2, shop.m1), 240, 80, Palette.Mango, Palette.Ink, 32);
+        UiKit.Button(panel, "cerrar_banca", "CERRAR", 0, 380, shop.bancac, 260, 80, Palette.FlagRed, Color.White, 32);
         modal.Hide();
         shop.b = modal;
     }
 
     private static SceneObject Nota(SceneObject panel, string name, string texto)
     {
-        var nota = UiKit.Panel(panel, name, 0, 290, 580, 110, Palette.Sand, 18, blocksTaps: false);
+        var nota = UiKit.Panel(panel, name, 0, 281, 580, 106, Palette.Sand, 18, blocksTaps: false);
         UiKit.Label(nota, "texto", texto, 0, 0, 26, Palette.Ink, 550).Size = new Vector2(550, 100);
         nota.Hide();
         return nota;

@@ -8,13 +8,13 @@ namespace TreintaDias;
 /// </summary>
 public static class ColmadoCompra
 {
-    private const float Ancho = 660, Alto = 900;
+    private const float Ancho = 660, Alto = 790;
     private const float FilaAncho = Ancho - 40;
 
     public static void AddTo(SceneObject canvas, colmado shop)
     {
         var modal = UiKit.Modal(canvas, "comprae");
-        var panel = UiKit.Panel(modal, "panel", 0, 60, Ancho, Alto, Palette.Paper);
+        var panel = UiKit.Panel(modal, "panel", 0, 70, Ancho, Alto, Palette.Paper);
         UiKit.Label(panel, "titulo", "COMPRAR", 0, -Alto / 2 + 56, 44, Palette.FlagBlue, 500);
         UiKit.CloseButton(panel, "cerrar_compra", Ancho / 2 - 50, -Alto / 2 + 50, shop.fcomp);
         float y0 = -Alto / 2 + 170;
@@ -36,10 +36,10 @@ public static class ColmadoCompra
     {
         var row = UiKit.Panel(panel, "fila_" + cosa, 0, y, FilaAncho, 116, Palette.Sand.Lighter(0.5f), 18, blocksTaps: false);
         TiendaKit.Fila(row, cosa, nombre, precio, FilaAncho);
-        UiKit.Label(row, "tuyo", "¡YA ES TUYO!", FilaAncho / 2 - 120, 0, 28, Palette.Money, 200);
+        UiKit.Label(row, "tuyo", "¡YA ES TUYO!", FilaAncho / 2 - 105, 0, 26, Palette.Money, 190);
         var oferta = row.CreateChild("oferta");
-        UiKit.Panel(oferta, "tapa", FilaAncho / 2 - 120, 0, 210, 96, Palette.Sand.Lighter(0.5f), 16, blocksTaps: false).GetComponent<Image>().OutlineWidth = 0;
-        UiKit.Button(oferta, "comprar_" + cosa, "COMPRAR", FilaAncho / 2 - 120, 0, comprar, 190, 80, Palette.Mango, Palette.Ink, 30);
+        UiKit.Panel(oferta, "tapa", FilaAncho / 2 - 100, 0, 190, 96, Palette.Sand.Lighter(0.5f), 16, blocksTaps: false).GetComponent<Image>().OutlineWidth = 0;
+        UiKit.Button(oferta, "comprar_" + cosa, "COMPRAR", FilaAncho / 2 - 100, 0, comprar, 170, 80, Palette.Mango, Palette.Ink, 30);
         return row;
     }
 
@@ -49,7 +49,7 @@ public static class ColmadoCompra
         var row = UiKit.Panel(panel, "fila_tiempo", 0, y, FilaAncho, 116, Palette.Sand.Lighter(0.5f), 18, blocksTaps: false);
         TiendaKit.Fila(row, "tiempo", "", null, FilaAncho);
         shop.ptiempo = row.Find("nombre").GetComponent<Text>();
-        shop.preciotiempo = UiKit.Label(row, "preciotiempo", "", -FilaAncho / 2 + 120, 20, 26, Palette.FlagBlue, 300, TextAlign.Left);
-        UiKit.Button(row, "comprar_tiempo", "COMPRAR", FilaAncho / 2 - 120, 0, shop.comprartiempo, 190, 80, Palette.Mango, Palette.Ink, 30);
+        shop.preciotiempo = TiendaKit.Izquierda(row, "preciotiempo", "", -FilaAncho / 2 + 120, 20, 26, Palette.FlagBlue);
+        UiKit.Button(row, "comprar_tiempo", "COMPRAR", FilaAncho / 2 - 100, 0, shop.comprartiempo, 170, 80, Palette.Mango, Palette.Ink, 30);
     }
 }

@@ -44,7 +44,8 @@ public sealed class ColmadoScene : ISceneBuilder
         letrero.Add(new Image { Size = new Vector2(600, 150), Color = Color.Clear, Paint = (p, _) => ColmadoDibujo.Letrero(p, 600, 150) });
         UiKit.Label(letrero, "nombre", "COLMADO", 0, -22, 60, Palette.FlagBlue, 560);
         UiKit.Label(letrero, "lema", "LA BENDICIÓN", 0, 34, 34, Palette.FlagRed, 560);
-        var hombre = UiKit.Place(canvas.CreateChild("colmadero"), 250, 690);
+        var hombre = UiKit.Place(canvas.CreateChild("colmadero"), 250, 650);
+        hombre.LocalScale = new Vector3(1.3f, 1.3f, 1);
         shop.ANIM = hombre.Add(new Animator());
         hombre.Add(new Image { Size = new Vector2(260, 300), Color = Color.Clear, Paint = (p, _) => ColmaderoDibujo.Dibujar(p, shop.ANIM) });
         var mostrador = UiKit.Place(canvas.CreateChild("mostrador"), UiKit.W / 2, 872);

@@ -5,7 +5,7 @@ namespace TreintaDias;
 /// <summary>The colmado's selling panel: one row per provision with its count and a sell button.</summary>
 public static class ColmadoVenta
 {
-    private const float Ancho = 660, Alto = 1060;
+    private const float Ancho = 660, Alto = 970;
 
     private static readonly (string Clave, string Nombre)[] Filas =
     {
@@ -16,11 +16,11 @@ public static class ColmadoVenta
     public static void AddTo(SceneObject canvas, colmado shop)
     {
         var modal = UiKit.Modal(canvas, "vende");
-        var panel = UiKit.Panel(modal, "panel", 0, 20, Ancho, Alto, Palette.Paper);
-        UiKit.Label(panel, "titulo", "VENDER PROVISIONES", 0, -Alto / 2 + 56, 42, Palette.FlagBlue, 540);
-        UiKit.CloseButton(panel, "cerrar_venta", Ancho / 2 - 50, -Alto / 2 + 50, shop.finalizaventa);
-        for (int i = 0; i < Filas.Length; i++) Fila(panel, shop, i, -Alto / 2 + 170 + i * 118);
-        UiKit.Button(panel, "listo", "LISTO", 0, Alto / 2 - 70, shop.finalizaventa, 260, 86, Palette.Money, Color.White, 36);
+        var panel = UiKit.Panel(modal, "panel", 0, 135, Ancho, Alto, Palette.Paper);
+        UiKit.Label(panel, "titulo", "VENDER PROVISIONES", 0, -Alto / 2 + 50, 40, Palette.FlagBlue, 540);
+        UiKit.CloseButton(panel, "cerrar_venta", Ancho / 2 - 46, -Alto / 2 + 46, shop.finalizaventa);
+        for (int i = 0; i < Filas.Length; i++) Fila(panel, shop, i, -Alto / 2 + 140 + i * 108);
+        UiKit.Button(panel, "listo", "LISTO", 0, Alto / 2 - 58, shop.finalizaventa, 260, 80, Palette.Money, Color.White, 36);
         shop.mens4 = TiendaKit.Aviso(canvas, "mens4", "¡No tienes de eso pa' vender!", shop.cvendermango);
         shop.vende = modal;
     }
@@ -29,14 +29,14 @@ public static class ColmadoVenta
     {
         var (clave, nombre) = Filas[i];
         float precio = PreciosColmado.PrecioDe(clave);
-        var row = UiKit.Panel(panel, "fila_" + clave, 0, y, Ancho - 40, 106, Palette.Sand.Lighter(0.5f), 18, blocksTaps: false);
+        var row = UiKit.Panel(panel, "fila_" + clave, 0, y, Ancho - 40, 100, Palette.Sand.Lighter(0.5f), 18, blocksTaps: false);
         TiendaKit.Fila(row, clave, nombre, "RD$" + PreciosColmado.Numero(precio) + " c/u", Ancho - 40);
-        var cuenta = UiKit.Label(row, "cuenta_" + clave, "0", 70, 0, 40, Palette.Ink, 90);
+        var cuenta = UiKit.Label(row, "cuenta_" + clave, "0", 95, 0, 40, Palette.Ink, 90);
         var marca = UiKit.Panel(row, "dis_" + clave, -Ancho / 2 + 96, -32, 34, 34, Palette.Money, 17, blocksTaps: false);
         UiKit.Label(marca, "signo", "$", 0, 0, 24, Color.White, 30);
         marca.Hide();
         shop.dis[System.Array.Find(PreciosColmado.Provisiones, p => p.Clave == clave).Marca] = marca;
-        UiKit.Button(row, "vender_" + clave, "VENDER", Ancho / 2 - 120, 0, Vender(shop, clave), 170, 80, Palette.Money, Color.White, 30);
+        UiKit.Button(row, "vender_" + clave, "VENDER", Ancho / 2 - 110, 0, Vender(shop, clave), 170, 76, Palette.Money, Color.White, 30);
         Poner(shop, clave, cuenta);
     }
 

@@ -54,8 +54,9 @@ public sealed class RopaScene : ISceneBuilder
         torbellino.Add(new Image { Size = Vector2.Zero, Color = Color.Clear, Paint = (p, _) => RopaDibujo.Torbellino(p, giro.Time) });
         torbellino.Hide();
         shop.torbellino = torbellino;
-        var insignia = UiKit.Place(tony.CreateChild("imagenimortalidad"), 190, -130);
+        var insignia = UiKit.Place(tony.CreateChild("imagenimortalidad"), 250, -240);
         insignia.Add(new Image { Size = new Vector2(120, 130), Color = Color.Clear, Paint = (p, _) => RopaDibujo.Insignia(p, p.Time) });
+        insignia.LocalScale = new Vector3(0.85f, 0.85f, 1);
         insignia.Hide();
         shop.imagenimortalidad = insignia;
         return shop;
@@ -74,7 +75,7 @@ public sealed class RopaScene : ISceneBuilder
     private static void Inmortalidad(SceneObject canvas, ROPA shop)
     {
         var card = UiKit.Panel(canvas, "inmortalidad", UiKit.W / 2, 1160, 660, 130, Palette.Ink, 24);
-        UiKit.Label(card, "nombre", "INMORTALIDAD: 10 NIVELES", -110, -26, 30, Palette.Mango, 420);
+        UiKit.Label(card, "nombre", "INMORTALIDAD", -110, -24, 36, Palette.Mango, 420);
         shop.inmo = UiKit.Label(card, "inmo", "", -110, 24, 28, Color.White, 420);
         UiKit.Button(card, "inmotal", "RD$" + PreciosColmado.Numero(ROPA.PrecioInmortal), 200, 0, shop.inmotal, 230, 84, Palette.Money, Color.White, 30);
     }

@@ -28,9 +28,16 @@ public static class TiendaKit
     public static void Fila(SceneObject row, string cosa, string nombre, string detalle, float w)
     {
         Icono(row, "icono", cosa, -w / 2 + 60, 0);
-        UiKit.Label(row, "nombre", nombre, -w / 2 + 120, -18, 30, Palette.Ink, 300, TextAlign.Left);
-        if (detalle != null) UiKit.Label(row, "detalle", detalle, -w / 2 + 120, 20, 26, Palette.FlagBlue, 300, TextAlign.Left);
+        Izquierda(row, "nombre", nombre, -w / 2 + 120, -18, 26, Palette.Ink);
+        if (detalle != null) Izquierda(row, "detalle", detalle, -w / 2 + 120, 20, 26, Palette.FlagBlue);
     }
+
+    /// <summary>Width of the text column of a row, between its picture and its button.</summary>
+    public const float Columna = 320;
+
+    /// <summary>A line of a row's text column starting at <paramref name="left"/>.</summary>
+    public static Text Izquierda(SceneObject row, string name, string texto, float left, float y, float size, Color color)
+        => UiKit.Label(row, name, texto, left + Columna / 2, y, size, color, Columna, TextAlign.Left);
 
     /// <summary>A pop-up notice with an OK button, hidden at first.</summary>
     public static SceneObject Aviso(SceneObject parent, string name, string texto, Action ok, float alto = 340)

@@ -12,7 +12,7 @@ public static class ProvisionesDibujo
         {
             case "mango": Mango(p); break;
             case "fruticas": Fruticas(p); break;
-            case "platanos": ColmadoDibujo.Platanos(p, 0, 24); break;
+            case "platanos": Platanos(p, 0, 0); break;
             case "cate": Cate(p); break;
             case "coca": Refresco(p); break;
             case "pollo": Pollo(p); break;
@@ -73,9 +73,21 @@ public static class ProvisionesDibujo
         p.Line(-34, 0, -42, -10, 3, Palette.Sand);
     }
 
+    /// <summary>Three plantains, small enough for a picture tile.</summary>
+    private static void Platanos(Painter p, float x, float y)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float dx = x - 18 + i * 18;
+            p.Ellipse(dx, y + 4 + MathF.Abs(i - 1) * 3, 9, 26, Color.Hex("#9BC53D"));
+            p.Ellipse(dx + 2, y + 4 + MathF.Abs(i - 1) * 3, 4, 20, Color.Hex("#C6E06A"));
+        }
+        p.Box(x, y - 24, 12, 8, Color.Hex("#5E7A24"));
+    }
+
     private static void Poder(Painter p)
     {
-        ColmadoDibujo.Platanos(p, -6, 26);
+        Platanos(p, -8, 4);
         Span<Vector2> rayo = stackalloc Vector2[] { new(16, -34), new(30, -34), new(22, -14), new(8, -14) };
         p.Polygon(rayo, Palette.Mango);
         p.Triangle(14, -16, 30, -16, 10, 8, Palette.Mango);

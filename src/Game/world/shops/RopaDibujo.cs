@@ -16,8 +16,8 @@ public static class RopaDibujo
         p.GradientBox(0, -100, 720, 1080, Color.Hex("#FFD1DC"), Color.Hex("#FF9EB5"));
         p.Box(0, 540, 720, 200, Color.Hex("#C98B5A"));
         for (int i = 0; i < 12; i++) p.Box(-330 + i * 60, 540, 4, 200, Color.Hex("#A86F42"));
-        Perchero(p, -270, -330);
-        Perchero(p, 270, -330);
+        Perchero(p, -270, -280);
+        Perchero(p, 270, -280);
         Espejo(p, 0, -130);
     }
 
