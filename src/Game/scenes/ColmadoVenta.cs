@@ -28,14 +28,14 @@ public static class ColmadoVenta
     private static void Fila(SceneObject panel, colmado shop, int i, float y)
     {
         var (clave, nombre) = Filas[i];
-        float precio = PreciosColmado.PrecioDe(clave);
+        var (_, indice, precio) = PreciosColmado.Provision(clave);
         var row = UiKit.Panel(panel, "fila_" + clave, 0, y, Ancho - 40, 100, Palette.Sand.Lighter(0.5f), 18, blocksTaps: false);
         TiendaKit.Fila(row, clave, nombre, "RD$" + PreciosColmado.Numero(precio) + " c/u", Ancho - 40);
         var cuenta = UiKit.Label(row, "cuenta_" + clave, "0", 95, 0, 40, Palette.Ink, 90);
         var marca = UiKit.Panel(row, "dis_" + clave, -Ancho / 2 + 96, -32, 34, 34, Palette.Money, 17, blocksTaps: false);
         UiKit.Label(marca, "signo", "$", 0, 0, 24, Color.White, 30);
         marca.Hide();
-        shop.dis[System.Array.Find(PreciosColmado.Provisiones, p => p.Clave == clave).Marca] = marca;
+        shop.dis[indice] = marca;
         UiKit.Button(row, "vender_" + clave, "VENDER", Ancho / 2 - 110, 0, Vender(shop, clave), 170, 76, Palette.Money, Color.White, 30);
         Poner(shop, clave, cuenta);
     }

@@ -17,7 +17,7 @@ public static class PreciosColmado
         ("coca", 4, 75), ("pollo", 5, 150), ("salami", 6, 350),
     };
 
-    public static float PrecioDe(string clave) => Array.Find(Provisiones, p => p.Clave == clave).Precio;
+    public static (string Clave, int Marca, float Precio) Provision(string clave) => Array.Find(Provisiones, p => p.Clave == clave);
 
     public static bool Alcanza(float dinero, float precio) => dinero > precio - 1;
 

@@ -162,30 +162,31 @@ public sealed class colmado : GameScript
 
     public void venderplatano()
     {
-        float vendidos = PrefStore.GetFloat("platanos", 0);
-        if (!(vendidos > 0)) { tunotiene(); return; }
-        dis[2]?.Hide();
-        Sonar(regist);
-        dinero += vendidos * PreciosColmado.PrecioDe("platanos");
-        PrefStore.SetFloat("dinero", dinero);
-        PrefStore.SetFloat("platanos", 0);
+        float vendidos = VenderEnCaja("platanos", pl);
+        if (vendidos == 0) return;
         PrefStore.SetFloat("platanov", PrefStore.GetFloat("platanov", 0) + vendidos);
         platanov = 0;
-        if (pl != null) pl.Value = PreciosColmado.Numero(0);
-        MostrarDinero();
     }
 
-    public void vendermango()
+    public void vendermango() => VenderEnCaja("mango", textmango);
+
+    /// <summary>
+    /// Plantains and mangoes are counted through the shop's own money, which is shown at once;
+    /// returns how many were sold (0 when there were none).
+    /// </summary>
+    private float VenderEnCaja(string clave, Text cuenta)
     {
-        float vendidos = PrefStore.GetFloat("mango", 0);
-        if (!(vendidos > 0)) { tunotiene(); return; }
-        dis[0]?.Hide();
+        float vendidos = PrefStore.GetFloat(clave, 0);
+        if (!(vendidos > 0)) { tunotiene(); return 0; }
+        var (_, marca, precio) = PreciosColmado.Provision(clave);
+        dis[marca]?.Hide();
         Sonar(regist);
-        dinero += vendidos * PreciosColmado.PrecioDe("mango");
+        dinero += vendidos * precio;
         PrefStore.SetFloat("dinero", dinero);
-        PrefStore.SetFloat("mango", 0);
-        if (textmango != null) textmango.Value = PreciosColmado.Cuenta(0);
+        PrefStore.SetFloat(clave, 0);
+        if (cuenta != null) cuenta.Value = PreciosColmado.Cuenta(0);
         MostrarDinero();
+        return vendidos;
     }
 
     public void venderpollo() => Vender("pollo", textpollo);
@@ -199,7 +200,7 @@ public sealed class colmado : GameScript
     {
         float n = PrefStore.GetFloat(clave, 0);
         if (!(n > 0)) { tunotiene(); return; }
-        var (_, marca, precio) = Array.Find(PreciosColmado.Provisiones, p => p.Clave == clave);
+        var (_, marca, precio) = PreciosColmado.Provision(clave);
         dis[marca]?.Hide();
         PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + n * precio);
         PrefStore.SetFloat(clave, 0);

@@ -9,8 +9,9 @@ internal static class ShopSteps
     public static GameHost Abrir(string scene, params string[] store)
     {
         var registry = SceneCatalog.Create();
-        // The hub is built elsewhere; a bare stand-in is enough to see the way out taken.
-        if (!registry.Contains("inicio")) registry.Register("inicio", _ => { });
+        // The hub and the lottery are built elsewhere; bare stand-ins show the way taken.
+        foreach (var otra in new[] { "inicio", "banca" })
+            if (!registry.Contains(otra)) registry.Register(otra, _ => { });
         var host = new GameHost(registry);
         foreach (var entry in store) Poner(entry);
         host.Load(scene).Step(2);

@@ -181,10 +181,12 @@ public class colmadoTest
     [Theory]
     [InlineData("menu", "inicio")]
     [InlineData("ropa", "ropa")]
-    public void The_way_out_and_the_way_to_the_clothing_shop_change_scene(string boton, string escena)
+    [InlineData("banca jugar", "banca")]
+    public void The_way_out_and_the_ways_to_the_clothing_shop_and_the_lottery_change_scene(string botones, string escena)
     {
         using var host = Abrir("colmado");
-        host.Tap(boton).Step(2);
+        foreach (var boton in botones.Split(' ')) host.Tap(boton);
+        host.Step(2);
 
         Assert.Equal(escena, host.Scene);
     }
