@@ -54,7 +54,7 @@ public sealed class ROPA : GameScript
     {
         float d = PrefStore.GetFloat("dinero", 0);
         float precio = Precios[traje - 1];
-        if (!(d > precio - 1)) { Sonar(fail); return; }
+        if (!PreciosColmado.Alcanza(d, precio)) { Sonar(fail); return; }
         tor();
         Sonar(com);
         PrefStore.SetFloat("dinero", d - precio);
@@ -66,7 +66,7 @@ public sealed class ROPA : GameScript
     public void inmotal()
     {
         float d = PrefStore.GetFloat("dinero", 0);
-        if (!(d > PrecioInmortal - 1)) { Sonar(fail); return; }
+        if (!PreciosColmado.Alcanza(d, PrecioInmortal)) { Sonar(fail); return; }
         tor();
         comprainmortalidad();
         imagenimortalidad?.Show();

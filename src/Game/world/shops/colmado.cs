@@ -122,7 +122,7 @@ public sealed class colmado : GameScript
     public void comprartiempo()
     {
         float d = PrefStore.GetFloat("dinero", 0);
-        if (!(d > tpp - 1)) { Sonar(tunotienes); return; }
+        if (!PreciosColmado.Alcanza(d, tpp)) { Sonar(tunotienes); return; }
         Sonar(regist);
         PrefStore.SetFloat("tiempopoder", tp + 1);
         PrefStore.SetFloat("dinero", d - tpp);
