@@ -1,0 +1,20 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>A roast chicken in a level: Tony takes it along (to sell) with a munch.</summary>
+public sealed class polloasado : GameScript
+{
+    public AudioSource a;
+
+    /// <summary>Object elsewhere in the level whose showing plays the eating sound.</summary>
+    public SceneObject sonidocomer;
+
+    public override void OnTriggerEnter2D(Contact2D other)
+    {
+        if (!other.CompareTag("Player") || Owner.Destroyed) return;
+        Destroy(Owner);
+        PrefStore.SetFloat("pollo", PrefStore.GetFloat("pollo", 0) + 1);
+        sonidocomer?.Show();
+    }
+}
