@@ -19,7 +19,11 @@ public static class PreciosColmado
 
     public static (string Clave, int Marca, float Precio) Provision(string clave) => Array.Find(Provisiones, p => p.Clave == clave);
 
-    public static bool Alcanza(float dinero, float precio) => dinero > precio - 1;
+    /// <summary>
+    /// Whether the money pays for the price. A fraction of a peso short is short: the shops never
+    /// leave Tony in debt, so 499.5 does not buy the 500 power unit.
+    /// </summary>
+    public static bool Alcanza(float dinero, float precio) => dinero >= precio;
 
     /// <summary>Price of the next power-time level: 50, 500, 5000... ten times more each time.</summary>
     public static float PrecioTiempo(float nivel) => (float)(0.5 * Math.Pow(10, nivel + 2));

@@ -14,13 +14,14 @@ public class ROPATest
     [Theory]
     [InlineData(1, 100, 0f)]
     [InlineData(1, 99, null)]
+    [InlineData(1, 99.5f, null)]
     [InlineData(2, 1000, 0f)]
     [InlineData(2, 999, null)]
     [InlineData(3, 5200, 200f)]
     [InlineData(3, 4999, null)]
     [InlineData(4, 30000, 0f)]
     [InlineData(4, 29999, null)]
-    public void An_outfit_is_sold_above_its_price_less_one(int traje, float dinero, float? despues)
+    public void An_outfit_is_sold_when_the_money_covers_its_price(int traje, float dinero, float? despues)
     {
         using var host = Abrir("ropa", "f:dinero=" + dinero, "i:r2=1");
         int marca = Marca(host);

@@ -11,7 +11,7 @@ public class colmadoTest
     {
         { "comprar_poder", 500, "f:poder=2", "poder", 3, 0 },
         { "comprar_poder", 499, "f:poder=2", "poder", 2, null },
-        { "comprar_poder", 499.5f, "f:poder=0", "poder", 1, -0.5f },
+        { "comprar_poder", 499.5f, "f:poder=0", "poder", 0, null },
         { "comprar_tiempo", 50, "f:tiempopoder=0", "tiempopoder", 1, 0 },
         { "comprar_tiempo", 49, "f:tiempopoder=0", "tiempopoder", 0, null },
         { "comprar_tiempo", 5000, "f:tiempopoder=2", "tiempopoder", 3, 0 },
@@ -27,7 +27,7 @@ public class colmadoTest
 
     [Theory]
     [MemberData(nameof(Compras))]
-    public void A_purchase_goes_through_above_the_price_less_one_and_otherwise_only_sounds_the_refusal(
+    public void A_purchase_goes_through_when_the_money_covers_the_price_and_otherwise_only_sounds_the_refusal(
         string boton, float dinero, string antes, string clave, float despues, float? dineroDespues)
     {
         using var host = Abrir("colmado", "f:dinero=" + dinero.ToString(System.Globalization.CultureInfo.InvariantCulture), antes);
