@@ -35,7 +35,7 @@ public sealed class TragaperrasScene : ISceneBuilder
         Banner(canvas, gestor);
         Efectos(canvas, gestor);
         TablaPremios(canvas);
-        BarraDeArriba(canvas);
+        BarraSuperior.Agregar(canvas);
     }
 
     private static gestortragador Mueble(SceneObject canvas)
@@ -149,13 +149,5 @@ public sealed class TragaperrasScene : ISceneBuilder
             string pesos = "RD$" + TablaTragador.Premio(simbolo).Pesos.ToString("f0");
             p.Text(pesos, x + 150, y, 28, Color.White, TextAlign.Left);
         }
-    }
-
-    private static void BarraDeArriba(SceneObject canvas)
-    {
-        UiKit.Button(canvas, "volver", "MENÚ", 100, 60, () => Escena.CargarSiExiste("inicio"), 170, 72, Palette.FlagRed, Color.White, 32);
-        var bolsa = UiKit.Panel(canvas, "bolsa", 540, 60, 300, 72, new Color(0, 0, 0, 120), 36, false);
-        var texto = UiKit.Label(bolsa, "dinero", "", 0, 0, 34, Palette.Money.Lighter(0.3f), 280);
-        bolsa.Add(new VerDinero { texto = texto });
     }
 }
