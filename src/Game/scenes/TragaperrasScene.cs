@@ -42,8 +42,10 @@ public sealed class TragaperrasScene : ISceneBuilder
     {
         var o = UiKit.Place(canvas.CreateChild("maquina"), Centro, MuebleY);
         var anim = o.Add(new Animator());
-        o.Add(new Image { Size = new Vector2(TragaperrasArte.Ancho, TragaperrasArte.Alto), Color = Nada, Paint = (p, _) => TragaperrasArte.Mueble(p, anim) });
-        return o.Add(new gestortragador { ANIM = anim });
+        var gestor = new gestortragador { ANIM = anim };
+        // The lever stays down from the play press until the play is judged.
+        o.Add(new Image { Size = new Vector2(TragaperrasArte.Ancho, TragaperrasArte.Alto), Color = Nada, Paint = (p, _) => TragaperrasArte.Mueble(p, anim, gestor.JUGAR is { ActiveSelf: false }) });
+        return o.Add(gestor);
     }
 
     private static tragaperras1 Rodillo(SceneObject canvas, int k)
@@ -54,6 +56,7 @@ public sealed class TragaperrasScene : ISceneBuilder
         {
             AUDIO = Sonido(canvas, "parada" + (k + 1), new AudioClip("parada", "countdown", 0.12f), false),
             tiempo = Tiempos[k],
+            // Eased per second of game time: the drum settles on its face in about half a second.
             suave = 9f,
             parado = true,
             i = new[] { 6, 4, 8 }[k],

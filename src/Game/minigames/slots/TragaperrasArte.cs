@@ -19,7 +19,7 @@ public static class TragaperrasArte
     public static readonly Color Oro = Color.Hex("#F5B700");
 
     /// <summary>The cabinet; the lights chase while the machine is open, the lever drops while a play runs.</summary>
-    public static void Mueble(Painter p, Animator anim)
+    public static void Mueble(Painter p, Animator anim, bool jugando)
     {
         p.RoundBox(6, 10, Ancho, Alto, 46, new Color(0, 0, 0, 90));
         p.RoundBox(0, 0, Ancho, Alto, 46, Oro.Darker(0.2f));
@@ -34,7 +34,7 @@ public static class TragaperrasArte
         p.RoundBox(0, 330, 420, 70, 20, Color.Hex("#3A3A48"));
         p.RoundBox(0, 322, 380, 40, 16, Color.Hex("#15151D"));
         p.RoundBox(170, 250, 60, 12, 6, Color.Hex("#15151D"));
-        Palanca(p, anim.GetBool("PARAR"));
+        Palanca(p, jugando);
     }
 
     private static void Marquesina(Painter p, bool encendida, float t)

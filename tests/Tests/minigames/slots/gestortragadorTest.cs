@@ -143,4 +143,16 @@ public class gestortragadorTest
         Assert.False(g.ANIM.GetBool("JUGAR"));
         Assert.False(g.ANIM.GetBool("PARAR"));
     }
+
+    [Fact]
+    public void ThePlayIsJudgedWhileTheGameIsPaused()
+    {
+        using var host = Abrir(0, 2, 12, 2);
+        Time.TimeScale = 0;
+
+        Jugar(host);
+
+        Assert.Equal(95f, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal("Ganaste $RD100", Gestor(host).win.Value);
+    }
 }

@@ -115,4 +115,17 @@ public class tragaperraTest
         host.Seconds(1f).Tap("traga");
         Assert.Equal(90f, PrefStore.GetFloat("dinero", 0));
     }
+
+    [Fact]
+    public void APlayRunsOnWhileTheGameIsPaused()
+    {
+        using var host = Abrir(100, 1, 2, 2, 2);
+        Time.TimeScale = 0;
+
+        host.Tap("traga").Seconds(4.05f);
+
+        AssertVentanas(host, 2, 2, 2);
+        Assert.Equal(5095f, PrefStore.GetFloat("dinero", 0));
+        Assert.True(host.Get<tragaperra>().ingame);
+    }
 }
