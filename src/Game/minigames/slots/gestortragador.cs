@@ -68,7 +68,7 @@ public sealed class gestortragador : GameScript
     {
         JUGAR?.Hide();
         ANIM?.SetBool("PARAR", true);
-        SlotAds.Intersticial();
+        AdMoments.Counted();
     }
 
     /// <summary>Stop control: judging starts and the control goes.</summary>

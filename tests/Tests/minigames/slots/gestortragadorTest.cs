@@ -43,7 +43,7 @@ public class gestortragadorTest
         Assert.NotNull(host.Find("giro"));
         Assert.True(g.ANIM.GetBool("PARAR"));
         Assert.False(g.t1.parado || g.t2.parado || g.t3.parado);
-        Assert.Single(host.LogLines, l => l == "ad: counted interstitial");
+        Assert.Single(host.LogLines, l => l == "anuncio: intersticial contado");
         float antes = g.t1.Angulo;
         host.Step();
         Assert.NotEqual(antes, g.t1.Angulo);
