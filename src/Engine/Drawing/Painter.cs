@@ -27,6 +27,7 @@ public sealed class Painter
 
     internal void BeginUi(SceneObject obj)
     {
+        inWorld = false;
         var p = obj.Position;
         var s = obj.WorldScale;
         origin = new Vector2(p.X, p.Y);
@@ -37,8 +38,13 @@ public sealed class Painter
         PixelScale = MathF.Abs(s.Y);
     }
 
+    private CameraView view;
+    private bool inWorld;
+
     internal bool BeginWorld(SceneObject obj, CameraView view)
     {
+        this.view = view;
+        inWorld = true;
         var p = obj.Position;
         if (!view.Project(p, out var at, out float k)) return false;
         var s = obj.WorldScale;
@@ -50,6 +56,37 @@ public sealed class Painter
         rotated = rz != 0f || s.X < 0 || s.Y < 0;
         PixelScale = MathF.Abs(s.Y * k);
         return true;
+    }
+
+    /// <summary>
+    /// Where a world point lands on the canvas through this frame's camera (false when it is
+    /// behind the camera, or when drawing UI). For shapes lying in the world, such as a yard's
+    /// ground seen from above, rather than facing the camera.
+    /// </summary>
+    public bool ProjectWorld(Vector3 world, out Vector2 canvasPoint)
+    {
+        canvasPoint = default;
+        return inWorld && view.Project(world, out canvasPoint, out _);
+    }
+
+    /// <summary>A convex polygon given by world points (drawn only when all are in front of the camera).</summary>
+    public void WorldPolygon(ReadOnlySpan<Vector3> points, Color c)
+    {
+        if (points.Length < 3 || c.A == 0) return;
+        if (!ProjectWorld(points[0], out var first)) return;
+        if (!ProjectWorld(points[1], out var prev)) return;
+        for (int i = 2; i < points.Length; i++)
+        {
+            if (!ProjectWorld(points[i], out var next)) return;
+            canvas.FillTriangle(first, prev, next, c);
+            prev = next;
+        }
+    }
+
+    /// <summary>A line between two world points.</summary>
+    public void WorldLine(Vector3 a, Vector3 b, float thicknessPixels, Color c)
+    {
+        if (ProjectWorld(a, out var pa) && ProjectWorld(b, out var pb)) canvas.Line(pa, pb, thicknessPixels, c);
     }
 
     /// <summary>Canvas position of a local point.</summary>

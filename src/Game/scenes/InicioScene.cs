@@ -16,7 +16,7 @@ public sealed class InicioScene : ISceneBuilder
     /// <summary>The scenes the hub hands to the loading screen, by entry (see the hub's buttons).</summary>
     public static readonly string[] NombreEscenas =
     {
-        "LEVEL 1 CLONE", "colmado", "triviar", "tragaperras", "tragamonedas", "banca", "panuelo", "buscar",
+        "LEVEL 1 CLONE", "colmado", "triviar", "tragaperras", "tragamonedas", "banca", "pa", "minijuego5",
         "telefono", "final", "m1win", "m1lose", "LEVEL 1 CLONE", "LEVEL 1 CLONE",
     };
 

@@ -54,4 +54,39 @@ public class PainterTests
         var dir = Vector2.Normalize(t[2] - baseMid);
         Assert.True(Vector2.Distance(dir, new Vector2(expectX, expectY)) < 1e-3f, $"turn {turn}: apex direction {dir}");
     }
+
+    private sealed class Ground : Visual
+    {
+        public override void Draw(Painter p)
+        {
+            // A yard tile one unit to the right of the spot under the camera, and one further away.
+            Span<Vector3> near = stackalloc Vector3[] { new(1, 0, 0), new(2, 0, 0), new(2, 0, 1) };
+            p.WorldPolygon(near, Color.White);
+            Span<Vector3> far = stackalloc Vector3[] { new(0, 0, 3), new(1, 0, 3), new(1, 0, 4) };
+            p.WorldPolygon(far, Color.White);
+        }
+    }
+
+    [Fact]
+    public void A_camera_tilted_down_sees_the_yard_from_above_with_far_things_higher_on_the_screen()
+    {
+        using var host = TestScenes.Single(scene =>
+        {
+            var cam = scene.Create("camara");
+            cam.Add(new Camera());
+            cam.LocalPosition = new Vector3(0, 10, 0);
+            cam.LocalRotation = new Vector3(90, 0, 0);
+            scene.Create("patio").Add(new Ground());
+        });
+        host.Step();
+        var canvas = new TriangleLog();
+        new Renderer().Render(host.Runtime, canvas);
+
+        Assert.Equal(2, canvas.Triangles.Count);
+        var near = canvas.Triangles[0];
+        var far = canvas.Triangles[1];
+        Assert.True(near[0].X > 360 && Math.Abs(near[0].Y - 640) < 1e-2f, $"right of centre on the middle line: {near[0]}");
+        Assert.True(far[0].Y < near[0].Y, "further along the yard is higher on the screen");
+        Assert.True(Math.Abs(far[0].X - 360) < 1e-2f, "straight ahead stays centred");
+    }
 }
