@@ -70,7 +70,7 @@ public sealed class CuerdaScene : ISceneBuilder
     {
         var modal = UiKit.Modal(canvas, "mensaje");
         modal.Add(new AudioSource { Clip = new AudioClip("enredo", "lose", 0.9f), PlayOnAwake = true, Volume = 0.7f });
-        var panel = UiKit.Panel(modal, "panel", 0, -40, 600, 520, Palette.Paper, 36);
+        var panel = UiKit.Panel(modal, "panel", 0, -320, 600, 520, Palette.Paper, 36);
         UiKit.Label(panel, "titulo", "¡TE ENREDASTE!", 0, -180, 54, Palette.FlagRed, 560);
         var resumen = UiKit.Label(panel, "resumen", "", 0, -90, 38, Palette.Ink, 560);
         modal.Add(new ResumenCuerda { cuerda = cuerda, texto = resumen });
