@@ -105,7 +105,7 @@ public sealed class RayitaHud
         };
         (gestor.t1, gestor.t2, gestor.t3, gestor.t4) = (premios[0], premios[1], premios[2], premios[3]);
         gestor.total = UiKit.Label(panel, "total", "", 0, 84, 36, Palette.FlagBlue, 600);
-        Botones(panel, gestor);
+        Botones(panel, gestor, "win");
         return panel;
     }
 
@@ -115,7 +115,7 @@ public sealed class RayitaHud
         UiKit.Label(panel, "sub", "El amarillo no quedó más cerca que todos.", 0, -150, 24, Palette.Ink, 620);
         UiKit.Label(panel, "sub2", "Perdiste lo apostado.", 0, -116, 24, Palette.Ink, 620);
         for (int k = 1; k < 4; k++) ganadores[k] = UiKit.Label(panel, "G" + (k + 1), "", 0, -60 + (k - 1) * 40, 32, RayitaArte.Colores[k].Darker(0.25f), 620);
-        Botones(panel, gestor);
+        Botones(panel, gestor, "nowin");
         return panel;
     }
 
@@ -127,10 +127,11 @@ public sealed class RayitaHud
         return panel;
     }
 
-    private void Botones(SceneObject panel, GESTOR gestor)
+    // Named after their panel, so each result's buttons can be told apart.
+    private void Botones(SceneObject panel, GESTOR gestor, string de)
     {
-        UiKit.Button(panel, "volver", "OTRA VEZ", -160, 182, retry.volver, 290, 96, Palette.Palm, Color.White, 36);
-        UiKit.Button(panel, "MENU", "MENÚ", 160, 182, gestor.MENU, 290, 96, Palette.FlagBlue, Color.White, 36);
+        UiKit.Button(panel, "volver" + de, "OTRA VEZ", -160, 182, retry.volver, 290, 96, Palette.Palm, Color.White, 36);
+        UiKit.Button(panel, "MENU" + de, "MENÚ", 160, 182, gestor.MENU, 290, 96, Palette.FlagBlue, Color.White, 36);
     }
 
     private SceneObject Menu(GESTOR gestor)
