@@ -12,7 +12,7 @@ public sealed class RayitaHud
     private const float Centro = UiKit.W / 2;
     private static readonly string[] Nombres = { "AMARILLO", "AZUL", "ROSA", "ROJO" };
 
-    private readonly SceneObject canvas;
+    private readonly SceneObject canvas, encima;
     private readonly Text[] distancias = new Text[4];
     private readonly Text[] ganadores = new Text[4];
     private readonly gestoryarita retry;
@@ -21,6 +21,8 @@ public sealed class RayitaHud
     public RayitaHud(Scene scene)
     {
         canvas = UiKit.Canvas(scene);
+        // The menu panel lies over everything, the bet panel included.
+        encima = UiKit.Canvas(scene, "encima", 1);
         retry = canvas.Add(new gestoryarita());
     }
 
@@ -136,7 +138,7 @@ public sealed class RayitaHud
 
     private SceneObject Menu(GESTOR gestor)
     {
-        var modal = UiKit.Modal(canvas, "men");
+        var modal = UiKit.Modal(encima, "men");
         var panel = UiKit.Panel(modal, "panel", 0, 0, 560, 460, Palette.Paper, 34);
         UiKit.Label(panel, "titulo", "MENÚ", 0, -160, 56, Palette.FlagBlue, 520);
         UiKit.Button(panel, "seguir", "SEGUIR", 0, -50, modal.Hide, 380, 96, Palette.Mango, Palette.Ink, 36);
