@@ -63,13 +63,15 @@ public sealed class RayitaHud
         var panel = UiKit.Panel(canvas, "aceptar", Centro, 1150, 680, 230, Palette.Paper, 30);
         UiKit.Label(panel, "titulo", "APUESTA AL AMARILLO", 0, -84, 32, Palette.FlagBlue, 640);
         UiKit.Label(panel, "ayuda", "Páralo lo más cerca de la rayita: si gana, cobras 4 veces", 0, -46, 21, Palette.Ink, 660);
+        // Over the empty box while betting; it goes away with the bet panel.
+        UiKit.Label(panel, "espera", "Las fichas salen al aceptar", 0, -560, 30, Palette.Paper, 600, outline: true);
+        UiKit.Label(panel, "teclas", "Teclado: FLECHAS apuestan, ENTER acepta", 0, -140, 22, Palette.Paper, 660, outline: true);
         UiKit.Button(panel, "bajar", "-", -270, 30, gestor.bajar, 96, 96, Palette.FlagRed, Color.White, 56);
         var cifra = UiKit.Panel(panel, "cifra", -115, 30, 190, 90, Color.White, 20, false);
         UiKit.Label(cifra, "rd", "RD$", -52, 0, 26, Palette.Ink, 70);
         gestor.DINEROAPOSTADO = UiKit.Label(cifra, "DINEROAPOSTADO", "100", 26, 0, 38, Palette.Ink, 120);
         UiKit.Button(panel, "subir", "+", 40, 30, gestor.subir, 96, 96, Palette.Palm, Color.White, 56);
-        var acepta = UiKit.Button(panel, "ACEPTAR", "ACEPTAR", 210, 30, gestor.acep, 220, 96, Palette.Mango, Palette.Ink, 34);
-        acepta.Click += amarillo.jugs;
+        UiKit.Button(panel, "ACEPTAR", "ACEPTAR", 210, 30, gestor.Aceptar, 220, 96, Palette.Mango, Palette.Ink, 34);
         gestor.aceptar = panel;
 
         var dete = UiKit.Place(canvas.CreateChild("DETE"), Centro, 1160);

@@ -4,8 +4,9 @@ namespace TreintaDias;
 
 /// <summary>
 /// Keyboard play of the find-the-object game: the arrows move a highlight over the objects on
-/// the table (in reading order, two to a row) and jump taps the highlighted one; on the lose
-/// screen jump plays again.
+/// the table (in reading order, two to a row) and space or enter taps the highlighted one; on
+/// the lose screen they play again. The up arrow also counts as a jump, so a jump while up is
+/// held is only the step up.
 /// </summary>
 public sealed class cursorobjetos : GameScript
 {
@@ -21,11 +22,11 @@ public sealed class cursorobjetos : GameScript
         if (gestor == null) return;
         if (gestor.Perdido)
         {
-            if (Input.GetActionDown("jump")) gestor.REPETIR();
+            if (Toca()) gestor.REPETIR();
             return;
         }
         actual = Mover(actual, Direccion());
-        if (Input.GetActionDown("jump")) gestor.o[actual]?.KLK();
+        if (Toca()) gestor.o[actual]?.KLK();
     }
 
     /// <summary>The index reached from i by a step of (dx, dy) on the grid, staying on it.</summary>
@@ -36,6 +37,9 @@ public sealed class cursorobjetos : GameScript
         int fila = Math.Clamp(i / Columnas + paso.dy, 0, filas - 1);
         return fila * Columnas + col;
     }
+
+    private static bool Toca() =>
+        (Input.GetActionDown("jump") && !Input.GetAction("up")) || Input.GetActionDown("accept");
 
     private static (int, int) Direccion()
     {

@@ -34,8 +34,24 @@ public sealed class GESTOR : GameScript
 
     public override void Update()
     {
+        if (aceptar != null && aceptar.ActiveSelf) Teclado();
         // The keyboard's stop: only while the stop control is up, so it too stops yellow once.
-        if (DETE != null && DETE.ActiveSelf && Input.GetAction("jump")) Parar();
+        else if (DETE != null && DETE.ActiveSelf && Input.GetAction("jump")) Parar();
+    }
+
+    // Betting from the keyboard: left and right move the bet, enter (or the power key) accepts.
+    private void Teclado()
+    {
+        if (Input.GetActionDown("right")) subir();
+        else if (Input.GetActionDown("left")) bajar();
+        else if (Input.GetActionDown("accept") || Input.GetActionDown("power")) Aceptar();
+    }
+
+    /// <summary>The accept control: takes the bet and lets the pieces out.</summary>
+    public void Aceptar()
+    {
+        acep();
+        amarillo?.jugs();
     }
 
     public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);

@@ -43,6 +43,23 @@ public class cursorobjetosTest
         Assert.False(g.Perdido);
     }
 
+    [Fact]
+    public void TheUpArrowOnlyStepsUpThoughItAlsoCountsAsAJump()
+    {
+        using var host = new GameHost(SceneCatalog.Create());
+        host.Load("minijuego5").Step();
+        var g = host.Get<gestorminijuego5>();
+        var cursor = host.Get<cursorobjetos>();
+        cursor.actual = 4;
+
+        host.Action("up", true).Action("jump", true).Step();
+        host.Action("up", false).Action("jump", false).Step(2);
+
+        Assert.Equal(2, cursor.actual);
+        Assert.False(g.Perdido);
+        Assert.True(g.tiempo < g.tiempolimite, "the countdown was ended by a tap");
+    }
+
     private static void Pulsar(GameHost host, string accion)
     {
         host.Action(accion, true).Step();

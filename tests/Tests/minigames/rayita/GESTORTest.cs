@@ -60,6 +60,23 @@ public class GESTORTest
     }
 
     [Fact]
+    public void TheBetCanBePlacedFromTheKeyboard()
+    {
+        using var host = Abrir(1000);
+        var g = host.Get<GESTOR>();
+        foreach (var accion in new[] { "right", "right", "left", "right", "accept" })
+        {
+            host.Action(accion, true).Step();
+            host.Action(accion, false).Step();
+        }
+
+        Assert.Equal(300f, g.apostado);
+        Assert.Equal(700f, PrefStore.GetFloat("dinero", 0));
+        Assert.NotNull(host.Find("DETE"));
+        Assert.NotNull(host.Find("pieza1"));
+    }
+
+    [Fact]
     public void AWinPaysFourTimesTheBet()
     {
         using var host = Abrir(1000);
