@@ -52,7 +52,13 @@ public class GESTORTest
 
         host.Tap("subir").Tap("ACEPTAR");
 
-        Assert.Equal(800f, PrefStore.GetFloat("dinero", 0));
+        CarreraEnMarcha(host, 800);
+    }
+
+    // The bet was taken, leaving that much money, and the race is on.
+    private static void CarreraEnMarcha(GameHost host, float dinero)
+    {
+        Assert.Equal(dinero, PrefStore.GetFloat("dinero", 0));
         Assert.Null(host.Find("aceptar"));
         Assert.NotNull(host.Find("DETE"));
         Assert.NotNull(host.Find("pieza1"));
@@ -71,9 +77,7 @@ public class GESTORTest
         }
 
         Assert.Equal(300f, g.apostado);
-        Assert.Equal(700f, PrefStore.GetFloat("dinero", 0));
-        Assert.NotNull(host.Find("DETE"));
-        Assert.NotNull(host.Find("pieza1"));
+        CarreraEnMarcha(host, 700);
     }
 
     [Fact]
