@@ -33,7 +33,7 @@ public static class BrujeriaPanel
     /// <summary>The gauge: its fill is the vertical scale of <c>botonbruja</c>, grown from the bottom up to 3.1.</summary>
     private static void Boton(SceneObject canvas, controler cont)
     {
-        var marco = UiKit.Place(canvas.CreateChild("brujeria boton"), 676, 845);
+        var marco = UiKit.Place(canvas.CreateChild("brujeria boton"), 676, 790);
         marco.Add(new Image { Size = new Vector2(74, 150), Color = Palette.Ink.WithAlpha(0.7f), CornerRadius = 18, OutlineWidth = 3, OutlineColor = ArteBrujeria.Lila });
         var fill = UiKit.Place(marco.CreateChild("botonbruja"), 0, 64);
         var relleno = UiKit.Place(fill.CreateChild("relleno"), 0, -20);
@@ -128,7 +128,7 @@ public static class BrujeriaPanel
         var o = UiKit.Place(panel.CreateChild("conjuro" + (k + 1)), x, 380);
         b.conjuro[k] = o.Add(new Image { Size = new Vector2(72, 72), Color = Color.Gray, CornerRadius = 14, Paint = (p, _) => ArteBrujeria.Cerrado(p, 72) });
         int kk = k + 1;
-        b.imagenes[k] = new Image { Paint = (p, _) => ArteBrujeria.Patron(p, kk, 20, ArteBrujeria.Morado) };
+        b.imagenes[k] = new Image { Paint = (p, _) => ArteBrujeria.Patron(p, kk, 22, ArteBrujeria.Morado) };
         var env = o.Add(new enviarcodigo { codigo = kk, b = b });
         var boton = o.Add(new Button { Size = new Vector2(72, 72), DrawFace = false, Label = "" });
         boton.Click += env.magia;

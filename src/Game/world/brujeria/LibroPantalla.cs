@@ -12,9 +12,11 @@ public static class LibroPantalla
 {
     public static LIBRO AddTo(SceneObject canvas, BRUJERIA b)
     {
+        // The button comes first so the open book covers it.
+        var abre = Boton(canvas, b);
         var root = UiKit.Modal(canvas, "LIBRO");
+        abre.pantalla = root;
         var li = root.Add(new LIBRO());
-        var abre = Boton(canvas, b, root);
         var hoja = UiKit.Panel(root, "hoja", 0, 0, 640, 1000, Palette.Paper, 30);
         hoja.GetComponent<Image>().OutlineColor = ArteBrujeria.Morado;
         li.HOJA = hoja;
@@ -40,9 +42,9 @@ public static class LibroPantalla
         return li;
     }
 
-    private static LibroBoton Boton(SceneObject canvas, BRUJERIA b, SceneObject root)
+    private static LibroBoton Boton(SceneObject canvas, BRUJERIA b)
     {
-        var o = UiKit.Place(canvas.CreateChild("libro boton"), 676, 690);
+        var o = UiKit.Place(canvas.CreateChild("libro boton"), 676, 630);
         var boton = o.Add(new Button { Size = new Vector2(84, 84), Face = ArteBrujeria.Morado, Label = "", CornerRadius = 20 });
         boton.Icon = (p, _) =>
         {
@@ -51,7 +53,7 @@ public static class LibroPantalla
             p.Circle(-3, -10, 9, Palette.Mango);
             p.Text("LIBRO", 0, 30, 17, Palette.Paper);
         };
-        var abre = o.Add(new LibroBoton { pantalla = root, cont = b.cont });
+        var abre = o.Add(new LibroBoton { cont = b.cont });
         boton.Click += abre.abrir;
         return abre;
     }

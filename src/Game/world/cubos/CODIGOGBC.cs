@@ -15,16 +15,24 @@ public class CODIGOGBC : GameScript
     public AudioClip fail, cajaregistradora;
     public SceneObject barreras, irfarm, mensaje1, mensaje2, mensaje3, CAMARANOCHE, menue;
 
-    public override void Start()
+    private bool conectada;
+
+    public override void Start() => Conectar();
+
+    /// <summary>The door is built with the level; the prompt, views and menu are the scene's own.</summary>
+    private void Conectar()
     {
+        if (conectada) return;
+        conectada = true;
         a ??= Owner.GetComponent<AudioSource>();
-        // The door is built with the level; the prompt, views and menu are the scene's own.
         Runtime.Current.FindObjectOfType<FarmaciaUi>(true)?.Conectar(this);
     }
 
     public override void OnTriggerEnter2D(Contact2D other)
     {
         if (other.Tag != "Player") return;
+        // Tony may be standing at the door as the level is placed, before its first frame.
+        Conectar();
         FarmaciaUi.Actual = this;
         canvas.Mostrar();
     }

@@ -10,9 +10,9 @@ public static class FarmaciaArte
     {
         var pared = noche ? Color.Hex("#2C3A5E") : Color.Hex("#E8F6EF");
         p.Box(0, -200, 720, 880, pared);
-        p.RoundBox(0, -470, 300, 180, 16, noche ? Color.Hex("#0E1530") : Palette.Sky);
-        if (noche) p.Circle(60, -500, 34, Palette.Paper); else p.Circle(60, -500, 40, Palette.Mango);
-        p.RoundBoxOutline(0, -470, 300, 180, 16, 10, Color.White);
+        p.RoundBox(0, -400, 300, 180, 16, noche ? Color.Hex("#0E1530") : Palette.Sky);
+        if (noche) p.Circle(60, -430, 34, Palette.Paper); else p.Circle(60, -430, 40, Palette.Mango);
+        p.RoundBoxOutline(0, -400, 300, 180, 16, 10, Color.White);
         for (int fila = 0; fila < 3; fila++)
         {
             float y = -300 + fila * 140;
@@ -25,8 +25,8 @@ public static class FarmaciaArte
                 p.RoundBox(165 + k * 50, y + 10, 34, 50, 6, c.Lighter(0.2f));
             }
         }
-        p.Box(0, -650, 140, 40, Palette.Palm);
-        p.Box(0, -650, 40, 120, Palette.Palm);
+        p.Box(0, -565, 120, 34, Palette.Palm);
+        p.Box(0, -565, 34, 120, Palette.Palm);
         p.Box(0, 330, 720, 620, noche ? Color.Hex("#3D2F2A") : Color.Hex("#B07A45"));
         p.Box(0, 30, 720, 30, noche ? Color.Hex("#5A463C") : Color.Hex("#D7A56F"));
         if (noche) p.Circle(-250, -560, 30, Palette.Mango.WithAlpha(0.8f));

@@ -59,7 +59,7 @@ public class FarmaciaUi : GameScript
     {
         var card = UiKit.Panel(root, "menue", UiKit.W / 2, 900, 640, 520, Palette.Paper, 30);
         UiKit.Label(card, "titulo", "FARMACIA", 0, -210, 50, Palette.Palm, 560);
-        UiKit.Label(card, "precio", "Una vida: RD$ 500 (te devolvemos 100)", 0, -150, 30, Palette.Ink, 420, TextAlign.Left);
+        UiKit.Label(card, "precio", "Una vida: RD$ 500 (te devolvemos 100)", -95, -140, 30, Palette.Ink, 380);
         UiKit.Button(card, "comprarvidas", "COMPRAR VIDA", -95, -40, () => Actual?.comprarvidas(), 360, 100, Palette.Palm, Color.White, 34);
         UiKit.Button(card, "salirfar", "SALIR", -95, 90, () => Actual?.salirfar(), 360, 90, Palette.Paper.Darker(0.1f), Palette.Ink, 32);
         BarraMision.AddTo(card, "mision1", 215, 20, 100000, 100000, "EL TOPO");
