@@ -21,14 +21,15 @@ public class COMPRA : GameScript
     public void COM()
     {
         float dinero = PrefStore.GetFloat("dinero", 0);
-        if (dinero > PRECIO - 1)
+        // Like the shops: a fraction of a peso short is short, so a spell never leaves Tony in debt.
+        if (PreciosColmado.Alcanza(dinero, PRECIO))
         {
             Sonar(compr);
             PrefStore.SetInt("conjuro" + I, 1);
             BUTON.Ocultar();
             li?.llama();
             tatola.Mostrar();
-            PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) - PRECIO);
+            PrefStore.SetFloat("dinero", dinero - PRECIO);
         }
         else Sonar(faile);
     }
