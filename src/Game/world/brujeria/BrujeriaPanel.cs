@@ -54,8 +54,8 @@ public static class BrujeriaPanel
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, float vida)
     {
-        var panel = UiKit.Panel(canvas, name, UiKit.W / 2, 700, 640, 150, ArteBrujeria.Morado.WithAlpha(0.92f), 26, false);
-        UiKit.Label(panel, "texto", texto, 0, 0, 32, Palette.Paper, 590);
+        var panel = UiKit.Panel(canvas, name, UiKit.W / 2 - 30, 470, 600, 150, ArteBrujeria.Morado.WithAlpha(0.92f), 26, false);
+        UiKit.Label(panel, "texto", texto, 0, 0, 32, Palette.Paper, 560);
         panel.Add(new autodestruccionOculta { tiempo = vida });
         panel.Hide();
         return panel;
