@@ -8,7 +8,7 @@ public static class PlantillasConjuro
 {
     public static void Poner(BRUJERIA b)
     {
-        b.invocandopollos = Lluvia("invocandopollos", Gallina(), 5, "cg");
+        b.invocandopollos = Lluvia("invocandopollos", LevelPieces.Gallina(), 5, "cg");
         b.invocandoplatanos = Lluvia("invocandoplatanos", Platano(), 8, "");
         b.destructor = Destructor();
         b.constructor = Constructor();
@@ -19,18 +19,6 @@ public static class PlantillasConjuro
         var o = new SceneObject(name);
         o.Add(new Invocacion { pieza = pieza, cuantas = cuantas, clave = clave });
         return o;
-    }
-
-    private static SceneObject Gallina()
-    {
-        var g = new SceneObject("gallina") { Tag = "pollo" };
-        var body = g.Add(new Body2D { Mass = 0.2f, GravityScale = 3 });
-        g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
-        g.Add(new CircleCollider2D { Radius = 0.55f, Friction = 0.1f });
-        g.Add(new CosaVisual { Tipo = Cosa.Gallina });
-        g.Add(new codigogallina { cuerpo = body, velocidad = -3 });
-        g.Add(new autodestruccion { tiempodestruir = 20 });
-        return g;
     }
 
     private static SceneObject Platano()
