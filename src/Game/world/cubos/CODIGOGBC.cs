@@ -15,7 +15,8 @@ public class CODIGOGBC : GameScript
     public AudioClip fail, cajaregistradora;
     public SceneObject barreras, irfarm, mensaje1, mensaje2, mensaje3, CAMARANOCHE, menue;
 
-    private bool conectada;
+    private bool conectada, dentro;
+    private controler cont;
 
     public override void Start() => Conectar();
 
@@ -26,6 +27,13 @@ public class CODIGOGBC : GameScript
         conectada = true;
         a ??= Owner.GetComponent<AudioSource>();
         Runtime.Current.FindObjectOfType<FarmaciaUi>(true)?.Conectar(this);
+        cont = Runtime.Current.FindObjectOfType<controler>(true);
+    }
+
+    /// <summary>The street's traffic goes on outside: while Tony shops, nothing out there can hit him.</summary>
+    public override void Update()
+    {
+        if (dentro && cont != null) cont.canmuere = false;
     }
 
     public override void OnTriggerEnter2D(Contact2D other)
@@ -49,6 +57,7 @@ public class CODIGOGBC : GameScript
         (DeNoche(PrefStore.GetFloat("nivel", 1)) ? CAMARANOCHE : camara).Reiniciar();
         barreras.Mostrar();
         irfarm.Ocultar();
+        dentro = true;
         StartRoutine(Menu());
     }
 
@@ -62,6 +71,8 @@ public class CODIGOGBC : GameScript
     {
         barreras.Ocultar(); mensaje1.Ocultar(); mensaje2.Ocultar(); mensaje3.Ocultar();
         camara.Ocultar(); CAMARANOCHE.Ocultar(); menue.Ocultar();
+        if (dentro && cont != null) cont.canmuere = true;
+        dentro = false;
     }
 
     public void comprarvidas()

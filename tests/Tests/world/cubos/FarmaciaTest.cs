@@ -41,7 +41,9 @@ public class FarmaciaTest
         Assert.Equal(!noche, door.camara.ActiveSelf);
         Assert.True(door.barreras.ActiveSelf);
         Assert.False(door.irfarm.ActiveSelf);
+        Assert.False(host.Tony().canmuere);
         host.Tap("salirfar");
+        Assert.True(host.Tony().canmuere);
         Assert.False(door.barreras.ActiveSelf || door.menue.ActiveSelf || door.camara.ActiveSelf || door.CAMARANOCHE.ActiveSelf);
     }
 
