@@ -159,8 +159,7 @@ public sealed class ChichiScene : ISceneBuilder
             lugares[k].LocalPosition = new Vector3(MathF.Cos(ang) * 2.5f, 2 + MathF.Sin(ang) * 2.5f, 0);
         }
         var n = o.Add(new NUMEROS { anim = anim, a = a, pop = new AudioClip("pop", "click"), coger = new AudioClip("coger", "win", 0.8f) });
-        (n.n1, n.n2, n.n3, n.n4, n.n5, n.n6, n.n7, n.n8) = (premios[0], premios[1], premios[2], premios[3], premios[4], premios[5], premios[6], premios[7]);
-        (n.t1, n.t2, n.t3, n.t4, n.t5, n.t6, n.t7, n.t8) = (lugares[0], lugares[1], lugares[2], lugares[3], lugares[4], lugares[5], lugares[6], lugares[7]);
+        n.Llenar(premios, lugares);
     }
 
     /// <summary>The arrows roll the chichi while held; "MENÚ" goes home.</summary>

@@ -93,8 +93,7 @@ public sealed class DeliScene : ISceneBuilder
             float ang = k * MathF.PI / 4;
             t[k].LocalPosition = new Vector3(MathF.Cos(ang) * 2.2f, MathF.Sin(ang) * 2.2f, -0.1f);
         }
-        (n.n1, n.n2, n.n3, n.n4, n.n5, n.n6, n.n7, n.n8) = (premios[0], premios[1], premios[2], premios[3], premios[4], premios[5], premios[6], premios[7]);
-        (n.t1, n.t2, n.t3, n.t4, n.t5, n.t6, n.t7, n.t8) = (t[0], t[1], t[2], t[3], t[4], t[5], t[6], t[7]);
+        n.Llenar(premios, t);
     }
 
     /// <summary>The title, the arrow pad (each arrow sends Tony that way, as the arrow keys do) and "MENÚ".</summary>

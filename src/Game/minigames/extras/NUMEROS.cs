@@ -19,6 +19,13 @@ public sealed class NUMEROS : GameScript
         a ??= GetComponent<AudioSource>();
     }
 
+    /// <summary>Sets the eight objects and their places in order (scene set-up).</summary>
+    public void Llenar(SceneObject[] objetos, SceneObject[] lugares)
+    {
+        (n1, n2, n3, n4, n5, n6, n7, n8) = (objetos[0], objetos[1], objetos[2], objetos[3], objetos[4], objetos[5], objetos[6], objetos[7]);
+        (t1, t2, t3, t4, t5, t6, t7, t8) = (lugares[0], lugares[1], lugares[2], lugares[3], lugares[4], lugares[5], lugares[6], lugares[7]);
+    }
+
     public override void OnTriggerEnter2D(Contact2D other)
     {
         if (!other.CompareTag("Player")) return;

@@ -95,8 +95,7 @@ public class StreetScriptsTests
                 t[k] = scene.Create("t" + k);
                 t[k].LocalPosition = new Vector3(k, 10 + k, 0);
             }
-            (made.n1, made.n2, made.n3, made.n4, made.n5, made.n6, made.n7, made.n8) = (n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7]);
-            (made.t1, made.t2, made.t3, made.t4, made.t5, made.t6, made.t7, made.t8) = (t[0], t[1], t[2], t[3], t[4], t[5], t[6], t[7]);
+            made.Llenar(n, t);
         });
         caja = made;
         return host;
