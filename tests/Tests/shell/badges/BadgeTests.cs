@@ -114,10 +114,11 @@ public class BadgeTests
 
     [Theory]
     [MemberData(nameof(Plantillas))]
-    public void Every_badge_street_can_be_run_to_its_police_officer(int k)
+    public void Every_badge_street_is_a_known_place_and_can_be_run_to_its_police_officer(int k)
     {
         var t = InsigniaLista.Plantilla(k);
         Assert.Equal(InsigniaLista.Todas[k].Id + "_LvlInsignia", t.Name);
+        Assert.True(Lugar.Todos.ContainsKey(t.Value("lugar", "")), $"badge {k}: no place called {t.Value("lugar", "")}");
         Assert.Empty(LevelValidator.Check(t));
     }
 
