@@ -80,6 +80,25 @@ public class BadgeTests
     }
 
     [Fact]
+    public void Caught_at_the_end_of_the_badge_street_a_right_answer_wins_the_badge()
+    {
+        using var host = Abrir(LevelInsigniaScene.Name, () => PrefStore.SetString("Insignia_Progress", "colmadero"));
+        host.Seconds(0.5f);
+        host.Tap("ConseguirInsignia");
+        var cont = host.Get<controler>();
+        Assert.NotNull(cont.meta);
+        var quiz = host.Get<QUIZ>();
+        cont.Owner.Position = cont.meta.Position;
+        Assert.True(host.RunUntil(() => quiz.Owner.ActiveInHierarchy, 5), "the police question never opened");
+        Assert.Equal(0, PrefStore.GetInt("colmadero_Ganada", 0));
+
+        TreintaDias.Tests.Minigames.Trivia.TriviaScenes.Responder(host, true);
+
+        Assert.Contains("SE GANO UNA INSIGNIA", host.LogLines);
+        Assert.Equal(1, PrefStore.GetInt("colmadero_Ganada", 0));
+    }
+
+    [Fact]
     public void Every_template_of_the_sought_name_is_placed_and_an_unknown_badge_places_nothing()
     {
         using var host = new GameHost(Fixture());
