@@ -23,7 +23,7 @@ public static class RioTrucano
 
     public static Partes Construir(Scene scene, DisenoRio d)
     {
-        Camara(scene);
+        var camara = Camara(scene);
         Fondo(scene);
         var zona = scene.Create("zonadejuego");
         zona.Tag = "zonadejuego";
@@ -39,7 +39,7 @@ public static class RioTrucano
         llegada.GetComponent<siguientepunto>().siguiente = vuelta[0];
         partes.Fila = fila;
 
-        partes.Cont = Tony(scene, ida[0], d);
+        partes.Cont = Tony(scene, ida[0], d, camara);
         partes.Way = partes.Cont.Owner.Add(new way { truc = partes.Cont, siguientenivel = fila });
         (partes.Way.w1, partes.Way.w2, partes.Way.w3, partes.Way.w4, partes.Way.w5, partes.Way.w6, partes.Way.w7, partes.Way.w8, partes.Way.w9) =
             (piedrasIda[0], piedrasIda[1], piedrasIda[2], piedrasIda[3], piedrasIda[4], piedrasIda[5], piedrasIda[6], piedrasIda[7], piedrasIda[8]);
@@ -47,13 +47,14 @@ public static class RioTrucano
         return partes;
     }
 
-    private static void Camara(Scene scene)
+    private static SceneObject Camara(Scene scene)
     {
         var cam = scene.Create("camara");
         cam.LocalPosition = new Vector3(0, 17, -11);
-        cam.LocalRotation = new Vector3(46, 0, 0);
+        cam.LocalRotation = new Vector3(44.5f, 0, 0);
         cam.Add(new Camera { FieldOfView = 58, Background = Color.Hex("#4FB548"), Depth = 1 });
         cam.Add(new AudioListener());
+        return cam;
     }
 
     private static void Fondo(Scene scene)
@@ -167,7 +168,7 @@ public static class RioTrucano
         o.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(40, 0.6f, 8) });
     }
 
-    private static controlartrucano Tony(Scene scene, SceneObject primero, DisenoRio d)
+    private static controlartrucano Tony(Scene scene, SceneObject primero, DisenoRio d, SceneObject camara)
     {
         Orillas(scene);
         var seguidor = scene.Create("seguidor");
@@ -195,7 +196,7 @@ public static class RioTrucano
         var figura = tony.CreateChild("figura");
         var anim = figura.Add(new Animator());
         figura.Add(new FiguraVisual { anim = anim, Gorra = true });
-        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, Base = 1.75f, Tramo = d.TramoIda });
+        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, camara = camara, Tramo = d.TramoIda });
         return cont;
     }
 

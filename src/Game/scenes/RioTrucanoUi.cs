@@ -30,23 +30,23 @@ public static class RioTrucanoUi
     {
         var barra = UiKit.Panel(canvas, "barra", UiKit.W / 2, 62, 700, 104, Palette.FlagBlue, 24);
         UiKit.Button(barra, "menuarriba", "MENÚ", -262, 0, () => Escena.CargarSiExiste("inicio"), 150, 70, Palette.FlagRed, Color.White, 30);
-        UiKit.Label(barra, "titulo", d.Titulo, 40, -18, 34, Color.White, 380);
-        var ronda = UiKit.Label(barra, "ronda", "RONDA 1/10", 40, 24, 28, Palette.Mango, 380);
+        UiKit.Label(barra, "titulo", d.Titulo, 75, -18, 30, Color.White, 480);
+        var ronda = UiKit.Label(barra, "ronda", "RONDA 1/10", 75, 24, 28, Palette.Mango, 480);
         barra.Add(new RondaTrucano { w = w, texto = ronda });
-        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 148, 680, 56, new Color(0, 0, 0, 110), 20, false);
+        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1240, 680, 50, new Color(0, 0, 0, 110), 20, false);
         UiKit.Label(ayuda, "texto", "CORTO: a la próxima piedra · LARGO: se brinca una", 0, 0, 24, Color.White, 660);
     }
 
     private static SceneObject Aviso(SceneObject canvas, string nombre, string texto)
     {
-        var aviso = UiKit.Panel(canvas, nombre, UiKit.W / 2, 214, 640, 60, Palette.Mango, 22, false);
+        var aviso = UiKit.Panel(canvas, nombre, UiKit.W / 2, 146, 640, 56, Palette.Mango, 22, false);
         UiKit.Label(aviso, "texto", texto, 0, 0, 26, Palette.Ink, 620);
         aviso.Hide();
         return aviso;
     }
 
     private static Vector2 Celda(int fila, int columna)
-        => new(UiKit.W / 2 + (columna - (Columnas - 1) / 2f) * 140f, 880 + fila * 100f);
+        => new(UiKit.W / 2 + (columna - (Columnas - 1) / 2f) * 140f, 860 + fila * 96f);
 
     // The four buttons sit on the bottom row; the other sixteen cells are the spare places.
     private static void Botones(SceneObject canvas, controlartrucano c)

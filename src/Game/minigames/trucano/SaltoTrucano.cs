@@ -12,7 +12,11 @@ public sealed class SaltoTrucano : GameScript
     public controlartrucano cont;
     public simple simple;
     public Animator anim;
-    public float Base = 2.2f, Alto = 0.7f, Tramo = 2f;
+    public SceneObject camara;
+
+    /// <summary>Half the drawn figure's height, and how far the feet sit below the hopper's centre.</summary>
+    public float Base = 1.21f, Pies = 0.14f;
+    public float Alto = 0.7f, Tramo = 2f;
 
     private Vector3 inicio;
     private bool andando;
@@ -25,7 +29,8 @@ public sealed class SaltoTrucano : GameScript
         andando = cont.adelante;
         float recorrido = andando ? new Vector2(pos.X - inicio.X, pos.Z - inicio.Z).Length() : 0f;
         float arco = andando ? MathF.Abs(MathF.Sin(MathF.PI * recorrido / Tramo)) * Alto : 0f;
-        Owner.LocalPosition = new Vector3(0, Base + arco, 0);
+        // The figure faces the camera: lifting it along the camera's up keeps its feet on the spot at any distance.
+        Owner.Position = pos + new Vector3(0, arco - Pies, 0) + Arriba() * Base;
         var f = Mirada.Frente(cont.Owner);
         Owner.LocalScale = new Vector3(f.X < -0.05f ? -0.55f : 0.55f, 0.55f, 0.55f);
         anim?.SetBool("deten", !andando);
@@ -33,5 +38,11 @@ public sealed class SaltoTrucano : GameScript
         bool hundido = simple != null && simple.hundido > 1.1f;
         var figura = Owner.GetComponent<FiguraVisual>();
         if (figura != null) figura.Enabled = !hundido;
+    }
+
+    private Vector3 Arriba()
+    {
+        float inclina = (camara?.LocalRotation.X ?? 0f) * MathF.PI / 180f;
+        return new Vector3(0, MathF.Cos(inclina), MathF.Sin(inclina));
     }
 }
