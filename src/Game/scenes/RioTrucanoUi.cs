@@ -21,9 +21,9 @@ public static class RioTrucanoUi
         Barra(canvas, d, partes.Way);
         partes.Act.acth = Aviso(canvas, "acth", "¡ÚLTIMA RONDA! Vuelve a la bandera amarilla");
         Botones(canvas, cont);
-        cont.perder = Resultado(canvas, "perder", "¡TE CAÍSTE AL RÍO!", "Tony se dio un chapuzón.", d.Dificil, Palette.FlagRed);
+        cont.perder = Resultado(canvas, "perder", "¡TE CAÍSTE AL RÍO!", "Tony se dio un chapuzón.", d.Dificil, Palette.FlagRed, new AudioClip("chapuzon", "lose", 0.9f));
         partes.Way.perdermensaje = cont.perder;
-        partes.Way.findeljuego = Resultado(canvas, "findeljuego", "¡CRUZASTE EL RÍO!", "Ganaste RD$1000", d.Dificil, Palette.Money);
+        partes.Way.findeljuego = Resultado(canvas, "findeljuego", "¡CRUZASTE EL RÍO!", "Ganaste RD$1000", d.Dificil, Palette.Money, new AudioClip("cruzaste", "win", 0.8f));
     }
 
     private static void Barra(SceneObject canvas, DisenoRio d, way w)
@@ -85,9 +85,11 @@ public static class RioTrucanoUi
         p.Triangle(14 * lado, -6, 36 * lado, 10, 14 * lado, 26, Palette.Ink);
     }
 
-    private static SceneObject Resultado(SceneObject canvas, string nombre, string titulo, string linea, bool dificil, Color tono)
+    private static SceneObject Resultado(SceneObject canvas, string nombre, string titulo, string linea, bool dificil, Color tono, AudioClip sonido)
     {
         var modal = UiKit.Modal(canvas, nombre);
+        modal.Add(new AudioSource());
+        modal.Add(new SuenaAlMostrar { clip = sonido });
         var panel = UiKit.Panel(modal, "panel", 0, 0, 600, 620, Palette.Paper, 32);
         UiKit.Panel(panel, "cinta", 0, -250, 600, 120, tono, 32);
         UiKit.Label(panel, "titulo", titulo, 0, -250, 46, Color.White, 560);

@@ -18,6 +18,7 @@ public class ResultadoTrucanoTest
     {
         using var rio = new RioEnMarcha("trucano", dinero: 10);
         Caer(rio);
+        Assert.True(rio.Host.Runtime.Audio.WasPlayed("chapuzon"));
         Assert.False(rio.Host.FindAny("repe").ActiveInHierarchy);
         Assert.True(rio.Host.FindAny("repegratis").ActiveInHierarchy);
         Assert.Equal("Su moña es de: 10", rio.Host.FindAny("moña").GetComponent<Text>().Value);

@@ -134,6 +134,7 @@ public class RioTrucanoTest
         Assert.True(rio.Host.RunUntil(() => rio.Host.FindAny("findeljuego").ActiveInHierarchy, 3f));
         Assert.Equal(1030f, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(0f, Time.TimeScale);
+        Assert.True(rio.Host.Runtime.Audio.WasPlayed("cruzaste"));
         rio.Host.Step(10);
         Assert.Equal(1030f, PrefStore.GetFloat("dinero", 0));
     }
