@@ -13,15 +13,7 @@ public static class RioTrucano
     public const float DerivaPorRonda = 0.3f;
     private const float RadioPunto = 0.2f;
 
-    public sealed class Partes
-    {
-        public controlartrucano Cont;
-        public way Way;
-        public acvtivador Act;
-        public siguientenivel Fila;
-    }
-
-    public static Partes Construir(Scene scene, DisenoRio d)
+    public static PartesRio Construir(Scene scene, DisenoRio d)
     {
         var camara = Camara(scene);
         Fondo(scene);
@@ -30,7 +22,7 @@ public static class RioTrucano
         zona.LocalPosition = new Vector3(0, 1.1f, 10);
         zona.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(17, 3.8f, 34) });
 
-        var partes = new Partes();
+        var partes = new PartesRio();
         var salida = Punto(scene, "salida", DisenoRio.Salida, "siguiente");
         var llegada = Punto(scene, "llegada", DisenoRio.Llegada, "siguientev");
         var (fila, ida, piedrasIda) = FilaIda(scene, d, llegada);
@@ -131,7 +123,7 @@ public static class RioTrucano
             m.Tag = "walk";
             m.LocalPosition = origen + new Vector3(DerivaPorRonda * k, 0, 0);
             m.Add(new SphereCollider3D { IsTrigger = true, Radius = 0.05f });
-            var punto = m.Add(new siguientepunto());
+            m.Add(new siguientepunto());
             if (anterior != null) anterior.GetComponent<siguientepunto>().siguiente = m;
             anterior = m;
         }
@@ -200,7 +192,7 @@ public static class RioTrucano
         return cont;
     }
 
-    private static acvtivador Activador(Scene scene, Partes partes, SceneObject[] r)
+    private static acvtivador Activador(Scene scene, PartesRio partes, SceneObject[] r)
     {
         var o = scene.Create("activador");
         o.LocalPosition = new Vector3(-0.35f, DisenoRio.Alto, DisenoRio.Norte + 0.6f);

@@ -13,7 +13,7 @@ public static class RioTrucanoUi
     private const float BotonW = 128, BotonH = 86;
     private const int Columnas = 5, Filas = 4;
 
-    public static void Construir(Scene scene, DisenoRio d, RioTrucano.Partes partes)
+    public static void Construir(Scene scene, DisenoRio d, PartesRio partes)
     {
         var canvas = UiKit.Canvas(scene);
         var cont = partes.Cont;
@@ -40,7 +40,7 @@ public static class RioTrucanoUi
     private static SceneObject Aviso(SceneObject canvas, string nombre, string texto)
     {
         var aviso = UiKit.Panel(canvas, nombre, UiKit.W / 2, 146, 640, 56, Palette.Mango, 22, false);
-        UiKit.Label(aviso, "texto", texto, 0, 0, 26, Palette.Ink, 620);
+        UiKit.Label(aviso, "texto", texto, 0, 0, 24, Palette.Ink, 620);
         aviso.Hide();
         return aviso;
     }
