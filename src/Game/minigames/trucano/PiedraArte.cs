@@ -1,0 +1,31 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>A flat river stone lying on the water: a wet rim, a grey top and a touch of foam around it.</summary>
+public sealed class PiedraArte : Visual
+{
+    public float Radio = 0.8f;
+    public Color Tono = Color.Hex("#8E8A83");
+
+    public override void Draw(Painter p)
+    {
+        var c = Owner.Position;
+        Anillo(p, c, Radio * 1.18f, 0.0f, Color.White.WithAlphaByte(90));
+        Anillo(p, c, Radio, 0.05f, Tono.Darker(0.45f));
+        Anillo(p, c + new Vector3(0, 0, 0.05f), Radio * 0.92f, 0.15f, Tono);
+        Anillo(p, c + new Vector3(-0.15f, 0, 0.2f), Radio * 0.45f, 0.16f, Tono.Lighter(0.2f));
+    }
+
+    private static void Anillo(Painter p, Vector3 centro, float r, float alto, Color color)
+    {
+        Span<Vector3> puntos = stackalloc Vector3[14];
+        for (int i = 0; i < puntos.Length; i++)
+        {
+            float t = i * MathF.PI * 2 / puntos.Length;
+            puntos[i] = new Vector3(centro.X + MathF.Cos(t) * r, alto, centro.Z + MathF.Sin(t) * r * 0.85f);
+        }
+        p.WorldPolygon(puntos, color);
+    }
+}

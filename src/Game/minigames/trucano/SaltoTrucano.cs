@@ -1,0 +1,48 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// Poses the drawn hopper: an arc over each stone-to-stone hop while it walks, facing the way it
+/// goes, and gone under once it has sunk.
+/// </summary>
+public sealed class SaltoTrucano : GameScript
+{
+    public controlartrucano cont;
+    public simple simple;
+    public Animator anim;
+    public SceneObject camara;
+
+    /// <summary>Half the drawn figure's height, and how far the feet sit below the hopper's centre.</summary>
+    public float Base = 1.21f, Pies = 0.14f;
+    public float Alto = 0.7f, Tramo = 2f;
+
+    private Vector3 inicio;
+    private bool andando;
+
+    public override void Update()
+    {
+        if (cont == null) return;
+        var pos = cont.Owner.Position;
+        if (cont.adelante && !andando) inicio = pos;
+        andando = cont.adelante;
+        float recorrido = andando ? new Vector2(pos.X - inicio.X, pos.Z - inicio.Z).Length() : 0f;
+        float arco = andando ? MathF.Abs(MathF.Sin(MathF.PI * recorrido / Tramo)) * Alto : 0f;
+        // The figure faces the camera: lifting it along the camera's up keeps its feet on the spot at any distance.
+        Owner.Position = pos + new Vector3(0, arco - Pies, 0) + Arriba() * Base;
+        var f = Mirada.Frente(cont.Owner);
+        Owner.LocalScale = new Vector3(f.X < -0.05f ? -0.55f : 0.55f, 0.55f, 0.55f);
+        anim?.SetBool("deten", !andando);
+        anim?.SetBool("salto", arco > 0.05f);
+        bool hundido = simple != null && simple.hundido > 1.1f;
+        var figura = Owner.GetComponent<FiguraVisual>();
+        if (figura != null) figura.Enabled = !hundido;
+    }
+
+    private Vector3 Arriba()
+    {
+        float inclina = (camara?.LocalRotation.X ?? 0f) * MathF.PI / 180f;
+        return new Vector3(0, MathF.Cos(inclina), MathF.Sin(inclina));
+    }
+}

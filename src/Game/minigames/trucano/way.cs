@@ -1,0 +1,58 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// Keeps the rounds of the river game: the goal starts the next round, the finish pays, and the
+/// dangers end the game.
+/// </summary>
+public sealed class way : GameScript
+{
+    public controlartrucano truc;
+    public siguientenivel siguientenivel;
+    public acvtivador act;
+    public SceneObject w1, w2, w3, w4, w5, w6, w7, w8, w9;
+    public float contador = 1;
+    public SceneObject perdermensaje;
+    public SceneObject findeljuego;
+
+    public const float Premio = 1000;
+
+    public override void Start()
+    {
+        findeljuego?.Hide();
+        Time.TimeScale = 1;
+        contador = 1;
+    }
+
+    public override void OnTriggerEnter(Contact3D other)
+    {
+        switch (other.Tag)
+        {
+            case "destroy":
+                perdermensaje?.Show();
+                Time.TimeScale = 0;
+                break;
+            case "piesderecho":
+                perdermensaje?.Show();
+                break;
+            case "findeljuego":
+                findeljuego?.Show();
+                Time.TimeScale = 0;
+                PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + Premio);
+                break;
+            case "ganar":
+                Ganar();
+                break;
+        }
+    }
+
+    private void Ganar()
+    {
+        if (siguientenivel != null) { siguientenivel.adelante = true; siguientenivel.siguientepiedra = true; }
+        if (truc != null) truc.s = true;
+        foreach (var piedra in new[] { w1, w2, w3, w4, w5, w6, w7, w8, w9 }) piedra?.Show();
+        if (act != null) act.uno = true;
+        contador++;
+    }
+}

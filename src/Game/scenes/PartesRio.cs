@@ -1,0 +1,10 @@
+namespace TreintaDias;
+
+/// <summary>The pieces of a built river that the screen's buttons and panels are wired to.</summary>
+public sealed class PartesRio
+{
+    public controlartrucano Cont;
+    public way Way;
+    public acvtivador Act;
+    public siguientenivel Fila;
+}

@@ -1,0 +1,78 @@
+using TreintaDias.Platform;
+using Xunit;
+
+namespace TreintaDias.Tests.Minigames.Trucano;
+
+public class ResultadoTrucanoTest
+{
+    private static void Caer(RioEnMarcha rio)
+    {
+        for (int i = 0; i < 4; i++) rio.Host.Tap("de");
+        rio.Host.Tap("ba");
+        Assert.True(rio.Host.RunUntil(() => rio.Perdio, 10f));
+        rio.Host.Step();
+    }
+
+    [Fact]
+    public void UntilThePlayerHasLeftOnceTheRetryIsFree()
+    {
+        using var rio = new RioEnMarcha("trucano", dinero: 10);
+        Caer(rio);
+        Assert.True(rio.Host.Runtime.Audio.WasPlayed("chapuzon"));
+        Assert.False(rio.Host.FindAny("repe").ActiveInHierarchy);
+        Assert.True(rio.Host.FindAny("repegratis").ActiveInHierarchy);
+        Assert.Equal("Su moña es de: 10", rio.Host.FindAny("moña").GetComponent<Text>().Value);
+
+        rio.Host.Tap("repegratis");
+        rio.Host.Step(2);
+        Assert.Equal("trucano", rio.Host.Scene);
+        Assert.Equal(10f, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(80f, true, 55f)]
+    [InlineData(74f, false, 74f)]
+    public void AfterLeavingOnceTheRetryCostsTwentyFiveAndNeedsMoreThanSeventyFour(float dinero, bool recarga, float queda)
+    {
+        using var rio = new RioEnMarcha("trucano", dinero);
+        PrefStore.SetFloat("ptrucano", 1);
+        Caer(rio);
+        Assert.True(rio.Host.FindAny("repe").ActiveInHierarchy);
+        Assert.False(rio.Host.FindAny("repegratis").ActiveInHierarchy);
+
+        rio.Host.Tap("repe");
+        rio.Host.Step(2);
+        // A reload brings a fresh river, its lose screen hidden again.
+        Assert.True(recarga != rio.Host.FindAny("perder").ActiveInHierarchy, $"with {dinero} the retry should {(recarga ? "" : "not ")}reload");
+        Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
+    }
+
+    [Fact]
+    public void TheMenuGoesHomeAndEndsTheFreeRetries()
+    {
+        using var rio = new RioEnMarcha("trucano");
+        Caer(rio);
+        rio.Host.Tap("menu");
+        rio.Host.Step(2);
+        Assert.Equal("inicio", rio.Host.Scene);
+        Assert.Equal(1f, PrefStore.GetFloat("ptrucano", 0));
+    }
+
+    [Theory]
+    [InlineData("destroy", true, 0f, 0f)]
+    [InlineData("piesderecho", true, 1f, 0f)]
+    [InlineData("findeljuego", false, 0f, 1000f)]
+    [InlineData("suelo", false, 1f, 0f)]
+    public void TheStageKeeperAnswersEachTag(string tag, bool mensaje, float escala, float premio)
+    {
+        using var rio = new RioEnMarcha("trucano");
+        var otro = new SceneObject("cosa") { Tag = tag };
+        var choque = otro.Add(new SphereCollider3D());
+        rio.Way.OnTriggerEnter(new Contact3D(choque));
+        Assert.True(mensaje == rio.Host.FindAny("perder").ActiveSelf, $"{tag}: lose message");
+        Assert.Equal(escala, Time.TimeScale);
+        Assert.Equal(premio, PrefStore.GetFloat("dinero", 0));
+        Assert.True((tag == "findeljuego") == rio.Host.FindAny("findeljuego").ActiveSelf, $"{tag}: finish screen");
+    }
+}
