@@ -31,8 +31,8 @@ public sealed class YunScene : ISceneBuilder
         var p2 = dos.Add(new player2());
         p1.anim = p1.player1anim = uno.GetComponent<Animator>();
         p2.anim = p2.player1anim = dos.GetComponent<Animator>();
-        var s1 = Perseguidor(scene, "seguidor1", 10f, 3.4f, new Seguidor());
-        var s2 = Perseguidor(scene, "seguidor2", 23f, 3.8f, new Seguidor2a());
+        var s1 = Perseguidor(scene, "seguidor1", -Carril, 10f, 5f, new Seguidor());
+        var s2 = Perseguidor(scene, "seguidor2", Carril, 23f, 5.3f, new Seguidor2a());
         var r1 = uno.Add(new controladorplayeryun());
         var r2 = dos.Add(new controladorplayer2());
         var ui = YunPantallas.Construir(scene, r1, teclas, reloj);
@@ -97,13 +97,13 @@ public sealed class YunScene : ISceneBuilder
         return o;
     }
 
-    private static perseguidoryun Perseguidor(Scene scene, string name, float z, float velocidad, perseguidoryun s)
+    private static perseguidoryun Perseguidor(Scene scene, string name, float x, float z, float velocidad, perseguidoryun s)
     {
         var o = scene.Create(name);
         o.Tag = "enemy";
-        o.LocalPosition = new Vector3(0, 0, z);
+        o.LocalPosition = new Vector3(x, 0, z);
         var agente = o.Add(new NavAgent { Speed = velocidad, StoppingDistance = 0.05f });
-        o.Add(new SphereCollider3D { Radius = 0.45f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
+        o.Add(new SphereCollider3D { Radius = 0.65f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
         var en = o.CreateChild("figura");
         en.LocalScale = new Vector3(Tamano);
         en.Add(new PinturaYun { Pinta = p => FigurasArte.Mujer(p, en, agente) });

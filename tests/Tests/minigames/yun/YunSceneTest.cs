@@ -158,6 +158,9 @@ public class YunSceneTest
     public void EachStickSteersItsOwnRunnerAndTheJumpKeyHandsOverTheArrows()
     {
         using var host = YunCarrera.Abrir();
+        // The chasers stay out of it: this is about the sticks.
+        host.Find("seguidor1").Hide();
+        host.Find("seguidor2").Hide();
         var uno = host.Find("jugador1");
         var dos = host.Find("jugador2");
         float z1 = uno.Position.Z, z2 = dos.Position.Z;
