@@ -85,8 +85,8 @@ public sealed class YunPantallas
     {
         var o = UiKit.Place(panel.CreateChild("nobotoncabrar"), 0, 10);
         UiKit.Button(o, "cobrar", "COBRAR", 0, 0, r1.menu, 380, 110, Palette.Money, Color.White, 44);
-        UiKit.Label(o, "pista", "Toca COBRAR para guardar tu premio", 0, 100, 26, Palette.Ink, 540);
-        var mano = UiKit.Place(o.CreateChild("mano"), 190, 40);
+        UiKit.Label(o, "pista", "Toca COBRAR para guardar tu premio", 0, 118, 26, Palette.Ink, 540);
+        var mano = UiKit.Place(o.CreateChild("mano"), 215, 10);
         mano.Add(new Image { Size = new Vector2(120, 120), Color = new Color(0, 0, 0, 0), Paint = (p, _) => ManoArte.Mano(p) });
         o.Hide();
         return o;
