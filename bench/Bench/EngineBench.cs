@@ -86,15 +86,16 @@ public sealed class EngineBench : IBench
     }
 
     /// <summary>The desktop program built with this bench (it is a project reference).</summary>
-    private static string DesktopProgram()
+    internal static string DesktopProgram()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "TreintaDias.dll");
         return File.Exists(path) && File.Exists(Path.Combine(AppContext.BaseDirectory, "TreintaDias.runtimeconfig.json")) ? path : null;
     }
 
-    private static (int, string) Exec(string program, List<string> args, bool stdout = false)
+    internal static (int, string) Exec(string program, List<string> args, bool stdout = false, string fps = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (fps != null) start.Environment["TREINTADIAS_FPS"] = fps;
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var p = Process.Start(start);

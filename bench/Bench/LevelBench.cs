@@ -23,6 +23,30 @@ public sealed class LevelBench : IBench
         print($"load of level {Busiest} (scene + template): median {Median(loads):F1} ms");
         print($"frame of level {Busiest} (update + physics): median {Frames(false, out double p95):F3} ms, p95 {p95:F3} ms");
         print($"frame of level {Busiest} (update + physics + the game's drawing calls, no GPU): median {Frames(true, out p95):F3} ms, p95 {p95:F3} ms");
+        WindowFrames(print);
+    }
+
+    /// <summary>The whole frame in the real window, uncapped, with Tony running: game, drawing and presenting.</summary>
+    private static void WindowFrames(Action<string> print)
+    {
+        var program = EngineBench.DesktopProgram();
+        if (program == null || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            print("window frame: needs the desktop program and a display (run under xvfb-run)");
+            return;
+        }
+        var dir = Path.Combine(Path.GetTempPath(), "td-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        var input = Path.Combine(dir, "run.txt");
+        File.WriteAllLines(input, new[] { "10 key right down" });
+        var args = new List<string> { "--scene", Level1CloneScene.Name, "--pref", "f:nivel=" + Busiest, "--frames", "600",
+            "--store", Path.Combine(dir, "store.db"), "--input", input };
+        var (status, err) = EngineBench.Exec(program, args, fps: "0");
+        Directory.Delete(dir, true);
+        var line = err.Split('\n').FirstOrDefault(l => l.StartsWith("frame time: "));
+        print(status == 0 && line != null
+            ? $"window frame of level {Busiest} (uncapped, software GL under Xvfb): {line["frame time: ".Length..].Trim()} (target well inside 16 ms)"
+            : $"window frame: run failed ({status})");
     }
 
     private static double Load(int nivel)

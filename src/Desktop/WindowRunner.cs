@@ -31,7 +31,7 @@ public sealed class WindowRunner
         if (!Raylib.IsWindowReady()) return false;
         FitToScreen();
         Raylib.SetWindowMinSize(180, 320);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(FrameTimes.TargetFps());
         // Escape is the game's pause key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         return true;
@@ -68,16 +68,20 @@ public sealed class WindowRunner
             canvas.EndFrame();
         };
         int frames = 0;
+        var times = new FrameTimes();
         while (!Raylib.WindowShouldClose() && (options.Frames == null || frames < options.Frames))
         {
+            times.Begin();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Box = box;
             audio.Update(Raylib.IsWindowFocused());
             runtime.Frame(Raylib.GetFrameTime());
             Present(canvas, box);
+            times.End();
             if (frames++ == 0) StartupClock.FirstFrameDone();
         }
+        Log.Line(times.Summary());
         return Finish(canvas, err);
     }
 

@@ -155,6 +155,10 @@ public sealed class LevelContent
             case 'A': Guias[0] = true; LevelPieces.Guia(this, at, "alcantarilla"); break;
             case '1': case '2': case '3': case '4': case '5': Guias[ch - '0'] = true; LevelPieces.Guia(this, at, "d" + ch); break;
             case 'g': LevelPieces.Corral(this, at); break;
+            case 'Q': PiezasMagicas.Cubo(this, at, Template.Value("cubo")); break;
+            case 'F': PiezasMagicas.Farmacia(this, pie); break;
+            case 'W': PiezasBrujeria.Libro(this, at); break;
+            case 'w': PiezasBrujeria.Pocima(this, at); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
         }
     }

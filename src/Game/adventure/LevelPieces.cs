@@ -206,6 +206,12 @@ public static class LevelPieces
         var o = c.Crear("corral", at, "Untagged");
         Disparador(o, 3, 6);
         o.Add(new CosaVisual { Tipo = Cosa.Corral });
+        o.Add(new intanciador { ene = Gallina() });
+    }
+
+    /// <summary>A chicken that runs left and is gone after 20 s: the yard's and the chicken spell's.</summary>
+    public static SceneObject Gallina()
+    {
         var g = new SceneObject("gallina") { Tag = "pollo" };
         var body = g.Add(new Body2D { Mass = 0.2f, GravityScale = 3 });
         g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
@@ -213,6 +219,6 @@ public static class LevelPieces
         g.Add(new CosaVisual { Tipo = Cosa.Gallina });
         g.Add(new codigogallina { cuerpo = body, velocidad = -4 });
         g.Add(new autodestruccion { tiempodestruir = 20 });
-        o.Add(new intanciador { ene = g });
+        return g;
     }
 }

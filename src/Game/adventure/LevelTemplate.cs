@@ -46,6 +46,10 @@ public sealed class LevelTemplate
         ['1'] = "prompt \"d1\"", ['2'] = "prompt \"d2\"", ['3'] = "prompt \"d3\"", ['4'] = "prompt \"d4\"", ['5'] = "prompt \"d5\"",
         ['V'] = "traffic spawn point (\"Generador\")",
         ['g'] = "chicken yard: chickens run out as Tony passes (\"pollo\")",
+        ['Q'] = "magic cube of the colour in the header \"cubo\" (\"cubo\")",
+        ['F'] = "pharmacy: its door sells lives (\"farmacia\")",
+        ['W'] = "spell book: gives the witchcraft (\"LIBRO\")",
+        ['w'] = "potion: fills the witchcraft gauge (\"pocima\")",
     };
 
     public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~';

@@ -22,6 +22,7 @@ public static class LevelValidator
         var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
         if (ends.Count == 0) faults.Add($"{t.Name}: no police officer or gate ends the level");
         if (ends.Any(e => e.C == 'G') && t.Value("puerta").Length == 0) faults.Add($"{t.Name}: a gate without a \"puerta\" header");
+        if (t.Pieces().Any(p => p.C == 'Q') && !CUBOMAGICO.Colores.Contains(t.Value("cubo"))) faults.Add($"{t.Name}: a magic cube without a \"cubo\" header naming its colour");
         if (starts.Count != 1) return faults;
         var s = starts[0];
         int below = GroundBelow(t, s.X, s.Y);

@@ -17,6 +17,7 @@ public partial class controler
     public SceneObject chancla, casco, botoncasco, cccc, c123arribal, balita, casquito, botonbruja, panelconjuro, CONJURO;
     public SceneObject menobruja, librodeconjuto, paneles, a1, a2, dia2, dia3, dia4, dia5, dia6;
     public Image BRUJAIMAGE, bo4, bo5;
+    public BRUJERIA bruj;
     public AudioClip libro, alcantarilla, d1, d2, d3, d4, d5;
 
     private void RecordarColores()
@@ -212,6 +213,7 @@ public partial class controler
         Time.TimeScale = 0.3f;
         CONJURO.Mostrar();
         brujeriaactiva = true;
+        bruj?.abrir();
         puedeembrujar = false;
         PrefStore.SetFloat("local", 0);
         Llenado = 0;

@@ -35,6 +35,7 @@ public sealed class InicioScene : ISceneBuilder
         Fondo(canvas, hub);
         BarraSuperior(canvas, hub, reinicio);
         Aventura(canvas, hub);
+        InsigniasScene.BotonHub(canvas);
         var grupo = canvas.CreateChild("DestruirGrupo");
         hub.DestruirGrupo = grupo;
         HubPaneles.MenuPrincipal(grupo, hub);

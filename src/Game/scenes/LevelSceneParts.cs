@@ -362,6 +362,7 @@ public sealed class LevelSceneParts
         cont.botoncasco.Hide();
         cont.m2 = UiKit.Label(canva, "m2", "¡MANGASTE UN CAMINAO!", UiKit.W / 2, 320, 36, Palette.Sunset, 600, TextAlign.Center, true).Owner;
         cont.m2.Hide();
+        BrujeriaPanel.AddTo(canva, cont);
     }
 
     private static SceneObject Mando(SceneObject parent, string name, string label, int slot, Color face, Action press, Action release, out Image tint)
@@ -391,6 +392,7 @@ public sealed class LevelSceneParts
         MiniMenu(top);
         Pausa(top);
         Guias(top);
+        FarmaciaUi.AddTo(top);
         cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel());
         PreLoaderLevel.AddTo(top);
     }

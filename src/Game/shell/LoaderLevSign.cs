@@ -3,8 +3,8 @@ using TreintaDias.Platform;
 namespace TreintaDias;
 
 /// <summary>
-/// The loader of a badge level: places the level content named after the badge being played
-/// and marks the badge won when its question is answered right.
+/// The loader of a badge level: places the level content named after the badge being played,
+/// opens that badge's details, and marks the badge won when its question is answered right.
 /// </summary>
 public sealed class LoaderLevSign : GameScript
 {
@@ -18,13 +18,20 @@ public sealed class LoaderLevSign : GameScript
     public string NombreInsignia;
     public int ActualLvl;
 
+    /// <summary>The badge gallery of this scene, whose details panel introduces the badge.</summary>
+    public InsigniaInfo InfoSign;
+
     public override void Start()
     {
         NombreInsignia = PrefStore.GetString("Insignia_Progress", "");
         string buscado = NombreInsignia + "_LvlInsignia";
         Log.Line("Nivel Insignia A Buscar: " + buscado);
+        // Every template of that name is placed, not only the first.
         foreach (var plantilla in Niveles)
             if (plantilla.Name == buscado) Instantiate(plantilla, plantilla.LocalPosition, ContentLevel);
+        if (InfoSign == null) return;
+        foreach (var badge in InfoSign.Insignias)
+            if (badge.id_unica == PrefStore.GetString("Insignia_Progress", "")) InfoSign.ShowDesc(badge);
     }
 
     /// <summary>The badge's question was answered right: the badge is won.</summary>

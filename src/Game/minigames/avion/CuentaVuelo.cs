@@ -1,0 +1,25 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>Shows the money held and what the coins of this flight have paid so far.</summary>
+public sealed class CuentaVuelo : GameScript
+{
+    public Text total, vuelo, resumen;
+    private float alEmpezar;
+
+    public override void Start() => alEmpezar = PrefStore.GetFloat("dinero", 0);
+
+    public override void Update()
+    {
+        float dinero = PrefStore.GetFloat("dinero", 0);
+        float ganado = dinero - alEmpezar;
+        if (total != null) total.Value = "RD$" + dinero.ToString("f0");
+        if (vuelo != null) vuelo.Value = "+RD$" + ganado.ToString("f0");
+        if (resumen != null) resumen.Value = Resumen(ganado);
+    }
+
+    public static string Resumen(float ganado) => ganado > 0
+        ? "Las monedas de este vuelo te dieron RD$" + ganado.ToString("f0")
+        : "Este vuelo no agarró ni una moneda";
+}

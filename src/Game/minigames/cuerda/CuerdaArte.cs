@@ -1,0 +1,158 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The jump rope's drawn pieces, in canvas pixels (y down): the street, the two girls who turn
+/// the rope, the rope itself, Tony, and the gauge whose marker shows the level.
+/// </summary>
+public static class CuerdaArte
+{
+    public const float Suelo = 880, TonyX = 420, TonyAlto = 230;
+    public const float IzqX = 175, DerX = 665, ManoY = 735;
+
+    private static readonly Color Cuerda = Color.Hex("#F4F1E8");
+    private static readonly Color CuerdaAtras = Color.Hex("#B9B3A4");
+    private static readonly Color Piel = Color.Hex("#8D5524");
+    private static readonly Color Acera = Color.Hex("#CFC6B4");
+    private static readonly Color Asfalto = Color.Hex("#3E3A45");
+
+    // ---- The street ------------------------------------------------------------------
+
+    public static void Barrio(Painter p)
+    {
+        p.GradientBox(360, 450, 720, 900, Palette.SkyDeep, Palette.Sky);
+        Dibujos.Sol(p, 240, 290, 60);
+        Dibujos.Nube(p, 520 + MathF.Sin(p.Time * 0.2f) * 25, 300, 1f);
+        Dibujos.Nube(p, 380 + MathF.Sin(p.Time * 0.17f + 2) * 25, 420, 0.7f);
+        Dibujos.Palma(p, 560, Suelo - 150, 330, p.Time);
+        var paredes = new[] { Palette.Pink, Palette.Mango, Palette.Sea, Palette.Leaf, Palette.Sunset };
+        var techos = new[] { Palette.FlagBlue, Palette.FlagRed, Palette.Ink, Palette.FlagRed, Palette.FlagBlue };
+        for (int i = 0; i < paredes.Length; i++) Dibujos.Casa(p, 70 + i * 150, Suelo - 150, 150, paredes[i], techos[i]);
+        // The pavement where they play, then the kerb and the street.
+        p.GradientBox(360, Suelo - 75, 720, 150, Acera.Lighter(0.1f), Acera);
+        for (float x = 0; x < 720; x += 90) p.Line(x, Suelo - 150, x - 40, Suelo, 2, Acera.Darker(0.15f));
+        p.Box(360, Suelo + 10, 720, 20, Acera.Darker(0.3f));
+        p.Box(360, (Suelo + 20 + 1280) / 2, 720, 1280 - Suelo - 20, Asfalto);
+        for (float x = 30; x < 720; x += 140) p.Box(x + 35, Suelo + 70, 70, 8, Palette.Mango.WithAlphaByte(200));
+    }
+
+    // ---- The players -----------------------------------------------------------------
+
+    /// <summary>The girls, the rope and Tony as the rope stands now.</summary>
+    public static void Patio(Painter p, CuerdaGiro giro)
+    {
+        float fase = giro.fase;
+        var izq = Mano(IzqX + 35, fase);
+        var der = Mano(DerX - 35, fase);
+        Nina(p, IzqX, izq, Palette.FlagRed, Palette.Ink);
+        Nina(p, DerX, der, Palette.Sea, Color.Hex("#5C3A1A"));
+        if (giro.Perdio)
+        {
+            Enredado(p, izq, der);
+            return;
+        }
+        bool delante = fase > 0 && fase < MathF.PI;
+        float medio = ManoY - 35 - 178 * MathF.Cos(fase);
+        if (!delante) Soga(p, izq, der, medio, 5, CuerdaAtras);
+        TonySaltando(p, giro.Alzada);
+        if (delante) Soga(p, izq, der, medio, 7, Cuerda);
+    }
+
+    /// <summary>The hand turns a small circle as it swings the rope.</summary>
+    private static Vector2 Mano(float x, float fase) => new(x, ManoY - 14 * MathF.Cos(fase));
+
+    private static void Soga(Painter p, Vector2 a, Vector2 b, float medioY, float grosor, Color c)
+    {
+        // A curve through the two hands whose lowest (or highest) point is at medioY.
+        var control = new Vector2((a.X + b.X) / 2, 2 * medioY - (a.Y + b.Y) / 2);
+        var antes = a;
+        const int trozos = 18;
+        for (int i = 1; i <= trozos; i++)
+        {
+            float k = i / (float)trozos;
+            var punto = (1 - k) * (1 - k) * a + 2 * (1 - k) * k * control + k * k * b;
+            p.Line(antes.X, antes.Y, punto.X, punto.Y, grosor, c);
+            antes = punto;
+        }
+    }
+
+    private static void TonySaltando(Painter p, float alzada)
+    {
+        float sombra = 1 - alzada / (CuerdaGiro.Altura * 2);
+        p.Ellipse(TonyX, Suelo - 4, 46 * sombra, 10 * sombra, new Color(0, 0, 0, 70));
+        Dibujos.Tony(p, TonyX, Suelo - 6 - alzada, TonyAlto, alzada / 40);
+    }
+
+    /// <summary>Tony caught: the rope around his ankles and stars over his head.</summary>
+    private static void Enredado(Painter p, Vector2 izq, Vector2 der)
+    {
+        p.Ellipse(TonyX, Suelo - 4, 46, 10, new Color(0, 0, 0, 70));
+        Soga(p, izq, new Vector2(TonyX - 30, Suelo - 12), Suelo + 20, 7, Cuerda);
+        Soga(p, new Vector2(TonyX + 30, Suelo - 12), der, Suelo + 20, 7, Cuerda);
+        Dibujos.Tony(p, TonyX, Suelo - 6, TonyAlto);
+        p.Ring(TonyX, Suelo - 18, 36, 6, Cuerda);
+        p.Ring(TonyX, Suelo - 34, 30, 6, Cuerda);
+        for (int i = 0; i < 3; i++)
+        {
+            float ang = i * 2.1f + p.Time * 0.5f;
+            Estrella(p, TonyX + MathF.Cos(ang) * 45, Suelo - TonyAlto - 10 + MathF.Sin(ang) * 12, 12);
+        }
+    }
+
+    private static void Estrella(Painter p, float x, float y, float r)
+    {
+        p.Triangle(x, y - r, x - r * 0.8f, y + r * 0.6f, x + r * 0.8f, y + r * 0.6f, Palette.Mango);
+        p.Triangle(x, y + r, x - r * 0.8f, y - r * 0.6f, x + r * 0.8f, y - r * 0.6f, Palette.Mango);
+    }
+
+    /// <summary>A girl turning one end of the rope, standing on the pavement at x.</summary>
+    private static void Nina(Painter p, float x, Vector2 mano, Color vestido, Color pelo)
+    {
+        float cadera = Suelo - 62;
+        p.Line(x - 9, cadera, x - 11, Suelo - 6, 9, Piel);
+        p.Line(x + 9, cadera, x + 11, Suelo - 6, 9, Piel);
+        p.Ellipse(x - 13, Suelo - 5, 11, 5, Palette.Ink);
+        p.Ellipse(x + 13, Suelo - 5, 11, 5, Palette.Ink);
+        p.Triangle(x, Suelo - 150, x - 38, cadera + 6, x + 38, cadera + 6, vestido);
+        p.RoundBox(x, Suelo - 128, 34, 44, 10, vestido);
+        float hombroX = x + MathF.Sign(mano.X - x) * 14;
+        p.Line(hombroX, Suelo - 140, mano.X, mano.Y, 8, Piel);
+        p.Line(2 * x - hombroX, Suelo - 140, 2 * x - hombroX - MathF.Sign(mano.X - x) * 8, Suelo - 95, 8, Piel);
+        p.Circle(mano.X, mano.Y, 7, Color.Hex("#6B4226"));
+        p.Circle(x, Suelo - 172, 22, Piel);
+        p.Ellipse(x, Suelo - 186, 24, 12, pelo);
+        p.Circle(x, Suelo - 200, 10, pelo);
+        p.Circle(x - 7, Suelo - 172, 3, Palette.Ink);
+        p.Circle(x + 7, Suelo - 172, 3, Palette.Ink);
+        p.Line(x - 6, Suelo - 161, x + 6, Suelo - 161, 2.5f, Palette.Ink);
+    }
+
+    // ---- The gauge -------------------------------------------------------------------
+
+    /// <summary>The tube from level 0 (its origin) up to level 10, with the red ends that lose.</summary>
+    public static void Medidor(Painter p)
+    {
+        float tope = -10 * CUERDA.Paso;
+        p.RoundBox(0, tope / 2, 64, -tope + 56, 30, new Color(0, 0, 0, 120));
+        for (int k = 0; k <= 10; k++)
+        {
+            float y = -k * CUERDA.Paso;
+            var c = k is 0 or 10 ? Palette.FlagRed : k is 1 or 9 ? Palette.Sunset : k is >= 3 and <= 7 ? Palette.Palm : Palette.Mango;
+            p.RoundBox(0, y, 36, CUERDA.Paso - 4, 8, c);
+        }
+        p.Text("0", 0, 44, 24, Color.White);
+        p.Text("10", 0, tope - 44, 24, Color.White);
+    }
+
+    /// <summary>The marker: a bar across the tube with an arrow pointing at the girls.</summary>
+    public static void Rayita(Painter p, CUERDA cuerda)
+    {
+        bool peligro = cuerda != null && (cuerda.salt <= 1 || cuerda.salt >= 9);
+        var c = peligro && (int)(p.Time * 6) % 2 == 0 ? Palette.FlagRed : Color.White;
+        p.RoundBox(0, 0, 62, 14, 7, Palette.Ink);
+        p.RoundBox(0, 0, 56, 8, 4, c);
+        p.Triangle(34, -14, 34, 14, 52, 0, c);
+    }
+}

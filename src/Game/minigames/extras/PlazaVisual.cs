@@ -1,0 +1,31 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>The barrio's square at night seen from above: paving, a fountain, benches, trees and lamp light.</summary>
+public sealed class PlazaVisual : Visual
+{
+    public float Ancho = 18, Alto = 26;
+
+    public override void Draw(Painter p)
+    {
+        p.Box(0, 0, Ancho + 20, Alto + 20, Color.Hex("#1B2340"));
+        p.Box(0, 0, Ancho, Alto, Color.Hex("#5B5F73"));
+        for (int k = -6; k <= 6; k++) p.Line(-Ancho / 2, k * 2, Ancho / 2, k * 2, 0.06f, Color.Hex("#4A4E61"));
+        for (int k = -4; k <= 4; k++) p.Line(k * 2, -Alto / 2, k * 2, Alto / 2, 0.06f, Color.Hex("#4A4E61"));
+        p.Circle(0, 0, 3, Color.Hex("#9AA0A6"));
+        p.Circle(0, 0, 2.5f, Palette.Sea.Darker(0.3f));
+        p.Circle(0, 0, 0.8f + 0.15f * MathF.Sin(p.Time * 4), Palette.Sky);
+        foreach (var (x, y) in new[] { (-7f, 10f), (7f, 10f), (-7f, -10f), (7f, -10f) })
+        {
+            p.Circle(x, y, 3.2f, Palette.Mango.WithAlpha(0.12f));
+            p.Circle(x, y, 1.6f, Palette.Palm.Darker(0.4f));
+            p.Circle(x - 0.3f, y + 0.3f, 1.1f, Palette.Palm.Darker(0.2f));
+        }
+        foreach (float y in new[] { -5f, 5f })
+        {
+            p.Box(-6.5f, y, 1f, 3f, Color.Hex("#8B5A2B"));
+            p.Box(6.5f, y, 1f, 3f, Color.Hex("#8B5A2B"));
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using TreintaDias.Platform;
+using TreintaDias.Tests.Adventure;
+using Xunit;
+
+namespace TreintaDias.Tests.World.Brujeria;
+
+/// <summary>The spell book over the level: opening it, turning pages and buying spells.</summary>
+public class LibroTest
+{
+    private static (GameHost Host, LIBRO Libro) Abierto(float dinero)
+    {
+        var host = LevelHost.Open(2, () => PrefStore.SetFloat("dinero", dinero));
+        host.Tap("libro boton");
+        return (host, host.Get<LIBRO>());
+    }
+
+    private static COMPRA Compra(GameHost host, int indice) => host.Runtime.FindObjectsOfType<COMPRA>(true).Single(c => c.I == indice);
+
+    [Theory]
+    [InlineData(-0.5f, false)]
+    [InlineData(0f, true)]
+    [InlineData(700f, true)]
+    public void ASpellIsBoughtOnlyWithItsWholePrice(float sobra, bool comprado)
+    {
+        float precio = Conjuros.Precios[4];
+        var (host, li) = Abierto(precio + sobra);
+        using var _ = host;
+        for (int k = 0; k < 5; k++) host.Tap("PROX");
+        var c = Compra(host, 4);
+        Assert.True(c.BUTON.ActiveSelf);
+        c.COM();
+        host.Step();
+        Assert.Equal(comprado ? 1 : 0, PrefStore.GetInt("conjuro4", 0));
+        Assert.Equal(comprado ? sobra : precio + sobra, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(!comprado, c.BUTON.ActiveSelf);
+        Assert.Equal(comprado, li.compra[4].ActiveSelf);
+        Assert.Equal(comprado, li.tatola.ActiveSelf);
+        Assert.True(host.Runtime.Audio.WasPlayed(comprado ? "compr" : "faile"));
+    }
+
+    [Fact]
+    public void TheBookHoldsTheGameStillAndShowsTheMoney()
+    {
+        var (host, li) = Abierto(1234);
+        using var _ = host;
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Contains("1234", li.DINERO.Value);
+        Assert.StartsWith("RD$ ", li.DINERO.Value);
+        host.Tap("cerrar libro");
+        Assert.False(li.Owner.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void PagesTurnForwardToTheLastAndBackNeverToTheCover()
+    {
+        var (host, li) = Abierto(0);
+        using var _ = host;
+        host.Tap("ANTE").Seconds(0.3f);
+        Assert.Equal(0, li.excepcion);
+        host.Tap("PROX");
+        host.Tap("ANTE").Seconds(0.3f);
+        Assert.Equal(1, li.excepcion);
+        for (int k = 0; k < 10; k++) host.Tap("PROX");
+        Assert.Equal(Conjuros.Cuantos, li.excepcion);
+        host.Tap("ANTE").Seconds(0.3f);
+        Assert.Equal(Conjuros.Cuantos - 1, li.excepcion);
+        Assert.Equal(new[] { Conjuros.Cuantos - 1 }, Enumerable.Range(0, li.HOJAGAME.Length).Where(k => li.HOJAGAME[k].ActiveSelf).ToArray());
+    }
+
+    [Fact]
+    public void ASpellBoughtBeforeTheLevelShowsItsMarkerAndNoBuyButton()
+    {
+        var host = LevelHost.Open(2, () => PrefStore.SetInt("conjuro2", 1));
+        using var _ = host;
+        host.Tap("libro boton");
+        var li = host.Get<LIBRO>();
+        for (int k = 0; k < 3; k++) host.Tap("PROX");
+        Assert.True(li.compra[2].ActiveSelf);
+        Assert.False(Compra(host, 2).BUTON.ActiveSelf);
+    }
+}
