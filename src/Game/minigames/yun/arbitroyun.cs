@@ -22,12 +22,16 @@ public abstract class arbitroyun : GameScript
     /// <summary>True until this runner has finished, so each runner's finish pays once.</summary>
     public bool UNA = true;
 
-    /// <summary>1 for runner 1, 2 for runner 2.</summary>
-    protected abstract int Corredor { get; }
+    /// <summary>1 for runner 1, 2 for runner 2, and the tags of its finish box and half-way line.</summary>
+    private readonly int numero;
+    private readonly string meta, mitad;
 
-    /// <summary>Tags of this runner's finish box and half-way line.</summary>
-    protected abstract string Meta { get; }
-    protected abstract string Mitad { get; }
+    protected arbitroyun(int corredor, string meta, string mitad)
+    {
+        numero = corredor;
+        this.meta = meta;
+        this.mitad = mitad;
+    }
 
     /// <summary>This runner's half-way sign.</summary>
     protected abstract SceneObject SenalMitad { get; }
@@ -37,16 +41,16 @@ public abstract class arbitroyun : GameScript
     public override void OnTriggerEnter(Contact3D other)
     {
         var tag = other.Tag;
-        if (tag == "area1") seguidor?.Entra(Corredor);
-        else if (tag == "area2") seguidor2?.Entra(Corredor);
-        else if (tag == Mitad) MitadDelPatio();
-        else if (tag == Meta && UNA) Llegar();
+        if (tag == "area1") seguidor?.Entra(numero);
+        else if (tag == "area2") seguidor2?.Entra(numero);
+        else if (tag == mitad) MitadDelPatio();
+        else if (tag == meta && UNA) Llegar();
     }
 
     public override void OnTriggerExit(Contact3D other)
     {
-        if (other.Tag == "area1") seguidor?.Sale(Corredor);
-        else if (other.Tag == "area2") seguidor2?.Sale(Corredor);
+        if (other.Tag == "area1") seguidor?.Sale(numero);
+        else if (other.Tag == "area2") seguidor2?.Sale(numero);
     }
 
     private void MitadDelPatio()

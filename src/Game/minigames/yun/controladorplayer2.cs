@@ -9,9 +9,8 @@ public sealed class controladorplayer2 : arbitroyun
     public SceneObject mitad2;
     public float PM;
 
-    protected override int Corredor => 2;
-    protected override string Meta => "ganar2";
-    protected override string Mitad => "mitad2";
+    public controladorplayer2() : base(2, "ganar2", "mitad2") { }
+
     protected override SceneObject SenalMitad => mitad2;
 
     public override void Start()

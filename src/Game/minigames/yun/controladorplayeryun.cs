@@ -17,9 +17,8 @@ public sealed class controladorplayeryun : arbitroyun
     public SceneObject botoncabrar, nobotoncabrar;
     public SceneObject continuarjugando, menus;
 
-    protected override int Corredor => 1;
-    protected override string Meta => "ganar";
-    protected override string Mitad => "mitad1";
+    public controladorplayeryun() : base(1, "ganar", "mitad1") { }
+
     protected override SceneObject SenalMitad => mitad1;
 
     public override void Start()
