@@ -176,4 +176,51 @@ public class YunSceneTest
         Assert.True(dos.Position.Z > z2 + 0.5f, "the arrows moved runner 2");
         Assert.True(MathF.Abs(uno.Position.Z - z1) < 0.05f, "runner 1 stayed");
     }
+
+    [Fact]
+    public void AChaserThatComesCloseToARunnerGoesAfterIt()
+    {
+        using var host = YunCarrera.Abrir();
+        var s = host.Get<Seguidor>();
+        YunCarrera.Poner(host, "jugador2", 5.5f, 4);
+        YunCarrera.Poner(host, "jugador1", -5.5f, 4);
+        Assert.True(s.sigue1, "runner 1 came in last");
+        host.Find("seguidor1").Position = new System.Numerics.Vector3(-0.5f, 0, 10);
+        // Near the chaser but out of its reach, and still inside the same area.
+        YunCarrera.Poner(host, "jugador2", 1.6f, 10);
+        Assert.True(s.sigue2 && !s.sigue1, "the chaser turned to runner 2");
+    }
+
+    [Theory]
+    [InlineData("seguidor1", false)]
+    [InlineData("seguidor2", true)]
+    public void OnlyTheSecondAreasChaserCatchesAgain(string nombre, bool otraVez)
+    {
+        using var host = YunCarrera.Abrir();
+        var chaser = host.Find(nombre);
+        var s = chaser.GetComponent<perseguidoryun>();
+        // The runner of the chaser's own lane, so the lane keeps it where it is put.
+        string corredor = chaser.Position.X < 0 ? "jugador1" : "jugador2";
+        YunCarrera.Poner(host, corredor, chaser.Position.X, chaser.Position.Z);
+        Assert.True(s.dentro && !s.UNA, "first catch");
+        YunCarrera.Poner(host, corredor, chaser.Position.X, 0.5f);
+        Assert.False(s.dentro);
+        YunCarrera.Poner(host, corredor, chaser.Position.X, chaser.Position.Z);
+        Assert.True(otraVez == s.dentro, $"{nombre} on a second touch");
+    }
+
+    [Fact]
+    public void TheClockShowsGameSecondsWithTwoDecimalsUntilTheRaceEnds()
+    {
+        using var host = YunCarrera.Abrir();
+        host.Find("seguidor1").Hide();
+        var reloj = YunCarrera.Reloj(host);
+        reloj.tiem = 0;
+        host.Step(90);
+        Assert.Equal("1.50", YunCarrera.Texto(host, "tiempo"));
+        YunCarrera.Poner(host, "jugador1", -5.5f, 30.5f);
+        float alFinal = reloj.tiem;
+        host.Step(30);
+        Assert.Equal(alFinal, reloj.tiem);
+    }
 }
