@@ -25,6 +25,7 @@ public sealed class YunScene : ISceneBuilder
         Camara(scene);
         Suelo(scene);
         var reloj = scene.Create("reloj").Add(new TIMER());
+        reloj.Owner.Add(new AudioSource { Clip = new AudioClip("carrera", "music:yun", 12f), Loop = true, PlayOnAwake = true, Volume = 0.3f });
         var uno = Corredor(scene, "jugador1", -Carril, "cerca1", Palette.FlagRed, "1");
         var dos = Corredor(scene, "jugador2", Carril, "cerca2", Palette.SkyDeep, "2");
         var p1 = uno.Add(new player1());
