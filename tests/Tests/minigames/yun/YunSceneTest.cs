@@ -223,4 +223,20 @@ public class YunSceneTest
         host.Step(30);
         Assert.Equal(alFinal, reloj.tiem);
     }
+
+    [Fact]
+    public void TheHubsRaceEntryChargesFiveAndStartsAFreshRace()
+    {
+        using var host = new GameHost(SceneCatalog.Create());
+        PrefStore.SetFloat("p1", 1);
+        PrefStore.SetFloat("nivel", 2);
+        PrefStore.SetFloat("dinero", 10);
+        host.Load("inicio").Step();
+        host.Get<inicietion>().yun();
+        host.Step(3);
+        Assert.Equal("yun", host.Scene);
+        Assert.Equal(5f, PrefStore.GetFloat("dinero", 0));
+        Assert.True(YunCarrera.Reloj(host).corriendo);
+        Assert.NotNull(host.Find("jugador1"));
+    }
 }
