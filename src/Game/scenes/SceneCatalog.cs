@@ -11,14 +11,18 @@ public static class SceneCatalog
     /// <summary>The scene the program starts in.</summary>
     public const string FirstScene = "lanzador";
 
-    public static SceneRegistry Create()
+    public static SceneRegistry Create() => CreateWithout();
+
+    /// <summary>The catalogue less some scenes, as in a build that does not ship them: the game must cope.</summary>
+    public static SceneRegistry CreateWithout(params string[] leftOut)
     {
         var registry = new SceneRegistry();
         var builders = typeof(SceneCatalog).Assembly.GetTypes()
             .Where(t => typeof(ISceneBuilder).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract)
             .Select(t => (ISceneBuilder)Activator.CreateInstance(t))
             .OrderBy(b => b.Order).ThenBy(b => b.SceneName, StringComparer.Ordinal);
-        foreach (var b in builders) registry.Register(b.SceneName, b.Build);
+        foreach (var b in builders)
+            if (Array.IndexOf(leftOut, b.SceneName) < 0) registry.Register(b.SceneName, b.Build);
         return registry;
     }
 }

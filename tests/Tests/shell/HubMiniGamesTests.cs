@@ -90,7 +90,7 @@ public class HubMiniGamesTests
     [Fact]
     public void A_game_whose_scene_is_not_built_charges_nothing()
     {
-        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 2); PrefStore.SetFloat("dinero", 10); }, withOtherScenes: false);
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 2); PrefStore.SetFloat("dinero", 10); }, withOtherScenes: false, "yun");
         host.Get<inicietion>().yun();
         host.Step();
         Assert.Equal("inicio", host.Scene);

@@ -10,9 +10,9 @@ public class HubTests
     /// <summary>Scenes that other parts of the game build, stood in by empty ones so loads can be seen.</summary>
     private static readonly string[] Elsewhere = { "yun", "trucano", "trucano 1", "pa", "avion", "cuerda", "chichi", "minijuego5", "rayita", "deli", "m1win", "m1lose", "LEVEL 1 CLONE" };
 
-    internal static GameHost Hub(Action before = null, bool withOtherScenes = true)
+    internal static GameHost Hub(Action before = null, bool withOtherScenes = true, params string[] leftOut)
     {
-        var registry = SceneCatalog.Create();
+        var registry = SceneCatalog.CreateWithout(leftOut);
         if (withOtherScenes)
             foreach (var name in Elsewhere)
                 if (!registry.Contains(name)) registry.Register(name, s => s.Create("aqui:" + name));

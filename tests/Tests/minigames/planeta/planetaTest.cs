@@ -26,8 +26,9 @@ public class planetaTest
 
     private static SceneRegistry Registro(bool conMinijuegos)
     {
-        var registry = SceneCatalog.Create();
-        foreach (var juego in new[] { "yun", "pa", "avion" })
+        var juegos = new[] { "yun", "pa", "avion" };
+        var registry = conMinijuegos ? SceneCatalog.Create() : SceneCatalog.CreateWithout(juegos);
+        foreach (var juego in juegos)
             if (conMinijuegos && !registry.Contains(juego)) registry.Register(juego, _ => { });
         registry.Register(MapaConDesfase, scene =>
         {

@@ -1,0 +1,21 @@
+using System.Globalization;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// The lose screen. Every time it comes up the price of running again doubles, for good:
+/// 5, 10, 20, 40, ... over the whole game.
+/// </summary>
+public sealed class perderyyun : GameScript
+{
+    public Text text;
+    public float ft;
+
+    public override void Start()
+    {
+        ft = 2 * PrefStore.GetFloat("precioyun", 2.5f);
+        PrefStore.SetFloat("precioyun", ft);
+        if (text != null) text.Value = " jugar por $" + ft.ToString("F0", CultureInfo.InvariantCulture);
+    }
+}
