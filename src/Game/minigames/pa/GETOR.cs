@@ -70,6 +70,9 @@ public sealed class GETOR : GameScript
     /// <summary>Begins a turn, or ends the game when a team has ten points.</summary>
     public void invocarnumero()
     {
+        // A point scored during a head start would leave the last call's routine to send a rival off between turns.
+        if (llamada != null) StopRoutine(llamada);
+        llamada = null;
         if (puntosA == PuntosParaGanar)
         {
             Reiniciar();
@@ -90,8 +93,6 @@ public sealed class GETOR : GameScript
         }
         tiempo = 3.1f + (float)azar.NextDouble() * 0.9f;
         t2 = azar.Next(1, 3);
-        // A point scored during a head start would leave the last call's routine to send a rival off between turns.
-        if (llamada != null) StopRoutine(llamada);
         llamada = StartRoutine(Llamar());
     }
 
