@@ -113,6 +113,7 @@ public sealed class GETOR : GameScript
         panureal?.Show();
         pa?.Show();
         numero = azar.Next(1, 6);
+        Log.Line("pañuelo: cantan el " + numero);
         velocidadenemy = t2 + 3;
         if (controladopan != null) controladopan.starpanu = true;
         au?.PlayOneShot(Voz((int)numero));

@@ -38,6 +38,7 @@ public sealed class jugadorep : GameScript
     /// <summary>The pick button of this runner.</summary>
     public void mover()
     {
+        Log.Line("pañuelo: eligen al " + numerodejugador);
         stop = false;
         reductor?.Show();
         gestor?.OcultarBotones();
