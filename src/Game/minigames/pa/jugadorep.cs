@@ -75,24 +75,19 @@ public sealed class jugadorep : GameScript
     }
 
     /// <summary>A point for the player's team.</summary>
-    public void GANA()
-    {
-        stop = true;
-        if (gestor == null) return;
-        gestor.puntosA++;
-        gestor.MostrarPuntos();
-        gestor.start = true;
-        if (EsElCantado) au?.PlayOneShot(gana);
-    }
+    public void GANA() => Anotar(true, gana);
 
     /// <summary>A point for the rivals.</summary>
-    public void pierde()
+    public void pierde() => Anotar(false, pierdeau);
+
+    // Either point ends this runner's turn and lets the referee start the next one.
+    private void Anotar(bool paraA, AudioClip sonido)
     {
         stop = true;
         if (gestor == null) return;
-        gestor.puntosB++;
+        if (paraA) gestor.puntosA++; else gestor.puntosB++;
         gestor.MostrarPuntos();
         gestor.start = true;
-        if (EsElCantado) au?.PlayOneShot(pierdeau);
+        if (EsElCantado) au?.PlayOneShot(sonido);
     }
 }

@@ -73,6 +73,22 @@ public class GETORTest
     }
 
     [Fact]
+    public void BackingOverTheMiddleWithTheHandkerchiefScoresForTheRivals()
+    {
+        using var p = new PaPartida(null, 2, 1, 2, 1);
+        Assert.True(p.EsperarLlamada());
+        p.Host.Tap("b1").Press("adelante");
+        var j = p.Nuestro(1);
+        Assert.True(p.Host.RunUntil(() => j.panu, 5f), "the runner never reached the handkerchief");
+        p.Host.Release("adelante").Press("atras");
+
+        Assert.True(p.Host.RunUntil(() => p.Gestor.puntosB == 1, 5f), "backing away never lost the point");
+        Assert.Equal(0f, p.Gestor.puntosA);
+        Assert.True(p.Visible("m3"));
+        Assert.False(j.panu);
+    }
+
+    [Fact]
     public void TheKeyboardPicksWithLeftRightAndJumpAndSteersWithUp()
     {
         using var p = new PaPartida(null, 2, 2, 2, 2);
