@@ -41,6 +41,14 @@ public static class PaCampo
             o.LocalPosition = new Vector3(x, 0, z);
             o.Add(new PalmaPa { Flamboyan = f });
         }
+        // Schoolmates watching from the far corners, behind the rivals.
+        (float x, float z, int n)[] gradas = { (-5.3f, 9.4f, 3), (5.6f, 9.4f, 2) };
+        for (int i = 0; i < gradas.Length; i++)
+        {
+            var o = scene.Create("publico" + i);
+            o.LocalPosition = new Vector3(gradas[i].x, 0, gradas[i].z);
+            o.Add(new PublicoPa { Cuantos = gradas[i].n, Semilla = i + 1 });
+        }
     }
 
     private static void Panuelo(Scene scene, GETOR g)
