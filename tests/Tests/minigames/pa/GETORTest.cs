@@ -21,6 +21,9 @@ public class GETORTest
         Assert.True(p.Host.RunUntil(() => rival.tengopa, 10f), "the rival never took the handkerchief");
         Assert.Equal(7f, rival.velocidad);
         Assert.False(p.Visible("panu"));
+        p.Host.Step();
+        Assert.False(p.Visible("panureal"));
+        Assert.True(p.Host.FindAny("portador").GetComponent<Animator>().GetBool("sinpanu"));
         Assert.True(p.Host.RunUntil(() => p.Gestor.puntosB == 1, 10f), "the rival never scored");
         Assert.Equal(0f, p.Gestor.puntosA);
         p.Host.Step(2);
@@ -30,6 +33,22 @@ public class GETORTest
         Assert.Equal(rival.a, rival.Owner.Position);
         Assert.Equal("", p.Gestor.textonumero.Value);
         Assert.False(p.Gestor.controladopan.starpanu);
+    }
+
+    [Fact]
+    public void ARivalCarrierTouchedByThePlayersTeamGivesThemThePoint()
+    {
+        using var p = new PaPartida(null, 1, 4, 1, 4);
+        Assert.True(p.EsperarLlamada());
+        var rival = p.Rival(4);
+        Assert.True(p.Host.RunUntil(() => rival.tengopa, 10f), "the rival never took the handkerchief");
+        // One of ours steps into its way home.
+        p.Nuestro(2).Owner.Position = rival.Owner.Position + new System.Numerics.Vector3(0, 0, 1.2f);
+
+        Assert.True(p.Host.RunUntil(() => p.Gestor.puntosA == 1, 3f), "touching the carrier gave no point");
+        Assert.Equal(0f, p.Gestor.puntosB);
+        Assert.True(p.Visible("gan"));
+        Assert.True(p.Host.Runtime.Audio.WasPlayed("noperder"));
     }
 
     [Fact]
