@@ -32,7 +32,9 @@ public class WindowRunTests
             var scene = SceneToShow(program, store);
             if (scene == null) { output.WriteLine("skipped: the game has no scenes yet"); return; }
             var png = Path.Combine(folder, "shot.png");
-            var (status, err) = Exec(program, "--scene", scene, "--frames", "30", "--screenshot", png, "--store", store);
+            // A leaderboard address nobody answers keeps the run off the user's own local board.
+            var (status, err) = Exec(program, "--scene", scene, "--frames", "30", "--screenshot", png, "--store", store,
+                "--ranking-url", "http://127.0.0.1:9/");
             Assert.True(status == 0, $"status {status}: {err}");
             Assert.True(File.Exists(png), "no screenshot written");
             int colours = DistinctColours(png);
