@@ -356,7 +356,7 @@ internal static class HubPaneles
                 p.Circle(0, 0, 80 + t * 800, Palette.Mango.WithAlpha(0.8f * (1 - t)));
             },
         });
-        o.Add(new OcultarTras { Segundos = 0.5f });
+        o.Add(new autodestruccionOculta { tiempo = 0.5f });
         o.Hide();
         return o;
     }

@@ -18,7 +18,7 @@ public static class PaPantalla
         Finales(canvas, g);
         g.CARGAR = UiKit.Modal(canvas, "CARGAR");
         UiKit.Label(g.CARGAR, "texto", "Cargando...", 0, 0, 48, Color.White, outline: true);
-        g.CARGAR.Add(new MensajeBreve { segundos = 2f });
+        g.CARGAR.Add(new autodestruccionOculta { tiempo = 2f });
         g.CARGAR.Hide();
     }
 
@@ -51,7 +51,7 @@ public static class PaPantalla
     {
         var o = UiKit.Panel(canvas, name, UiKit.W / 2, 690, 600, 90, fondo, 30, blocksTaps: false);
         UiKit.Label(o, "texto", texto, 0, 0, 34, Color.White, 580, outline: true);
-        o.Add(new MensajeBreve());
+        o.Add(new autodestruccionOculta { tiempo = 1.6f });
         o.Hide();
         return o;
     }
