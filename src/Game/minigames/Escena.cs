@@ -1,15 +1,8 @@
-using TreintaDias.Platform;
-
 namespace TreintaDias;
 
 /// <summary>Scene changes of the mini-games, which may point at scenes not built in every version.</summary>
 public static class Escena
 {
     /// <summary>Loads the scene when the game has it; otherwise logs and stays.</summary>
-    public static void CargarSiExiste(string nombre)
-    {
-        var runtime = Runtime.Current;
-        if (runtime.Registry.Contains(nombre)) runtime.LoadScene(nombre);
-        else Log.Line("escena no disponible: " + nombre);
-    }
+    public static void CargarSiExiste(string nombre) => SiguienteEscena.Ir(nombre, conFundido: false);
 }

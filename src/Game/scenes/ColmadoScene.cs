@@ -31,7 +31,7 @@ public sealed class ColmadoScene : ISceneBuilder
         ColmadoBanca.AddTo(canvas, shop);
         shop.dr = TiendaKit.Dinero(canvas, "dr", 236);
         var salida = canvas.CreateChild("cambiarscena");
-        salida.Add(new SalidaTienda { escena = "inicio" });
+        salida.Add(new SiguienteEscena { Escena = "inicio", ConFundido = false });
         salida.Hide();
         shop.cambiarscena = salida;
     }

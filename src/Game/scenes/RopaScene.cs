@@ -33,7 +33,7 @@ public sealed class RopaScene : ISceneBuilder
         UiKit.Button(canvas, "volver", "VOLVER", 110, 250, shop.MENU, 180, 70, Palette.FlagRed, Color.White, 30);
         Mensaje(canvas, shop);
         var salida = canvas.CreateChild("pantallacarga");
-        salida.Add(new SalidaTienda { escena = "colmado" });
+        salida.Add(new SiguienteEscena { Escena = "colmado", ConFundido = false });
         salida.Hide();
         shop.pantallacarga = salida;
     }

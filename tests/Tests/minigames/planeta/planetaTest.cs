@@ -206,7 +206,7 @@ public class planetaTest
         host.Seconds(5f);
 
         Assert.Equal("planeta", host.Scene);
-        Assert.Contains("escena no disponible: yun", host.LogLines);
+        Assert.Contains("no existe la escena yun", host.LogLines);
         Assert.NotNull(host.Find("mensajeminijuego"));
     }
 
