@@ -61,19 +61,7 @@ public sealed class colmado : GameScript
     }
 
     /// <summary>The shop applies the stored picture quality, like the levels do.</summary>
-    public void calidadgrafica()
-    {
-        calidad = PrefStore.GetInt("Q", 5);
-        var settings = Runtime.Current.Services.Settings;
-        settings["quality.level"] = calidad.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var tamano = Resolucion(calidad);
-        if (tamano != null) settings["quality.resolution"] = tamano;
-    }
-
-    private static string Resolucion(int q) => q switch
-    {
-        0 => "270x480", 1 => "360x640", 2 or 3 => "540x960", 4 or 5 => "720x1280", _ => null,
-    };
+    public void calidadgrafica() => calidad = QualityTable.ApplyStored();
 
     // ---- Panels ---------------------------------------------------------------------
 
