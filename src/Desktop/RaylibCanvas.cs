@@ -38,10 +38,10 @@ public sealed class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Follows the stored quality; a new level gets a picture of its size.</summary>
     public void SyncQuality()
     {
-        int q = PrefStore.GetInt(QualityTable.Key, QualityTable.Default);
+        int q = PrefStore.GetInt("Q", TreintaDias.QualityTable.Default);
         if (hasTarget && q == Quality) return;
         Quality = q;
-        var (w, h) = QualityTable.Resolution(q);
+        var (w, h) = TreintaDias.QualityTable.Resolution(q);
         if (hasTarget && w == PixelWidth && h == PixelHeight) return;
         if (hasTarget) Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(w, h);

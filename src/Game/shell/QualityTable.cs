@@ -18,6 +18,9 @@ public static class QualityTable
 
     public static bool InTable(int q) => q >= 0 && q < Names.Length;
 
+    /// <summary>The render size of a level; a stored value outside the table renders as the default.</summary>
+    public static (int W, int H) Resolution(int q) => Resolutions[InTable(q) ? q : Default];
+
     /// <summary>Sets the engine level; the resolution changes only for levels of the table.</summary>
     public static void Apply(int q)
     {
