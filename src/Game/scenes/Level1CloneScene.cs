@@ -17,8 +17,16 @@ public sealed class Level1CloneScene : ISceneBuilder
     public string SceneName => Name;
     public int Order => 20;
 
-    /// <summary>Levels past the authored ones reuse the month's templates in turn.</summary>
-    public static string TemplateFor(int level) => Path.GetFileNameWithoutExtension(LevelTemplate.FileName(level <= 15 ? Math.Max(level, 1) : (level - 1) % 15 + 1));
+    /// <summary>
+    /// The template of a level: its own file when one has been authored, otherwise levels
+    /// past the first month reuse the month's templates in turn.
+    /// </summary>
+    public static string TemplateFor(int level)
+    {
+        int n = Math.Max(level, 1);
+        if (n > 15 && !File.Exists(Path.Combine(LevelTemplate.Folder, LevelTemplate.FileName(n)))) n = (n - 1) % 15 + 1;
+        return Path.GetFileNameWithoutExtension(LevelTemplate.FileName(n));
+    }
 
     public void Build(Scene scene)
     {

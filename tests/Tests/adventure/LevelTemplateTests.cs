@@ -12,13 +12,40 @@ public class LevelTemplateTests
     public void Every_template_passes_the_validator(string file)
     {
         var t = LevelTemplate.Parse(file, File.ReadAllText(Path.Combine(LevelTemplate.Folder, file)));
-        Assert.Empty(LevelValidator.Check(t));
+        var faults = LevelValidator.Check(t);
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     [Fact]
-    public void The_first_month_has_a_template_for_each_of_its_fifteen_levels()
+    public void The_first_two_months_have_a_template_for_each_of_their_thirty_levels()
     {
-        for (int n = 1; n <= 15; n++) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
+        for (int n = 1; n <= 30; n++) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
+    }
+
+    [Theory]
+    [InlineData(0, "nivel01")]   // a new game has no level yet
+    [InlineData(15, "nivel15")]
+    [InlineData(16, "nivel16")]  // the second month has its own places
+    [InlineData(30, "nivel30")]
+    [InlineData(31, "nivel01")]  // not authored yet: the month's templates in turn
+    [InlineData(45, "nivel15")]
+    [InlineData(46, "nivel01")]
+    public void A_level_uses_its_own_template_and_otherwise_reuses_the_month(int level, string template)
+    {
+        Assert.Equal(template, Level1CloneScene.TemplateFor(level));
+    }
+
+    public static IEnumerable<object[]> SecondMonth() => Enumerable.Range(16, 15).Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(SecondMonth))]
+    public void Each_level_of_the_second_month_is_its_own_place_with_the_look_its_title_asks(int n)
+    {
+        var t = LevelTemplate.Load(n);
+        Assert.True(Lugar.De(t.Value("lugar")).Nombre == t.Value("lugar"), $"level {n}: unknown look '{t.Value("lugar")}'");
+        // San Juan is left through its gate; every other level ends with a police catch.
+        Assert.Equal(n == 20 ? "sj" : "", t.Value("puerta"));
+        Assert.Equal(n == 20, t.Pieces().Any(p => p.C == 'G'));
     }
 
     private static LevelTemplate Grid(params string[] rows) => LevelTemplate.Parse("prueba", "lugar: barrio\n---\n" + string.Join("\n", rows));

@@ -44,16 +44,26 @@ public class ScriptedRunTests
         Assert.Equal("nivel02", LoaderSystem.system.Cargado.Template.Name);
     }
 
-    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 15).Select(n => new object[] { n });
+    [Fact]
+    public void Level_sixteen_opens_the_second_month_on_its_own_beach()
+    {
+        using var host = LevelHost.Open(16);
+        Assert.Equal("nivel16", LoaderSystem.system.Cargado.Template.Name);
+        Assert.Equal("playa", LoaderSystem.system.Cargado.Lugar.Nombre);
+        Assert.Equal("Playa Salina", host.Tony().niveles.Value);
+    }
+
+    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 30).Select(n => new object[] { n });
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_level_of_the_month_can_be_finished_by_running_and_jumping(int nivel)
+    public void Every_level_of_the_two_months_can_be_finished_by_running_and_jumping(int nivel)
     {
         using var host = LevelHost.Open(nivel, () => PrefStore.SetFloat("inmortal", 1));
         var c = host.Tony();
         var bot = new RunBot(host);
-        bool ended = bot.RunUntil(() => c.ATRAPADO.ActiveSelf || c.minimenu.ActiveSelf, 150f);
-        Assert.True(ended, $"level {nivel}: stuck at {host.Pos()}");
+        // San Juan's gate on level 20 goes straight back to the hub: the level count moving on shows it.
+        bool ended = bot.RunUntil(() => PrefStore.GetFloat("nivel", 0) > nivel || c.ATRAPADO.ActiveSelf || c.minimenu.ActiveSelf, 150f);
+        if (!ended) Assert.Fail($"level {nivel}: stuck at {host.Pos()}");
     }
 }
