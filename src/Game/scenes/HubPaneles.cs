@@ -93,14 +93,14 @@ internal static class HubPaneles
         float y = -440;
         hub.yunr = Juego(panel, "yun", "LA CARRERA", "Corre contra el reloj · $5", ref y, hub, hub.yun, "yunr", "DESDE EL NIVEL 2");
         hub.trucanor = Juego(panel, "trucano", "EL TRUCANO", "Salta las piedras · $25", ref y, hub, hub.trucano, "trucanor", "DESDE EL NIVEL 5");
-        hub.par = Juego(panel, "pa", "EL PA", "Tira y gana · $75", ref y, hub, hub.pa, "par", "DESDE EL NIVEL 7");
+        hub.par = Juego(panel, "pa", "EL PAÑUELO", "Agarra el pañuelo · $75", ref y, hub, hub.pa, "par", "DESDE EL NIVEL 7");
         hub.blockcu = Juego(panel, "cuerda", "LA CUERDA", "Salta la cuerda · GRATIS", ref y, hub, hub.cuerda, "blockcu", "DESDE EL NIVEL 8");
         hub.blocka = Juego(panel, "AVION", "EL AVIÓN", "Vuela sobre la isla · $100", ref y, hub, hub.AVION, "blocka", "DESDE EL NIVEL 17");
         // The free games carry a counted interstitial.
-        Juego(panel, "CHICHI", "CHICHI", "GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.CHICHI(); }, null, null);
-        Juego(panel, "minijuego5", "MINIJUEGO 5", "GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.minijuego5(); }, null, null);
+        Juego(panel, "CHICHI", "EL CHICHI", "Rueda por el barrio · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.CHICHI(); }, null, null);
+        Juego(panel, "minijuego5", "BUSCA EL OBJETO", "Encuéntralo a tiempo · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.minijuego5(); }, null, null);
         Juego(panel, "RAYITA", "LA RAYITA", "Apuesta en la carrera · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.RAYITA(); }, null, null);
-        Juego(panel, "del", "EL DELI", "GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.del(); }, null, null);
+        Juego(panel, "del", "EL DELI", "La plaza de noche · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.del(); }, null, null);
 
         var (tm, tp) = HubKit.Ventana(canvas, "TRUCANMINI", "EL TRUCANO", 520, () => hub.TRUCANMINI.Hide());
         UiKit.Label(tp, "elige", "Elige la dificultad", 0, -110, 38, Palette.Ink, 560);
