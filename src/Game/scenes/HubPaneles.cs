@@ -294,13 +294,13 @@ internal static class HubPaneles
     public static void Estadisticas(SceneObject canvas, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 660, () => root.Hide());
-        UiKit.Label(panel, "tnd", "NIVEL DOMINICANO", 0, -220, 34, Palette.FlagBlue, 560);
-        hub.NIVELDOMI2 = UiKit.Label(panel, "NIVELDOMI2", "0", 0, -160, 64, Palette.FlagRed, 560);
-        UiKit.Label(panel, "tcorrectas", "CORRECTAS", -150, -60, 30, Palette.Money, 260);
-        UiKit.Label(panel, "tincorrectas", "INCORRECTAS", 150, -60, 30, Palette.FlagRed, 260);
-        hub.correctas = UiKit.Label(panel, "correctas", "0", -150, 0, 56, Palette.Money, 260);
-        hub.incorrectas = UiKit.Label(panel, "incorrectas", "0", 150, 0, 56, Palette.FlagRed, 260);
+        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 700, () => root.Hide());
+        UiKit.Label(panel, "tnd", "NIVEL DOMINICANO", 0, -200, 34, Palette.FlagBlue, 560);
+        hub.NIVELDOMI2 = UiKit.Label(panel, "NIVELDOMI2", "0", 0, -140, 64, Palette.FlagRed, 560);
+        UiKit.Label(panel, "tcorrectas", "CORRECTAS", -150, -50, 30, Palette.Money, 260);
+        UiKit.Label(panel, "tincorrectas", "INCORRECTAS", 150, -50, 30, Palette.FlagRed, 260);
+        hub.correctas = UiKit.Label(panel, "correctas", "0", -150, 8, 56, Palette.Money, 260);
+        hub.incorrectas = UiKit.Label(panel, "incorrectas", "0", 150, 8, 56, Palette.FlagRed, 260);
         var riel = UiKit.Place(panel.CreateChild("riel"), 0, 110);
         riel.Add(new Image { Size = new Vector2(560, 50), Color = Palette.FlagRed, CornerRadius = 12 });
         // The green share grows from the left edge: its scale is multiplied by the correct share.
