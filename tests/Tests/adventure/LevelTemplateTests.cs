@@ -17,9 +17,9 @@ public class LevelTemplateTests
     }
 
     [Fact]
-    public void The_first_two_months_have_a_template_for_each_of_their_thirty_levels()
+    public void Every_authored_level_has_its_template()
     {
-        for (int n = 1; n <= 45; n++) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
+        foreach (int n in Enumerable.Range(1, 45).Concat(Enumerable.Range(61, 25))) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
     }
 
     [Theory]
