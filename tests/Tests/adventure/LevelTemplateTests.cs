@@ -19,7 +19,7 @@ public class LevelTemplateTests
     [Fact]
     public void The_first_two_months_have_a_template_for_each_of_their_thirty_levels()
     {
-        for (int n = 1; n <= 30; n++) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
+        foreach (int n in Enumerable.Range(1, 30).Concat(Enumerable.Range(46, 15))) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public class LevelTemplateTests
     [InlineData(30, "nivel30")]
     [InlineData(31, "nivel01")]  // not authored yet: the month's templates in turn
     [InlineData(45, "nivel15")]
-    [InlineData(46, "nivel01")]
+    [InlineData(61, "nivel01")]
     public void A_level_uses_its_own_template_and_otherwise_reuses_the_month(int level, string template)
     {
         Assert.Equal(template, Level1CloneScene.TemplateFor(level));

@@ -53,7 +53,7 @@ public class ScriptedRunTests
         Assert.Equal("Playa Salina", host.Tony().niveles.Value);
     }
 
-    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 30).Select(n => new object[] { n });
+    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 30).Concat(Enumerable.Range(46, 15)).Select(n => new object[] { n });
 
     [Theory]
     [MemberData(nameof(Levels))]
