@@ -19,7 +19,7 @@ public class LevelTemplateTests
     [Fact]
     public void Every_authored_level_has_its_template()
     {
-        foreach (int n in Enumerable.Range(1, 45).Concat(Enumerable.Range(61, 25))) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
+        for (int n = 1; n <= 85; n++) Assert.True(LevelTemplate.Load(n) != null, "no template for level " + n);
     }
 
     [Theory]
@@ -28,8 +28,10 @@ public class LevelTemplateTests
     [InlineData(16, "nivel16")]  // the second month has its own places
     [InlineData(30, "nivel30")]
     [InlineData(31, "nivel31")]
-    [InlineData(45, "nivel45")]
-    [InlineData(46, "nivel01")]  // not authored yet: the first month's templates in turn
+    [InlineData(46, "nivel46")]
+    [InlineData(61, "nivel61")]
+    [InlineData(85, "nivel85")]
+    [InlineData(90, "nivel15")]  // past the authored levels: the first month's templates in turn
     public void A_level_uses_its_own_template_and_otherwise_reuses_the_month(int level, string template)
     {
         Assert.Equal(template, Level1CloneScene.TemplateFor(level));

@@ -53,7 +53,7 @@ public class ScriptedRunTests
         Assert.Equal("Playa Salina", host.Tony().niveles.Value);
     }
 
-    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 45).Concat(Enumerable.Range(61, 25)).Select(n => new object[] { n });
+    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 85).Select(n => new object[] { n });
 
     [Theory]
     [MemberData(nameof(Levels))]
