@@ -34,8 +34,16 @@ public static class SoundSynth
         // A drawer's clack, then the two bells of the till.
         "money" => Notes(0.6f, (0, 0.05f, 0, 0, Waveform.Noise, 0.4f, 30f), (0.05f, 0.5f, 2093, 2093, Waveform.Sine, 0.35f, 6f),
             (0.12f, 0.45f, 2637, 2637, Waveform.Sine, 0.35f, 6f)),
+        // A street vendor's call: a sung rise and fall, like "¡aguacate!" (the second vendor lower).
+        "pregon" => Pregon(1f),
+        "pregon2" => Pregon(0.75f),
         _ => Blip(name),
     };
+
+    private static PcmBuffer Pregon(float pitch) => Notes(0.9f,
+        (0, 0.22f, 392 * pitch, 440 * pitch, Waveform.Triangle, 0.45f, 1.5f),
+        (0.24f, 0.22f, 523 * pitch, 523 * pitch, Waveform.Triangle, 0.45f, 1.5f),
+        (0.48f, 0.4f, 494 * pitch, 392 * pitch, Waveform.Triangle, 0.45f, 2.5f));
 
     /// <summary>A clip of the given length holding the listed notes.</summary>
     private static PcmBuffer Notes(float length, params (float Start, float Length, float From, float To, Waveform Wave, float Volume, float Decay)[] notes)

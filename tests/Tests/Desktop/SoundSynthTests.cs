@@ -8,7 +8,7 @@ public class SoundSynthTests
 {
     public static TheoryData<string> Effects => new()
     {
-        "coin", "jump", "hit", "click", "error", "win", "lose", "police", "robo", "power", "explosion", "countdown", "money", "puerta",
+        "coin", "jump", "hit", "click", "error", "win", "lose", "police", "robo", "power", "explosion", "countdown", "money", "pregon", "pregon2", "puerta",
     };
 
     [Theory]
