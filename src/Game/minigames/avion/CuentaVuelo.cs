@@ -7,12 +7,16 @@ public sealed class CuentaVuelo : GameScript
 {
     public Text total, vuelo, resumen;
     private float alEmpezar;
+    private float mostrado = float.NaN;
 
     public override void Start() => alEmpezar = PrefStore.GetFloat("dinero", 0);
 
     public override void Update()
     {
+        // The texts change only when a coin pays, so they are rebuilt only then.
         float dinero = PrefStore.GetFloat("dinero", 0);
+        if (dinero.Equals(mostrado)) return;
+        mostrado = dinero;
         float ganado = dinero - alEmpezar;
         if (total != null) total.Value = "RD$" + dinero.ToString("f0");
         if (vuelo != null) vuelo.Value = "+RD$" + ganado.ToString("f0");

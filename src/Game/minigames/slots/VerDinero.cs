@@ -6,11 +6,16 @@ namespace TreintaDias;
 public sealed class VerDinero : GameScript
 {
     public Text texto;
+    private float mostrado = float.NaN;
 
     public override void Start() => texto ??= Owner.GetComponent<Text>();
 
     public override void Update()
     {
-        if (texto != null) texto.Value = "RD$ " + PrefStore.GetFloat("dinero", 0).ToString("f0");
+        // Only a change of money writes the text: the label is read every frame, the string built once.
+        float dinero = PrefStore.GetFloat("dinero", 0);
+        if (texto == null || dinero.Equals(mostrado)) return;
+        mostrado = dinero;
+        texto.Value = "RD$ " + dinero.ToString("f0");
     }
 }
