@@ -34,7 +34,7 @@ public partial class controler : GameScript
     public bool tigre, serio = true, mangacami, ac;
 
     /// <summary>Seconds the ground contact still counts after Tony leaves it (jump grace).</summary>
-    public float gracia = 0.05f;
+    public float gracia = AjustesJugador.Gracia;
 
     // ---- Scene references -------------------------------------------------------------
     public Body2D r;
@@ -56,6 +56,7 @@ public partial class controler : GameScript
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
         if (!noaplica) AplicarControles(PrefStore.GetInt("controles", 3));
+        LeerAjustes();
         calidad = PrefStore.GetInt("Q", 5);
         if (PrefStore.GetInt("brujeria", 0) == 1) StartRoutine(brujeri());
         PrefStore.SetInt("ff", 0);
@@ -119,6 +120,14 @@ public partial class controler : GameScript
     {
         var pos = ButtonLayouts.Apply(controles, t1, diferencia);
         for (int k = 0; k < bbb.Length && k < pos.Length; k++) if (bbb[k] != null) bbb[k].LocalPosition = pos[k];
+    }
+
+    /// <summary>The player's assists and button size, read at the start and again when the options change.</summary>
+    public void LeerAjustes()
+    {
+        gracia = AjustesJugador.Facil ? AjustesJugador.GraciaLarga : AjustesJugador.Gracia;
+        float escala = AjustesJugador.Grandes ? AjustesJugador.EscalaGrande : 1f;
+        foreach (var b in bbb) if (b != null) b.LocalScale = new Vector3(escala, escala, 1);
     }
 
     public static string Num(float v) => v.ToString(CultureInfo.CurrentCulture);

@@ -129,7 +129,7 @@ public sealed class LevelSceneParts
         cont.reflejo2 = Efecto(sprite, "reflejo2", ShapeKind.RoundBox, 2.4f, 4.4f, Palette.Mango.WithAlpha(0.2f), new Vector3(-3f, 0, 0.2f));
         cont.reflejo3 = Efecto(sprite, "reflejo3", ShapeKind.RoundBox, 2.4f, 4.4f, Palette.Mango.WithAlpha(0.1f), new Vector3(-4.5f, 0, 0.3f));
         cont.sayayin = Efecto(sprite, "sayayin", ShapeKind.Ellipse, 5f, 7f, Palette.Mango.WithAlpha(0.45f), new Vector3(0, 0, 0.05f));
-        cont.PPOWE = Efecto(sprite, "PPOWE", ShapeKind.Circle, 9f, 9f, Color.White.WithAlpha(0.35f), new Vector3(0, 0, 0.06f));
+        cont.PPOWE = SinDestello.En(Efecto(sprite, "PPOWE", ShapeKind.Circle, 9f, 9f, Color.White.WithAlpha(0.35f), new Vector3(0, 0, 0.06f)));
         cont.samurai1 = Efecto(sprite, "samurai1", ShapeKind.Ellipse, 3f, 0.8f, Palette.Pink.WithAlpha(0.6f), new Vector3(-2f, -1.8f, 0.1f));
         cont.samurai2 = Efecto(sprite, "samurai2", ShapeKind.Ellipse, 3f, 0.8f, Palette.Sea.WithAlpha(0.6f), new Vector3(-2.5f, -1.2f, 0.1f));
         cont.samurai3 = Efecto(sprite, "samurai3", ShapeKind.Ellipse, 6f, 1.2f, Color.White.WithAlpha(0.4f), new Vector3(-3.5f, -1.5f, 0.1f));
@@ -289,8 +289,8 @@ public sealed class LevelSceneParts
         hudTiempo = UiKit.Label(hud, "TIEMPOTEXT", "", UiKit.W / 2, 200, 44, Palette.Mango, 300, TextAlign.Center, true);
         cont.inmod = UiKit.Label(hud, "inmod", "INMORTAL", 110, 190, 26, Palette.Leaf, 180, TextAlign.Center, true).Owner;
         cont.inmod.Hide();
-        cont.corazonroto = Capa(hud, "corazonroto", Palette.FlagRed.WithAlpha(0.25f), 0.5f);
-        var rojo = Capa(hud, "fondorojo", Palette.FlagRed.WithAlpha(0.3f), 0);
+        cont.corazonroto = SinDestello.En(Capa(hud, "corazonroto", Palette.FlagRed.WithAlpha(0.25f), 0.5f));
+        var rojo = SinDestello.En(Capa(hud, "fondorojo", Palette.FlagRed.WithAlpha(0.3f), 0));
         UiKit.Label(rojo, "atraco", "¡ATRACO! DAME TO'", 0, -300, 60, Palette.Paper, 660, TextAlign.Center, true);
         cont.dia1 = Aviso(hud, "dia1", "DÍA 1: consigue 100,000 pesos para El topo");
         var mo = UiKit.Label(hud, "iconoladron", "¡LADRÓN CERCA!", UiKit.W / 2, 250, 34, Palette.FlagRed, 500, TextAlign.Center, true).Owner;
@@ -402,6 +402,7 @@ public sealed class LevelSceneParts
         var panel = UiKit.Modal(top, "perdermensaje");
         var card = UiKit.Panel(panel, "tarjeta", 0, 0, 640, 760);
         UiKit.Label(card, "titulo", "¡PERDISTE!", 0, -310, 64, Palette.FlagRed);
+        Marcas.Insignia(card, "marca", -250, -310, false);
         cont.text = UiKit.Label(card, "text", "0", 0, -220, 40, Palette.Money);
         cont.notas = UiKit.Label(card, "notas", "", 0, -110, 32, Palette.Ink, 560);
         UiKit.Button(card, "volverajugar", "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
@@ -435,9 +436,10 @@ public sealed class LevelSceneParts
     private void MiniMenu(SceneObject top)
     {
         var panel = UiKit.Modal(top, "minimenu");
-        var card = UiKit.Panel(panel, "tarjeta", 0, 0, 620, 520);
-        UiKit.Label(card, "titulo", "¡NIVEL COMPLETADO!", 0, -170, 50, Palette.Palm);
-        UiKit.Label(card, "sub", "Dos días más en la cuenta de El topo", 0, -90, 30, Palette.Ink, 560);
+        var card = UiKit.Panel(panel, "tarjeta", 0, 0, 620, 600);
+        Marcas.Insignia(card, "marca", 0, -220, true, 40);
+        UiKit.Label(card, "titulo", "¡NIVEL COMPLETADO!", 0, -140, 50, Palette.Palm);
+        UiKit.Label(card, "sub", "Dos días más en la cuenta de El topo", 0, -75, 30, Palette.Ink, 560);
         UiKit.Button(card, "siguientenivel", "SIGUIENTE NIVEL", 0, 40, () => gest.siguientenivel(), 460, 110, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 170, () => cont.menu(), 300, 90, Palette.Paper);
         panel.Hide();
@@ -448,10 +450,14 @@ public sealed class LevelSceneParts
     {
         pane = UiKit.Modal(top, "pane");
         pane.Hide();
-        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 560, 460);
-        UiKit.Label(pausa, "titulo", "PAUSA", 0, -150, 60, Palette.FlagBlue);
-        UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -20, () => gest.qpausad(), 380, 100, Palette.Mango);
-        UiKit.Button(pausa, "menu", "MENÚ", 0, 110, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
+        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 820);
+        UiKit.Label(pausa, "titulo", "PAUSA", 0, -330, 60, Palette.FlagBlue);
+        UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -210, () => gest.qpausad(), 380, 100, Palette.Mango);
+        UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
+        UiKit.Label(pausa, "tbotones", "BOTONES", 0, 10, 30, Palette.FlagBlue, 520);
+        DisenoControles.AddTo(pausa, "pausa ", 0, 160, 150, 3);
+        var opciones = PanelOpcionesUi.AddTo(top);
+        UiKit.Button(pausa, "abriropciones", "OPCIONES", 0, 345, opciones.Abrir, 380, 100, Palette.Sky);
         pausa.Hide();
     }
 

@@ -59,7 +59,7 @@ public sealed class controladorP : GameScript
     private IEnumerator Giveco(Opcionesbotones boton)
     {
         bool bien = boton.Opciones.correcta;
-        boton.SetColor(bien ? ccolor : incolor);
+        boton.Marcar(bien, bien ? ccolor : incolor);
         PANEL?.Show();
         return bien ? Acierto() : Fallo();
     }
