@@ -19,6 +19,9 @@ public sealed class Opcionesbotones : GameScript
     public Color tinta = Palette.Ink;
     public Color tintaMarcada = Color.White;
 
+    /// <summary>The shape on the button: 1 a tick (right), -1 a cross (wrong), 0 none yet.</summary>
+    public int marca;
+
     private Opciones opciones;
     private Action click;
     private Action<Painter, Image> dibujo;
@@ -44,6 +47,7 @@ public sealed class Opcionesbotones : GameScript
         boton.Interactable = true;
         imagen.Color = color;
         imagen.Paint = dibujo;
+        marca = 0;
         Opciones = opciones;
         click = () => llamar(this);
         boton.Click += click;
@@ -62,6 +66,7 @@ public sealed class Opcionesbotones : GameScript
     public void Marcar(bool bien, Color c)
     {
         SetColor(c);
+        marca = bien ? 1 : -1;
         if (imagen == null) return;
         var antes = dibujo;
         imagen.Paint = (p, img) =>

@@ -72,7 +72,8 @@ public sealed class Enlaces
         bool teclado = EsTecla(codigo);
         var propios = codigos[accion];
         propios.RemoveAll(c => EsTecla(c) == teclado);
-        propios.Add(codigo);
+        // Keys first, then the pad, as the screen lists them.
+        if (teclado) propios.Insert(0, codigo); else propios.Add(codigo);
         var perdieron = new List<string>();
         foreach (var (otra, lista) in codigos)
         {
