@@ -55,7 +55,6 @@ public partial class controler : GameScript
     {
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
-        if (!noaplica) AplicarControles(PrefStore.GetInt("controles", 3));
         LeerAjustes();
         calidad = PrefStore.GetInt("Q", 5);
         if (PrefStore.GetInt("brujeria", 0) == 1) StartRoutine(brujeri());
@@ -119,15 +118,21 @@ public partial class controler : GameScript
     public void AplicarControles(int controles)
     {
         var pos = ButtonLayouts.Apply(controles, t1, diferencia);
-        for (int k = 0; k < bbb.Length && k < pos.Length; k++) if (bbb[k] != null) bbb[k].LocalPosition = pos[k];
+        float escala = AjustesJugador.Grandes ? AjustesJugador.EscalaGrande : 1f;
+        if (escala != 1f) pos = ButtonLayouts.Spread(pos, LevelSceneParts.Slots, LevelSceneParts.SlotsGrandes);
+        for (int k = 0; k < bbb.Length && k < pos.Length; k++)
+        {
+            if (bbb[k] == null) continue;
+            bbb[k].LocalPosition = pos[k];
+            bbb[k].LocalScale = new Vector3(escala, escala, 1);
+        }
     }
 
     /// <summary>The player's assists and button size, read at the start and again when the options change.</summary>
     public void LeerAjustes()
     {
         gracia = AjustesJugador.Facil ? AjustesJugador.GraciaLarga : AjustesJugador.Gracia;
-        float escala = AjustesJugador.Grandes ? AjustesJugador.EscalaGrande : 1f;
-        foreach (var b in bbb) if (b != null) b.LocalScale = new Vector3(escala, escala, 1);
+        AplicarControles(noaplica ? 0 : AjustesJugador.Layout);
     }
 
     public static string Num(float v) => v.ToString(CultureInfo.CurrentCulture);

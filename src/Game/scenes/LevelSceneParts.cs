@@ -345,6 +345,12 @@ public sealed class LevelSceneParts
         new(95, 1170), new(620, 1170), new(470, 1170), new(620, 1020), new(235, 1170), new(470, 1020), new(320, 1020),
     };
 
+    /// <summary>The same slots for the larger buttons: set apart so that none covers another.</summary>
+    public static readonly Vector2[] SlotsGrandes =
+    {
+        new(80, 1185), new(638, 1185), new(470, 1185), new(638, 1005), new(248, 1185), new(470, 1005), new(312, 1005),
+    };
+
     private void Controles()
     {
         var canva = UiKit.Canvas(scene, "canva", 2);

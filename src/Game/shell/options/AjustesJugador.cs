@@ -20,7 +20,7 @@ public static class AjustesJugador
     public const float Gracia = 0.05f, GraciaLarga = 0.2f;
 
     /// <summary>How much the larger on-screen buttons grow.</summary>
-    public const float EscalaGrande = 1.3f;
+    public const float EscalaGrande = 1.2f;
 
     public static int Layout => PrefStore.GetInt(Controles, 3);
     public static int Musica => Math.Clamp(PrefStore.GetInt(VolMusica, 100), 0, 100);

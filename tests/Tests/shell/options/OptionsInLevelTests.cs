@@ -90,6 +90,25 @@ public class OptionsInLevelTests
     }
 
     [Theory]
+    [InlineData(0)] [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
+    public void Large_buttons_move_apart_so_none_covers_another_in_every_layout(int layout)
+    {
+        using var host = LevelHost.Open(2, () => { PrefStore.SetInt("controles", layout); PrefStore.SetInt(AjustesJugador.BotonesGrandes, 1); });
+        var c = host.Tony();
+        float size = 130 * AjustesJugador.EscalaGrande;
+        var usual = Layout(layout);
+        for (int i = 0; i < 7; i++)
+            for (int j = i + 1; j < 7; j++)
+            {
+                // Some layouts stack the shot on the second jump at any size.
+                if (usual[i] == usual[j]) continue;
+                Assert.True(Vector3.Distance(c.bbb[i].LocalPosition, c.bbb[j].LocalPosition) >= size, $"buttons {i} and {j} overlap");
+            }
+        Assert.All(c.bbb, b => Assert.InRange(b.LocalPosition.X, size / 2, UiKit.W - size / 2));
+        Assert.All(c.bbb, b => Assert.InRange(b.LocalPosition.Y, 900, UiKit.H - size / 2));
+    }
+
+    [Theory]
     [InlineData(false, 300f)]
     [InlineData(true, 800f)]
     public void With_no_robberies_a_thief_leaves_the_money(bool assisted, float left)
