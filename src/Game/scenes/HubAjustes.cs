@@ -34,10 +34,10 @@ internal static class HubAjustes
     /// <summary>The control-layout panel: the six layouts to choose from, and the way to the key bindings.</summary>
     private static SceneObject Controles(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "controles", "CONTROLES", 900, hub.cerrarcontroles, Palette.Paper, 660);
-        UiKit.Label(panel, "texto", "Toca un dibujo para poner los botones de Tony así.", 0, -330, 28, Palette.Ink, 600);
-        DisenoControles.AddTo(panel, "", 0, 20, 160, 3);
-        UiKit.Label(panel, "teclas", "Las teclas y el mando se cambian en OPCIONES.", 0, 380, 26, Palette.FlagBlue, 600);
+        var (root, panel) = HubKit.Ventana(canvas, "controles", "CONTROLES", 720, hub.cerrarcontroles, Palette.Paper, 660);
+        UiKit.Label(panel, "texto", "Toca un dibujo para poner los botones de Tony así.", 0, -230, 28, Palette.Ink, 600);
+        DisenoControles.AddTo(panel, "", 0, 0, 170, 3);
+        UiKit.Label(panel, "teclas", "Las teclas y el mando se cambian en OPCIONES.", 0, 260, 26, Palette.FlagBlue, 600);
         return root;
     }
 
