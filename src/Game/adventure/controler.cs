@@ -188,7 +188,15 @@ public partial class controler : GameScript
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
         if (Input.GetActionDown("shoot")) disparador();
-        if (Input.GetActionDown("pause")) gest?.pausad();
+        if (Input.GetActionDown("pause")) Pausa();
+    }
+
+    /// <summary>The pause key: it closes the options screen when that is open, else pauses or resumes.</summary>
+    private void Pausa()
+    {
+        var opciones = Runtime.Current.FindObjectOfType<PanelOpciones>();
+        if (opciones != null) opciones.Cerrar();
+        else gest?.pausad();
     }
 
     // ---- Every physics step -------------------------------------------------------------

@@ -115,6 +115,23 @@ public class RemapTests
     }
 
     [Fact]
+    public void The_pause_key_closes_the_options_back_to_the_pause_card_and_can_itself_be_bound()
+    {
+        var (host, keys) = LevelWithKeys();
+        using var _ = host;
+        OpenKeys(host).Tap("cambiar pause");
+        Press(host, keys, "key:Escape");
+        Assert.True(host.FindAny(PanelOpcionesUi.Nombre).ActiveSelf);
+        Press(host, keys, "key:Escape");
+        Assert.False(host.FindAny(PanelOpcionesUi.Nombre).ActiveSelf);
+        Assert.True(host.FindAny("pausa").ActiveSelf);
+        Assert.Equal(0f, Time.TimeScale);
+        Press(host, keys, "key:Escape");
+        Assert.False(host.FindAny("pausa").ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
     public void Cancelling_a_change_keeps_the_binding_and_closing_the_screen_stops_waiting()
     {
         var (host, keys) = LevelWithKeys();
