@@ -456,14 +456,14 @@ public sealed class LevelSceneParts
     {
         pane = UiKit.Modal(top, "pane");
         pane.Hide();
-        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 820);
-        UiKit.Label(pausa, "titulo", "PAUSA", 0, -330, 60, Palette.FlagBlue);
+        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 860);
+        UiKit.Label(pausa, "titulo", "PAUSA", 0, -345, 60, Palette.FlagBlue);
         UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -210, () => gest.qpausad(), 380, 100, Palette.Mango);
         UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
         UiKit.Label(pausa, "tbotones", "BOTONES", 0, 10, 30, Palette.FlagBlue, 520);
         DisenoControles.AddTo(pausa, "pausa ", 0, 160, 150, 3);
         var opciones = PanelOpcionesUi.AddTo(top);
-        UiKit.Button(pausa, "abriropciones", "OPCIONES", 0, 345, opciones.Abrir, 380, 100, Palette.Sky);
+        UiKit.Button(pausa, "abriropciones", "OPCIONES", 0, 370, opciones.Abrir, 380, 100, Palette.Sky);
         pausa.Hide();
     }
 
