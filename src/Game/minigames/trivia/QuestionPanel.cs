@@ -129,7 +129,8 @@ public static class QuestionPanel
         });
     }
 
-    private static SceneObject FinalScreen(SceneObject canvas, Gpregunta bank)
+    /// <summary>The bank's final score screen with the way back to the hub, above what the canvas holds.</summary>
+    public static SceneObject FinalScreen(SceneObject canvas, Gpregunta bank)
     {
         var screen = UiKit.Modal(canvas, "pantallagana");
         var box = UiKit.Panel(screen, "caja", 0, 0, 600, 520, Palette.Paper);
