@@ -23,6 +23,7 @@ public sealed class LevelSceneParts
         var gen = Trafico();
         var content = scene.Create("ContentLevel");
         Tony();
+        cont.fondo = LevelSceneExtras.Fondo(scene);
         Hud();
         Controles();
         Paneles();
@@ -30,7 +31,6 @@ public sealed class LevelSceneParts
         Gestores();
         cont.generarp = gen;
         cont.DestruirEsto = destruir;
-        cont.fondo = LevelSceneExtras.Fondo(scene);
         var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony, EspereObj = espera });
         for (int k = 0; k <= 85; k++) loader.Niveles.Add(Level1CloneScene.TemplateFor(k));
         Respawn();
@@ -402,7 +402,7 @@ public sealed class LevelSceneParts
         Pausa(top);
         Guias(top);
         FarmaciaUi.AddTo(top);
-        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel());
+        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel(), cont.fondo);
         LevelSceneExtras.Salidas(top, cont);
         PreLoaderLevel.AddTo(top);
     }
