@@ -32,7 +32,9 @@ public sealed class TriviaNivel : GameScript
     public override void Update()
     {
         if (terminado || arbitro == null || banco == null) return;
-        if (arbitro.respondidas - alEmpezar >= banco.cantidaddepregunta) terminar();
+        // The last answer is judged once the cover lifts: its points are in by then.
+        bool juzgado = arbitro.PANEL == null || !arbitro.PANEL.ActiveSelf;
+        if (arbitro.respondidas - alEmpezar >= banco.cantidaddepregunta && juzgado) terminar();
     }
 
     /// <summary>Button: ends the round and shows the final score.</summary>
