@@ -36,7 +36,9 @@ public static class IntendedNulls
         new("InsigniaInfo", "MostrarInsignias", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
     };
 
-    public static bool Allows(UnsetReference r, string scene, string prefs) =>
-        Rows.Any(row => row.Script == r.Script && row.Field == r.Field
-            && (row.Scene == null || row.Scene == scene || row.Scene == $"{scene} [{prefs}]"));
+    public static bool Allows(UnsetReference r, string scene, string prefs) => Rows.Any(row => Matches(row, r, scene, prefs));
+
+    public static bool Matches(Row row, UnsetReference r, string scene, string prefs) =>
+        row.Script == r.Script && row.Field == r.Field
+        && (row.Scene == null || row.Scene == scene || row.Scene == $"{scene} [{prefs}]");
 }

@@ -40,6 +40,22 @@ public class WiringCheckTests
     }
 
     [Fact]
+    public void Every_intended_null_is_still_met_somewhere()
+    {
+        var met = new HashSet<IntendedNulls.Row>();
+        foreach (var c in Cases())
+        {
+            string scene = (string)c[0], prefs = (string)c[1];
+            using var host = Open(scene, prefs);
+            foreach (var r in SceneWiring.Unset(host.Runtime))
+                foreach (var row in IntendedNulls.Rows.Where(row => IntendedNulls.Matches(row, r, scene, prefs)))
+                    met.Add(row);
+        }
+        var stale = IntendedNulls.Rows.Where(row => !met.Contains(row)).Select(row => $"{row.Script}.{row.Field}");
+        Assert.Empty(stale);
+    }
+
+    [Fact]
     public void Every_intended_null_gives_its_reason()
     {
         foreach (var row in IntendedNulls.Rows)
