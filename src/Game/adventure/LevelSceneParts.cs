@@ -18,17 +18,20 @@ public sealed class LevelSceneParts
 
     public void Build()
     {
-        scene.Create("DESTRUIR");
+        // The traffic lives under "DESTRUIR": a finished level clears it in one go.
+        var destruir = scene.Create("DESTRUIR");
         var gen = Trafico();
         var content = scene.Create("ContentLevel");
         Tony();
+        cont.fondo = LevelSceneExtras.Fondo(scene);
         Hud();
         Controles();
         Paneles();
         Camaras();
         Gestores();
         cont.generarp = gen;
-        var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony });
+        cont.DestruirEsto = destruir;
+        var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony, EspereObj = espera });
         for (int k = 0; k <= 85; k++) loader.Niveles.Add(Level1CloneScene.TemplateFor(k));
         Respawn();
     }
@@ -98,7 +101,8 @@ public sealed class LevelSceneParts
         var detector = Sensor(tony, "alarma", "Untagged", new Vector2(2, 4));
         cont.ali = detector.Add(new alarma { cou = cont });
         cont.elec = tony.CreateChild("elec");
-        cont.puntos = tony.Add(new puntos { der = Clip("der", "coin") });
+        cont.puntos = tony.Add(new puntos { der = Clip("der", "coin"), a = audio });
+        LevelSceneExtras.Recambios(tony, cont);
         Clips();
     }
 
@@ -239,9 +243,9 @@ public sealed class LevelSceneParts
         var o = scene.Create(name);
         o.LocalPosition = new Vector3(6, 15, z);
         o.Add(new Camera { FieldOfView = fov, Depth = 1, Background = Palette.Sky });
-        o.Add(new AudioListener());
+        var oido = o.Add(new AudioListener());
         o.Add(new CameraResize());
-        follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5 });
+        follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5, ESCUCHADOR = oido });
         return o;
     }
 
@@ -257,7 +261,7 @@ public sealed class LevelSceneParts
             principalu = Clip("principalu", "music:uasd", 30), magnate = Clip("magnate", "music:magnate", 30),
         });
         var t = scene.Create("musicacamion");
-        cont.camara = t.Add(new gestiondemusica { a = t.Add(new AudioSource { Loop = true }), tigr = Clip("tigr", "music:caminao", 30), co = cont });
+        cont.camara = t.Add(new gestiondemusica { a = t.Add(new AudioSource { Loop = true }), tigr = Clip("tigr", "music:caminao", 30), serio = Clip("serio", "music:barrio", 30), co = cont });
         var g = scene.Create("GESTORPRINCIPAL");
         gest = g.Add(new GESTORPRINCIPAL
         {
@@ -273,6 +277,7 @@ public sealed class LevelSceneParts
     // ---- HUD ---------------------------------------------------------------------------
 
     private Text hudTiempo;
+    private Animator espera;
     private SceneObject paneles;
     private SceneObject pausa, pane;
 
@@ -297,6 +302,8 @@ public sealed class LevelSceneParts
         var ipo = UiKit.Label(hud, "iconopoli", "¡POLICÍA CERCA!", UiKit.W / 2, 250, 34, Palette.SkyDeep, 500, TextAlign.Center, true).Owner;
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
+        LevelSceneExtras.Avisos(hud, cont);
+        espera = LevelSceneExtras.Espera(hud);
         var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
         cont.boton = pause.Owner;
         return hud;
@@ -364,6 +371,7 @@ public sealed class LevelSceneParts
         cont.bbb[4] = Mando(grupo, "caminao", "CAMINAO", 4, Palette.Sunset, () => cont.caminao(), null, out cont.c);
         cont.bbb[5] = Mando(grupo, "otrosalto", "SALTO", 5, Palette.Sea, () => cont.saltaunpocoantes(), null, out _);
         cont.bbb[6] = Mando(grupo, "disparo", "TIRO", 6, Palette.Pink, () => cont.disparador(), null, out _);
+        LevelSceneExtras.Camion(cont.bbb[4], cont, cont.c);
         cont.botoncasco = cont.bbb[6];
         cont.botoncasco.Hide();
         cont.m2 = UiKit.Label(canva, "m2", "¡MANGASTE UN CAMINAO!", UiKit.W / 2, 320, 36, Palette.Sunset, 600, TextAlign.Center, true).Owner;
@@ -395,11 +403,13 @@ public sealed class LevelSceneParts
         cont.ATRAPADO = UiKit.Label(top, "ATRAPADO", "¡TE AGARRÓ LA POLICÍA!", UiKit.W / 2, 300, 48, Palette.FlagRed, 680, TextAlign.Center, true).Owner;
         cont.ATRAPADO.Hide();
         cont.preguntas = QuestionSeam.Build(top, cont);
+        cont.n86 = TriviaNivelPanel.AddTo(scene, top, cont);
         MiniMenu(top);
         Pausa(top);
         Guias(top);
         FarmaciaUi.AddTo(top);
-        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel());
+        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel(), cont.fondo);
+        LevelSceneExtras.Salidas(top, cont);
         PreLoaderLevel.AddTo(top);
     }
 
@@ -472,6 +482,7 @@ public sealed class LevelSceneParts
         cont.paneles = UiKit.Place(top.CreateChild("paneles"), UiKit.W / 2, UiKit.H / 2);
         cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = new Color(0, 0, 0, 90) });
         UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -420, 50, Palette.Mango, 660, TextAlign.Center, true);
+        LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);
         cont.paneles.Hide();
         cont.dia2 = Aviso(top, "dia2", "Se robaron la tapa de la alcantarilla: ¡salta el hoyo!");
         cont.dia3 = Aviso(top, "dia3", "Toca CAMINAO para montarte en tu camión. Los polis le tiran a los camiones robados.");
