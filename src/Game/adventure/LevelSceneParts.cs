@@ -151,6 +151,8 @@ public sealed class LevelSceneParts
     private void Disparo()
     {
         var bala = new SceneObject("balita") { Tag = "balacasco" };
+        // A weightless body of its own: a shot moved by its script must wake what it flies into.
+        bala.Add(new Body2D { GravityScale = 0, Mass = 0.01f });
         bala.Add(new CircleCollider2D { Radius = 0.5f, IsTrigger = true });
         bala.Add(new CosaVisual { Tipo = Cosa.Bala });
         bala.LocalRotation = new Vector3(0, 0, -90);
@@ -246,6 +248,8 @@ public sealed class LevelSceneParts
         var oido = o.Add(new AudioListener());
         o.Add(new CameraResize());
         follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5, ESCUCHADOR = oido });
+        // The pan onto the magnate's arena: off until his fight starts.
+        o.Add(new enfoca { velocidad = 5, tiempo = 1, Enabled = false });
         return o;
     }
 
@@ -303,6 +307,7 @@ public sealed class LevelSceneParts
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
         LevelSceneExtras.Avisos(hud, cont);
+        MagnateUi.AddTo(hud);
         espera = LevelSceneExtras.Espera(hud);
         var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
         cont.boton = pause.Owner;

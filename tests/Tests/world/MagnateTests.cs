@@ -1,0 +1,99 @@
+using System.Numerics;
+using TreintaDias.Platform;
+using TreintaDias.Tests.Adventure;
+using Xunit;
+
+namespace TreintaDias.Tests.World;
+
+/// <summary>The magnate's arena in a story level, played through the level scene.</summary>
+public class MagnateTests
+{
+    public const int Nivel = 16;
+
+    private static comienzaboss Arena(GameHost host) => LoaderSystem.system.Cargado.Arena;
+
+    /// <summary>Runs Tony right along the street, jumping where it needs, until he has walked into the arena.</summary>
+    private static GameHost Entrar(GameHost host)
+    {
+        Assert.True(new RunBot(host).RunUntil(() => !Arena(host).una, 60), "Tony never reached the magnate's arena");
+        return host;
+    }
+
+    /// <summary>Shoots every quarter second, jumping the sacks that roll at him, until the condition holds.</summary>
+    private static bool Pelear(GameHost host, Func<bool> hasta, float segundos)
+    {
+        var tony = host.Tony();
+        for (int f = 0; f < segundos * 60; f++)
+        {
+            if (hasta()) return true;
+            host.Action("shoot", f % 15 == 0);
+            var saco = host.Runtime.FindAny("sacos")?.Find("golpe");
+            bool cerca = saco != null && saco.ActiveInHierarchy && saco.Position.X - tony.Owner.Position.X is > 0 and < 9;
+            host.Action("jump", cerca && tony.suel);
+            host.Step();
+        }
+        host.Action("shoot", false).Action("jump", false);
+        return hasta();
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void A_sack_rolling_at_Tony_takes_a_life_unless_he_jumps_it(bool salta, float perdidas)
+    {
+        using var host = Entrar(LevelHost.Open(Nivel));
+        var tony = host.Tony();
+        float antes = PrefStore.GetFloat("vidas", 3);
+        var saco = Arena(host).b.anim2.Owner.Find("golpe");
+        Assert.True(host.ArriveAt(() => saco.ActiveInHierarchy), "no sack came");
+        for (int f = 0; f < 150; f++)
+        {
+            bool cerca = saco.ActiveInHierarchy && saco.Position.X - tony.Owner.Position.X is > 0 and < 9;
+            host.Action("jump", salta && cerca && tony.suel);
+            host.Step();
+        }
+        Assert.Equal(antes - perdidas, PrefStore.GetFloat("vidas", 3));
+    }
+
+    [Fact]
+    public void Walking_in_starts_the_fight_once_with_its_music_bar_wall_and_the_camera_brought_onto_him()
+    {
+        using var host = Entrar(LevelHost.Open(Nivel));
+        var arena = Arena(host);
+        Assert.Equal("magnate", host.Get<gestorauidos>().a.Clip.Name);
+        Assert.True(arena.canvas.ActiveInHierarchy);
+        Assert.True(arena.pared.ActiveInHierarchy);
+        Assert.False(arena.c.s);
+        host.Step(10);
+        // The pan has put the middle of the arena in view.
+        Assert.True(arena.c.Owner.Position.X >= arena.Owner.Find("foco").Position.X - 0.01f);
+        var plays = host.Runtime.Audio.Recorded.Count(e => e.Clip == "magnate");
+        host.Tony().Owner.Position = arena.Owner.Position + new Vector3(-6, 0, 0);
+        host.Step(5);
+        host.Tony().Owner.Position = arena.Owner.Position + new Vector3(2, 0, 0);
+        host.Step(5);
+        Assert.Equal(plays, host.Runtime.Audio.Recorded.Count(e => e.Clip == "magnate"));
+    }
+
+    [Fact]
+    public void Tony_shoots_him_down_with_the_helmet_and_his_gate_opens_on_two_thousand_pesos()
+    {
+        using var host = Entrar(LevelHost.Open(Nivel, () => PrefStore.SetFloat("inmortal", 1)));
+        var jefe = Arena(host).b;
+        var vida = jefe.VIDA;
+        Assert.True(Pelear(host, () => jefe.v < 90, 10), $"the helmet's shots never reached him: tony {host.Pos()} boss {jefe.Owner.Position} casco {host.Tony().casco.ActiveSelf} v {jefe.v} vidas {host.Tony().vidas}");
+        Assert.Equal(jefe.v / 100, vida.LocalScale.X, 3);
+        Assert.True(Pelear(host, () => jefe.v == 0, 60), $"he still has {jefe.v} after a minute of shooting");
+        // The shots already flying, and more, land on him as he falls: he goes down once.
+        Pelear(host, () => false, 1.2f);
+        Assert.Equal(1, host.Runtime.Audio.Recorded.Count(e => e.Clip == "principalb" && e.Kind == "play"));
+        Assert.Single(host.Runtime.FindObjectsOfType<destruir>(true), d => d.Owner.Name.StartsWith("premio del magnate"));
+        Assert.Null(host.Runtime.FindAny("reja"));
+        Assert.NotNull(host.Runtime.FindAny("premio del magnate"));
+        Assert.Equal("principalb", host.Get<gestorauidos>().a.Clip.Name);
+        Assert.True(host.Tony().ccc1.s || host.Tony().ccc2.s);
+        host.Seconds(2.5f);
+        Assert.True(jefe.Owner.Destroyed);
+        Assert.False(Arena(host).canvas.ActiveInHierarchy);
+    }
+}
