@@ -45,9 +45,9 @@ public partial class controler
 
     private static bool EsInsignia => (Runtime.Current.ActiveName ?? "").Contains("INSIGNIA");
 
-    public void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
+    public virtual void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
 
-    public void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat("jn", 1) < 86) LoaderSystem.system?.CargarNivel(); }
+    public virtual void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat("jn", 1) < 86) LoaderSystem.system?.CargarNivel(); }
 
     public void iniciarpld() => StartRoutine(pld());
 

@@ -89,8 +89,11 @@ public partial class controler : GameScript
         unave = true;
         paus = 1;
         anim?.SetBool("deten", true);
-        Time.TimeScale = 1;
+        if (ReanudaTiempo) Time.TimeScale = 1;
     }
+
+    /// <summary>Whether the level's start sets the game running again.</summary>
+    protected virtual bool ReanudaTiempo => true;
 
     private void PrepararInmortal()
     {
@@ -100,7 +103,7 @@ public partial class controler : GameScript
         if (inmortal) PrefStore.SetFloat("inmortal", inm - 1);
     }
 
-    private void PrepararVidas()
+    protected virtual void PrepararVidas()
     {
         vidas = PrefStore.GetFloat("vidas", 3);
         boton.Mostrar();
@@ -144,9 +147,8 @@ public partial class controler : GameScript
     public override void Update()
     {
         LeerTeclado();
-        if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
-        else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
-        if (!perdermensaje.Visible()) gestorlife();
+        DineroHud();
+        VidasHud();
         samurai3.Activo(power2 && MathF.Abs(celeridad) > 0.1f);
         if (power && suel) EmpezarPoder();
         var v = r?.Velocity ?? Vector2.Zero;
@@ -166,6 +168,15 @@ public partial class controler : GameScript
         VistaCamion();
     }
 
+    /// <summary>The money on the HUD: a plain number while a thug is near.</summary>
+    protected virtual void DineroHud()
+    {
+        if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
+        else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+    }
+
+    protected virtual void VidasHud() { if (!perdermensaje.Visible()) gestorlife(); }
+
     private void VistaCamion()
     {
         if (tigre) { serio = false; mangacami = true; cam.Mostrar(); walk.Ocultar(); if (i != null) i.Color = CO; }
@@ -173,7 +184,7 @@ public partial class controler : GameScript
     }
 
     /// <summary>Keys and pads act like the on-screen buttons: pressing and releasing a direction.</summary>
-    private void LeerTeclado()
+    protected virtual void LeerTeclado()
     {
         float axis = Input.GetAxis("Horizontal");
         bool der = Input.GetAction("right") || axis > 0.5f;
@@ -254,7 +265,7 @@ public partial class controler : GameScript
         audio.Play();
     }
 
-    private void UnaVez(AudioClip clip) => audio?.PlayOneShot(clip);
+    protected void UnaVez(AudioClip clip) => audio?.PlayOneShot(clip);
 
     private void Girar()
     {

@@ -15,6 +15,7 @@ public class WiringCheckTests
     private static readonly Dictionary<string, string> AsOpened = new()
     {
         [LevelInsigniaScene.Name] = "s:Insignia_Progress=colmadero",
+        [LevelInsigniaPaseoScene.Name] = "s:Insignia_Progress=patriota",
     };
 
     /// <summary>Each scene as the game opens it, and the level scene in the states a player reaches.</summary>
