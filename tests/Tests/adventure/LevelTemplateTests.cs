@@ -61,6 +61,9 @@ public class LevelTemplateTests
     [InlineData("a gate without a \"puerta\" header", "......", "......", "S....G", "######")]
     [InlineData("cannot be reached", "..........", "..........", "S........P", "##.....###")]
     [InlineData("cannot be reached", "......", "....P.", "....#.", "....#.", "S...#.", "######")]
+    [InlineData("the magnate's arena at x 11, y 2 needs flat floor", "...............", "...............", "...............", "S..........N..P", "#####.#########", "###############")]
+    [InlineData("Tony starts inside the magnate's arena", "...............", "...............", "...............", ".....S.....N..P", "###############", "###############")]
+    [InlineData("nothing ends the level past the magnate's gate", "...............", "...............", "...............", "S..........NP..", "###############", "###############")]
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {
         var faults = LevelValidator.Check(Grid(rows));
