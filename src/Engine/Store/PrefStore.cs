@@ -112,10 +112,12 @@ public static class PrefStore
     /// </summary>
     public static void Commit()
     {
-        if (reopenPath != null && Environment.TickCount64 >= nextReopen)
-            TryReopen();
         if (!table.HasChanges)
             return;
+        // Nothing to save, nothing to retry for: a store that cannot be written is tried again
+        // only when a frame has changes, and then takes the whole table.
+        if (file == null && reopenPath != null && Environment.TickCount64 >= nextReopen)
+            TryReopen();
         if (file == null)
         {
             table.MarkWritten();

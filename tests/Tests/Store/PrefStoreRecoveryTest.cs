@@ -141,6 +141,7 @@ public sealed class PrefStoreRecoveryTest : IDisposable
             protection.Dispose();
         }
 
+        PrefStore.SetFloat("dia", 9f);
         PrefStore.Commit();
 
         Assert.True(PrefStore.IsPersistent, "the store was not opened again once writable; " + string.Join(" | ", store.Logged));
@@ -148,6 +149,7 @@ public sealed class PrefStoreRecoveryTest : IDisposable
         store.Reopen();
         AssertMonthInProgress(protectedPart + ", saved later");
         Assert.Equal(9000f, PrefStore.GetFloat("dinero", 0f));
+        Assert.Equal(9f, PrefStore.GetFloat("dia", 1f));
     }
 
     public static readonly TheoryData<string, string, object> StoredNumbers = new()
