@@ -35,14 +35,7 @@ public sealed class LevelBench : IBench
     /// </summary>
     private static string StillFrames()
     {
-        using var host = new GameHost(SceneCatalog.Create());
-        PrefStore.SetFloat("nivel", Busiest);
-        PrefStore.SetFloat("inmortal", 1);
-        host.Load(Level1CloneScene.Name).Step();
-        LoaderSystem.system.Colocar(LevelContent.Build(LoaderSystem.system.NivelesEnString[Busiest]));
-        var renderer = new Renderer();
-        var canvas = new NullCanvas();
-        host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
+        using var host = BusiestPlaced(draw: true);
         host.Action("right", true).Seconds(2f);
         var tony = host.FindAny("dibujo").Add(new ScreenMark());
         var street = host.FindAny("ContentLevel").Add(new ScreenMark());
@@ -101,16 +94,26 @@ public sealed class LevelBench : IBench
         return sw.Elapsed.TotalMilliseconds;
     }
 
-    private static double Frames(bool draw, out double p95)
+    /// <summary>The busiest level open with its content placed and Tony immortal; drawn every frame (no GPU) when asked.</summary>
+    private static GameHost BusiestPlaced(bool draw)
     {
-        using var host = new GameHost(SceneCatalog.Create());
+        var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", Busiest);
         PrefStore.SetFloat("inmortal", 1);
         host.Load(Level1CloneScene.Name).Step();
         LoaderSystem.system.Colocar(LevelContent.Build(LoaderSystem.system.NivelesEnString[Busiest]));
-        var renderer = new Renderer();
-        var canvas = new NullCanvas();
-        if (draw) host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
+        if (draw)
+        {
+            var renderer = new Renderer();
+            var canvas = new NullCanvas();
+            host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
+        }
+        return host;
+    }
+
+    private static double Frames(bool draw, out double p95)
+    {
+        using var host = BusiestPlaced(draw);
         host.Action("right", true).Seconds(6f);
         var times = new List<double>();
         var sw = new Stopwatch();
