@@ -129,7 +129,8 @@ public partial class controler : GameScript
 
     public override void Update()
     {
-        LeerTeclado();
+        // Held while the level's content is on its way: the loading card covers an empty street.
+        if (LoaderSystem.system?.Esperando != true) LeerTeclado();
         if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
         else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
         if (!perdermensaje.Visible()) gestorlife();

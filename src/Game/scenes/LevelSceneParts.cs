@@ -30,6 +30,7 @@ public sealed class LevelSceneParts
         cont.generarp = gen;
         var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony });
         for (int k = 0; k <= 85; k++) loader.Niveles.Add(Level1CloneScene.TemplateFor(k));
+        TarjetaEspera.Construir(scene, loader, cont);
         Respawn();
     }
 
