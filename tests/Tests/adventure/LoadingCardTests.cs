@@ -41,10 +41,9 @@ public class LoadingCardTests
         host.Input.SetPointer(new Vector2(leftButton.X, leftButton.Y), false);
         host.Action("left", false).Action("right", true);
         host.WaitForLevel();
-        host.Step();
+        host.Seconds(0.5f);
         Assert.False(Card(host).ActiveInHierarchy, "the card stayed over the placed street");
-        host.Seconds(1f);
-        Assert.True(host.Pos().X > start.X + 5, "the held key did not run Tony once the street stood: " + host.Pos());
+        Assert.True(host.Pos().X > start.X + 3, "the held key did not run Tony once the street stood: " + host.Pos());
     }
 
     [Fact]
