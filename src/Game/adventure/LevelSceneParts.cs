@@ -31,7 +31,7 @@ public sealed class LevelSceneParts
         Gestores();
         cont.generarp = gen;
         cont.DestruirEsto = destruir;
-        var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony, EspereObj = espera });
+        var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony });
         for (int k = 0; k <= 85; k++) loader.Niveles.Add(Level1CloneScene.TemplateFor(k));
         TarjetaEspera.Construir(scene, loader, cont);
         Respawn();
@@ -278,7 +278,6 @@ public sealed class LevelSceneParts
     // ---- HUD ---------------------------------------------------------------------------
 
     private Text hudTiempo;
-    private Animator espera;
     private SceneObject paneles;
     private SceneObject pausa, pane;
 
@@ -304,7 +303,6 @@ public sealed class LevelSceneParts
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
         LevelSceneExtras.Avisos(hud, cont);
-        espera = LevelSceneExtras.Espera(hud);
         var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
         cont.boton = pause.Owner;
         return hud;
