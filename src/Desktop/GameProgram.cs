@@ -84,6 +84,8 @@ public sealed class GameProgram
                 if (!window) { Err.WriteLine("no display to open a window on (--headless runs without one)"); return Failed; }
             }
             Runtime.InputSource = replay;
+            // A headless run is a replay: the same chance every time, like its frames.
+            if (options.Headless) { Runtime.WaitForBackgroundWork = true; GameRandom.Seed(GameRandom.FixedSeed); }
             Runtime.StartScene(options.Scene ?? SceneCatalog.FirstScene);
             if (!options.Headless) return new WindowRunner(Runtime, options, replay).Run(Err);
             if (!ranking.WaitUntilServing(TimeSpan.FromSeconds(10))) Log.Line("ranking: the local server is not answering; playing offline");

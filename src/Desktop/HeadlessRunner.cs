@@ -24,6 +24,7 @@ public sealed class HeadlessRunner
     public void Run(int? frames)
     {
         Runtime.ThrowOnScriptError = true;
+        Runtime.WaitForBackgroundWork = true;
         var clock = Stopwatch.StartNew();
         while (!stopRequested && (frames == null || FramesRun < frames))
         {

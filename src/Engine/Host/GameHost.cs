@@ -15,7 +15,9 @@ public sealed class GameHost : IDisposable
     public GameHost(SceneRegistry registry, string storePath = null)
     {
         if (storePath == null) PrefStore.OpenInMemory(); else PrefStore.Open(storePath);
-        Runtime = new Runtime(registry) { ThrowOnScriptError = true };
+        // Tests replay exactly: loads are finished by the next frame and chance is seeded.
+        Runtime = new Runtime(registry) { ThrowOnScriptError = true, WaitForBackgroundWork = true };
+        GameRandom.Seed(GameRandom.FixedSeed);
         sink = line => { lock (LogLines) LogLines.Add(line); };
         Log.AddSink(sink);
     }
