@@ -297,8 +297,6 @@ public sealed class LevelSceneParts
         var ipo = UiKit.Label(hud, "iconopoli", "¡POLICÍA CERCA!", UiKit.W / 2, 250, 34, Palette.SkyDeep, 500, TextAlign.Center, true).Owner;
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
-        var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
-        cont.boton = pause.Owner;
         return hud;
     }
 
@@ -390,7 +388,7 @@ public sealed class LevelSceneParts
         cont.ATRAPADO.Hide();
         cont.preguntas = QuestionSeam.Build(top, cont);
         MiniMenu(top);
-        Pausa(top);
+        Pausa(UiKit.Canvas(scene, "pausa canvas", 3));
         Guias(top);
         FarmaciaUi.AddTo(top);
         cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel());
@@ -444,15 +442,21 @@ public sealed class LevelSceneParts
         cont.minimenu = panel;
     }
 
-    private void Pausa(SceneObject top)
+    /// <summary>
+    /// The pause menu on a canvas of its own: its backdrop covers the level's controls but not the
+    /// pause button, which also resumes; the panels of the top canvas still cover all three.
+    /// </summary>
+    private void Pausa(SceneObject canvas)
     {
-        pane = UiKit.Modal(top, "pane");
+        pane = UiKit.Modal(canvas, "pane");
         pane.Hide();
-        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 560, 460);
+        pausa = UiKit.Panel(canvas, "pausa", UiKit.W / 2, UiKit.H / 2, 560, 460);
         UiKit.Label(pausa, "titulo", "PAUSA", 0, -150, 60, Palette.FlagBlue);
         UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -20, () => gest.qpausad(), 380, 100, Palette.Mango);
         UiKit.Button(pausa, "menu", "MENÚ", 0, 110, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
         pausa.Hide();
+        var pause = UiKit.Button(canvas, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
+        cont.boton = pause.Owner;
     }
 
     private void Guias(SceneObject top)

@@ -79,6 +79,7 @@ public class BackgroundWorkTests
         Assert.True(load.Progress < 0.9f);
 
         gate.Set();
-        Assert.True(host.RunUntil(() => host.Scene == "level", 10f));
+        // Frames go on in real time until the worker is done and its scene handed over.
+        Assert.True(SpinWait.SpinUntil(() => host.Step().Scene == "level", TimeSpan.FromSeconds(10)));
     }
 }
