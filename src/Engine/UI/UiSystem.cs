@@ -102,6 +102,8 @@ public sealed class UiSystem
     private void NamedRelease(string name)
     {
         if (!fingers.Remove(name, out var held)) { Log.Line($"input: up {name}: no finger is down on it"); return; }
+        // The scene the finger went down in may be gone: nothing is left to hear the release.
+        if (held.Owner == null || held.Owner.Destroyed) { Log.Line($"input: up {name}: what it pressed is gone"); return; }
         var p = runtime.Find(name)?.GetComponent<UiElement>()?.Center ?? held.Center;
         Log.Line($"input: up {name} at {p.X:0},{p.Y:0} -> {held.Owner.Name}");
         Lift(held, p);

@@ -100,6 +100,26 @@ public class TouchTests
     }
 
     [Fact]
+    public void AReleaseAfterTheSceneChangedReachesNothingOfTheOldScene()
+    {
+        int releases = 0;
+        using var host = TestScenes.Host(
+            ("uno", scene =>
+            {
+                var canvas = scene.Create("canvas");
+                canvas.Add(new UiCanvas());
+                Boton(canvas, "correr", 200, 200).Release += () => releases++;
+            }),
+            ("dos", scene => scene.Create("vacio")));
+        host.Load("uno").Step();
+        host.Press("correr");
+        host.Load("dos").Step();
+        host.Release("correr");
+        Assert.Equal(0, releases);
+        Assert.Contains("input: up correr: what it pressed is gone", host.LogLines);
+    }
+
+    [Fact]
     public void ReplayedTouchesAtPointsAreHitTestedAndLogged()
     {
         var (host, clicks) = Screen();
