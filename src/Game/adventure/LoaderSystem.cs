@@ -58,7 +58,7 @@ public class LoaderSystem : GameScript
     {
         if (NivelActual < 0 || NivelActual >= NivelesEnString.Count) { Fallar("no hay plantilla para el nivel " + NivelActual); return; }
         var name = NivelesEnString[NivelActual];
-        req = Task.Run(() => LevelContent.Build(name));
+        req = Runtime.Current.RunInBackground(() => LevelContent.Build(name));
         StartRoutine(Comprobar());
     }
 

@@ -34,7 +34,7 @@ public sealed class movimientoaleatorio : GameScript
     public GESTOR gestor;
     public SceneObject mensajewin, mensajenowin;
     public SceneObject cam1, cam2;
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

@@ -38,7 +38,7 @@ public sealed class Gpregunta : GameScript
     public string po = "%";
 
     /// <summary>Draws the first start position: an integer from 0 up to the count given, excluded.</summary>
-    public Func<int, int> sorteo = n => Random.Shared.Next(n);
+    public Func<int, int> sorteo = n => GameRandom.Shared.Next(n);
 
     public string ClavePrimera => "primera" + SpecialString;
     public string ClavePreguntas => "preguntas" + SpecialString;
