@@ -134,9 +134,7 @@ public sealed class winandlose : GameScript
     public void reiniciar()
     {
         aa = PrefStore.GetInt("preguntas", 0);
-        PrefStore.DeleteAll();
-        PrefStore.SetFloat("primera", 1);
-        PrefStore.SetInt("preguntas", aa);
+        REINICIO.BorrarGuardandoPreguntas();
         pantalladecarga?.Show();
     }
 }

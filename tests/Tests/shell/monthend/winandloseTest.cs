@@ -163,8 +163,9 @@ public class winandloseTest
         Assert.Equal(1f, PrefStore.GetFloat("primera", 0));
         Assert.Equal(37, PrefStore.GetInt("preguntas", 0));
         Assert.Equal(37, FinDeMes.Guion(host).aa);
-        foreach (var k in new[] { "dinero", "nivel", "dia", "niveld", "moto", "nombre", "DELETE", "gana" })
+        foreach (var k in new[] { "dinero", "nivel", "dia", "niveld", "moto", "nombre", "gana" })
             Assert.False(PrefStore.HasKey(k), k + " should be wiped");
+        Assert.Equal(1, PrefStore.GetInt("DELETE", 0));
         Assert.True(host.LlegaA("inicio"));
     }
 
