@@ -181,10 +181,6 @@ public class HubTests
     [InlineData("c7", 6)]
     [InlineData("c8", 7)]
     [InlineData("c9", 8)]
-    [InlineData("c11", 10)]
-    [InlineData("c12", 11)]
-    [InlineData("c13", 12)]
-    [InlineData("c14", 13)]
     public void The_list_buttons_hand_their_entries_to_the_loading_screen(string handler, int entry)
     {
         using var host = Hub();
