@@ -174,7 +174,9 @@ public class RestartAndSettingsTests
     [InlineData(0f, 0f, "REPETIR", "trucano", 0f)]
     [InlineData(1f, 75f, "REPETIR", "trucano", 50f)]
     [InlineData(1f, 74f, "REPETIR", "resultado", 74f)]
-    [InlineData(1f, 0f, "REPETI2", "trucano 1", -25f)]
+    [InlineData(1f, 0f, "REPETI2", "resultado", 0f)]
+    [InlineData(1f, 24f, "REPETI2", "resultado", 24f)]
+    [InlineData(1f, 25f, "REPETI2", "trucano 1", 0f)]
     [InlineData(1f, 0f, "REPETIRgratos", "trucano", 0f)]
     public void The_trucano_result_screen_retries_free_until_the_first_return(float ptrucano, float dinero, string handler, string scene, float after)
     {
