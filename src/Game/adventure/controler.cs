@@ -161,6 +161,11 @@ public partial class controler : GameScript
     /// <summary>Keys and pads act like the on-screen buttons: pressing and releasing a direction.</summary>
     private void LeerTeclado()
     {
+        if (PanelDelante)
+        {
+            SoltarTeclas();
+            return;
+        }
         float axis = Input.GetAxis("Horizontal");
         bool der = Input.GetAction("right") || axis > 0.5f;
         bool izq = Input.GetAction("left") || axis < -0.5f;
@@ -175,6 +180,21 @@ public partial class controler : GameScript
         if (Input.GetActionDown("power")) activapower();
         if (Input.GetActionDown("shoot")) disparador();
         if (Input.GetActionDown("pause")) gest?.pausad();
+    }
+
+    /// <summary>
+    /// A panel that covers the level (game over, the police question, the next-level menu or
+    /// its loader): its buttons take the player's input, so keys and pads must not walk Tony
+    /// out of the world behind it.
+    /// </summary>
+    public bool PanelDelante => perdermensaje.Visible() || preguntas.Visible() || minimenu.Visible() || cargarmenu.Visible();
+
+    /// <summary>A direction held as the panel came up is let go, as if the key were released.</summary>
+    private void SoltarTeclas()
+    {
+        if (teclaDerecha) alantedown();
+        if (teclaIzquierda) atrasdown();
+        teclaDerecha = teclaIzquierda = false;
     }
 
     // ---- Every physics step -------------------------------------------------------------
