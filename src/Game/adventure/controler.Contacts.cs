@@ -220,10 +220,20 @@ public partial class controler : IContinueAfterAd
         gestora?.sto();
     }
 
+    /// <summary>
+    /// The self-destruction spell: Tony drops dead where he stands. The empty lives are stored
+    /// (the per-frame refresh would otherwise bring the three hearts back and leave a corpse
+    /// running) and he stops, so the death sequence ends on the game-over panel.
+    /// </summary>
     private IEnumerator muere()
     {
         yield return Wait.Realtime(1f);
         vidas = 0;
+        PrefStore.SetFloat("vidas", 0);
+        muerte = false;
+        h = 0;
+        paus = 0;
+        if (r != null) r.Velocity = new Vector2(0, MathF.Min(0, r.Velocity.Y));
         anim?.SetBool("muerte", true);
         yield return Wait.Realtime(1f);
         StartRoutine(muert());
