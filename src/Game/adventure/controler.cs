@@ -53,6 +53,8 @@ public partial class controler : GameScript
 
     public override void Start()
     {
+        // The ad service loads its ads now, so the first one asked for is ready to show.
+        AdService.Ensure();
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
         if (!noaplica) AplicarControles(PrefStore.GetInt("controles", 3));

@@ -47,6 +47,8 @@ public sealed class inicietion : GameScript
 
     public override void Start()
     {
+        // The ad service loads its ads now, so the first one asked for is ready to show.
+        AdService.Ensure();
         Time.TimeScale = 1;
         LeerEnlaces();
         Candados();

@@ -26,6 +26,24 @@ public class RewardedContinueTests
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    [Fact]
+    public void The_first_video_of_a_run_shows_on_the_first_tap()
+    {
+        // No ad was asked for before this game over: the service must already hold a loaded video.
+        using var host = LevelHost.Open(2, () => PrefStore.SetFloat("vidas", 1));
+        var c = host.Tony();
+        host.Seconds(3.5f);
+        c.Enter("coco");
+        host.Seconds(3f);
+        Assert.True(c.perdermensaje.ActiveSelf, "game over");
+
+        host.Tap("video");
+        host.Seconds(6f);
+
+        Assert.False(c.perdermensaje.ActiveSelf, "the video played and the level goes on");
+        Assert.Equal(3f, PrefStore.GetFloat("vidas", 0));
+    }
+
     /// <summary>Level 2 has a pit two cells wide from x 64 to 72; Tony falls into it from its lip.</summary>
     private static GameHost DeadInThePit()
     {
