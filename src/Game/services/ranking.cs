@@ -18,7 +18,7 @@ public class ranking : GameScript
     public const float WaitSeconds = 5f;
 
     /// <summary>Shown in a place the database did not give in this visit.</summary>
-    public const string SinDato = "—";
+    public const string SinDato = "- - -";
 
     public float l1 = 100, l2 = 70, l3 = 60, l4 = 25, l5 = 22, l6 = 21, l7 = 20, l8 = 10;
     public Text n1, n2, n3, n4, n5, n6, n7, n8;

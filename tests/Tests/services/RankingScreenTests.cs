@@ -94,7 +94,7 @@ public class RankingScreenTests
         // Place 8 never answered in time: its built-in name must not go up as if it were live.
         Assert.Empty(s.Db.Writes);
         Assert.True(s.Host.FindAny("conexion").ActiveSelf);
-        Assert.Equal("— ", s.Shown()[7]);
+        Assert.Equal(ranking.SinDato + " ", s.Shown()[7]);
 
         s.Host.Seconds(0.8f);
         s.Answer(8, "Yeni", 30);
@@ -125,7 +125,7 @@ public class RankingScreenTests
         Assert.True(s.Host.FindAny("conexion").ActiveSelf);
         Assert.False(s.Host.FindAny("CARGANDO").ActiveSelf);
         foreach (var k in failing)
-            Assert.Equal("— ", s.Shown()[k - 1]);
+            Assert.Equal(ranking.SinDato + " ", s.Shown()[k - 1]);
         Assert.DoesNotContain(s.Shown(), row => row.StartsWith("Tony 9999"));
     }
 
@@ -174,7 +174,7 @@ public class RankingScreenTests
         Assert.True(clientPresent ? s.Rest.Requests.Count == 8 : s.Rest.Requests.Count == 0, "requests sent");
         Assert.Empty(s.Db.Writes);
         Assert.True(s.Host.FindAny("conexion").ActiveSelf);
-        Assert.All(s.Shown(), row => Assert.Equal("— ", row));
+        Assert.All(s.Shown(), row => Assert.Equal(ranking.SinDato + " ", row));
     }
 
     [Fact]
