@@ -80,7 +80,9 @@ public partial class controler : GameScript
         gorra.Activo(PrefStore.GetFloat("gorras", 0) == 1);
         gafas.Activo(PrefStore.GetFloat("gafas", 0) == 1);
         gato.Activo(PrefStore.GetFloat("gatos", 0) == 1);
-        if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); } else { InstanciasN(); nivelet(); }
+        if (EsInsignia) TituloInsignia();
+        else if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); }
+        else { InstanciasN(); nivelet(); }
         muerte = true;
         serio = true;
         audio ??= Owner.GetComponent<AudioSource>();
