@@ -5,7 +5,7 @@ namespace TreintaDias.Desktop;
 
 /// <summary>
 /// Runs the game in a resizable window at 60 frames a second: the picture letterboxed at any
-/// window size, F11 for full screen, sound held while the window is in the background.
+/// window size, full screen as the player's option says (F11 flips it), sound held while the window is in the background.
 /// </summary>
 public sealed class WindowRunner
 {
@@ -72,7 +72,7 @@ public sealed class WindowRunner
         while (!Raylib.WindowShouldClose() && (options.Frames == null || frames < options.Frames))
         {
             times.Begin();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            PantallaCompleta.Follow();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Box = box;
             audio.Update(Raylib.IsWindowFocused());

@@ -38,7 +38,9 @@ public class camarasigue : GameScript
     {
         if (player == null) return;
         var me = Owner.Position;
-        var pp = player.Position;
+        // Where Tony is drawn, not where the physics has him: following the real position would
+        // make him shake against the street whenever a frame falls between two physics steps.
+        var pp = DrawnPose.Of(player);
         float dt = Time.DeltaTime;
         b = new Vector3(pp.X, diastanciamax, me.Z);
         a1 = new Vector3(pp.X, me.Y, me.Z);

@@ -369,7 +369,9 @@ public partial class controler : IContinueAfterAd
     private void RobarDinero()
     {
         float dn = PrefStore.GetFloat("dinero", 0);
-        if (dn > 499) { din.Poner("-500"); PrefStore.SetFloat("dinero", dn - 500); Sonar(fail); }
+        // The no-robbery assist: the thief still strikes, but the money stays.
+        if (AjustesJugador.Robos) { din.Poner("-0"); Sonar(fail); }
+        else if (dn > 499) { din.Poner("-500"); PrefStore.SetFloat("dinero", dn - 500); Sonar(fail); }
         else { din.Poner("-" + F0(dn)); PrefStore.SetFloat("dinero", 0); audio?.Play(); }
         MostrarDinero();
         Mensaje(dtext);

@@ -34,7 +34,7 @@ public partial class controler : GameScript
     public bool tigre, serio = true, mangacami, ac;
 
     /// <summary>Seconds the ground contact still counts after Tony leaves it (jump grace).</summary>
-    public float gracia = 0.05f;
+    public float gracia = AjustesJugador.Gracia;
 
     // ---- Scene references -------------------------------------------------------------
     public Body2D r;
@@ -57,7 +57,7 @@ public partial class controler : GameScript
         AdService.Ensure();
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
-        if (!noaplica) AplicarControles(PrefStore.GetInt("controles", 3));
+        LeerAjustes();
         calidad = PrefStore.GetInt("Q", 5);
         if (PrefStore.GetInt("brujeria", 0) == 1) StartRoutine(brujeri());
         PrefStore.SetInt("ff", 0);
@@ -122,7 +122,21 @@ public partial class controler : GameScript
     public void AplicarControles(int controles)
     {
         var pos = ButtonLayouts.Apply(controles, t1, diferencia);
-        for (int k = 0; k < bbb.Length && k < pos.Length; k++) if (bbb[k] != null) bbb[k].LocalPosition = pos[k];
+        float escala = AjustesJugador.Grandes ? AjustesJugador.EscalaGrande : 1f;
+        if (escala != 1f) pos = ButtonLayouts.Spread(pos, LevelSceneParts.Slots, LevelSceneParts.SlotsGrandes);
+        for (int k = 0; k < bbb.Length && k < pos.Length; k++)
+        {
+            if (bbb[k] == null) continue;
+            bbb[k].LocalPosition = pos[k];
+            bbb[k].LocalScale = new Vector3(escala, escala, 1);
+        }
+    }
+
+    /// <summary>The player's assists and button size, read at the start and again when the options change.</summary>
+    public void LeerAjustes()
+    {
+        gracia = AjustesJugador.Facil ? AjustesJugador.GraciaLarga : AjustesJugador.Gracia;
+        AplicarControles(noaplica ? 0 : AjustesJugador.Layout);
     }
 
     public static string Num(float v) => v.ToString(CultureInfo.CurrentCulture);
@@ -133,7 +147,8 @@ public partial class controler : GameScript
 
     public override void Update()
     {
-        LeerTeclado();
+        // Held while the level's content is on its way: the loading card covers an empty street.
+        if (LoaderSystem.system?.Esperando != true) LeerTeclado();
         if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
         else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
         if (!perdermensaje.Visible()) gestorlife();
@@ -183,7 +198,15 @@ public partial class controler : GameScript
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
         if (Input.GetActionDown("shoot")) disparador();
-        if (Input.GetActionDown("pause")) gest?.pausad();
+        if (Input.GetActionDown("pause")) Pausa();
+    }
+
+    /// <summary>The pause key: it closes the options screen when that is open, else pauses or resumes.</summary>
+    private void Pausa()
+    {
+        var opciones = Runtime.Current.FindObjectOfType<PanelOpciones>();
+        if (opciones != null) opciones.Cerrar();
+        else gest?.pausad();
     }
 
     /// <summary>

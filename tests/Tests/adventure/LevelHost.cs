@@ -26,6 +26,19 @@ public static class LevelHost
         host.RunUntil(() => LoaderSystem.system?.Cargado != null, 5f);
     }
 
+    /// <summary>Steps frames until the condition holds, giving background loads real time to finish.</summary>
+    public static bool ArriveAt(this GameHost host, Func<bool> condition, float realSeconds = 20f)
+    {
+        var until = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (DateTime.UtcNow < until)
+        {
+            if (condition()) return true;
+            host.Step();
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
     public static controler Tony(this GameHost host) => host.Get<controler>();
 
     /// <summary>Taps the right (or a wrong) answer of the police question on the panel.</summary>

@@ -20,6 +20,7 @@ public static class FinDeMesPiezas
         if (lose) UiKit.Place(canvas.CreateChild("camion"), 565, 655).Add(new CamionDibujo());
         var titulo = UiKit.Panel(canvas, "titulo", UiKit.W / 2, 70, 360, 84, Palette.FlagBlue, 28);
         UiKit.Label(titulo, "texto", "DÍA 31", 0, 0, 46, Palette.Mango, 340, outline: true);
+        Marcas.Insignia(titulo, "marca", -130, 0, !lose, 28);
 
         var caja = UiKit.Panel(canvas, "caja", UiKit.W / 2, CajaY, 660, 270);
         var etiqueta = UiKit.Panel(caja, "etiqueta", -190, -135, 240, 64, Palette.Mango, 20);

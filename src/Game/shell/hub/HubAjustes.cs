@@ -9,7 +9,7 @@ internal static class HubAjustes
 {
     public static void Construir(SceneObject canvas, inicietion hub, REINICIO reinicio)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "conf", "AJUSTES", 980, hub.cconfig);
+        var (root, panel) = HubKit.Ventana(canvas, "conf", "AJUSTES", 1100, hub.cconfig);
         hub.conf = root;
         hub.SONIDO = Interruptor(panel, "SONIDOF", "SONIDO: SI", -330, hub.SONIDOF, Palette.Sky);
         hub.VIBRARR = Interruptor(panel, "ACTVIBRAR", "VIBRAR: SI", -220, hub.ACTVIBRAR, Palette.Sky);
@@ -20,13 +20,25 @@ internal static class HubAjustes
         UiKit.Button(panel, "segu", "REINICIAR EL JUEGO", 0, 380, reinicio.segu, 560, 100, Palette.FlagRed, Color.White, 36);
         Reinicio(canvas, hub, reinicio);
         Preguntas(canvas);
-        hub.controles = Texto(canvas, "controles", "CONTROLES", "Elige cómo mover a Tony desde el menú de pausa de cada nivel: botones, palanca o teclado.", hub.cerrarcontroles);
+        hub.controles = Controles(canvas, hub);
+        var opciones = PanelOpcionesUi.AddTo(canvas);
+        UiKit.Button(panel, "abriropciones", "OPCIONES", 0, -415, opciones.Abrir, 560, 80, Palette.Sky, Palette.Ink, 32);
         hub.PP = Texto(canvas, "PP", "PRIVACIDAD", "Treinta Días guarda tu progreso solo en esta computadora. Tu nombre y tu nivel dominicano van al ranking.", null);
         UiKit.CloseButton(hub.PP.Find("ventana"), "cerrarPP", 250, -260, () => hub.PP.Hide());
         Creditos(canvas, hub);
         hub.compartir = Texto(canvas, "compartir", "COMPARTIR", "Comparte una foto de tu juego con tus panas.", hub.ccompa);
         Compartir(hub.compartir.Find("ventana"));
         MasJuegos(canvas, hub);
+    }
+
+    /// <summary>The control-layout panel: the six layouts to choose from, and the way to the key bindings.</summary>
+    private static SceneObject Controles(SceneObject canvas, inicietion hub)
+    {
+        var (root, panel) = HubKit.Ventana(canvas, "controles", "CONTROLES", 720, hub.cerrarcontroles, Palette.Paper, 660);
+        UiKit.Label(panel, "texto", "Toca un dibujo para poner los botones de Tony así.", 0, -230, 28, Palette.Ink, 600);
+        DisenoControles.AddTo(panel, "", 0, 0, 170, 3);
+        UiKit.Label(panel, "teclas", "Las teclas y el mando se cambian en OPCIONES.", 0, 260, 26, Palette.FlagBlue, 600);
+        return root;
     }
 
     private static Text Interruptor(SceneObject panel, string name, string texto, float y, Action accion, Color face)

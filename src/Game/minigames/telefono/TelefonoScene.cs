@@ -62,7 +62,7 @@ public sealed class TelefonoScene : ISceneBuilder
 
     private static void Celular(Painter p, float t)
     {
-        float temblor = MathF.Sin(t * 40) * (MathF.Sin(t * 3) > 0 ? 4 : 0);
+        float temblor = AjustesJugador.Destellos ? 0 : MathF.Sin(t * 40) * (MathF.Sin(t * 3) > 0 ? 4 : 0);
         p.RoundBox(temblor, 0, 300, 560, 40, Palette.Ink);
         p.RoundBox(temblor, 0, 270, 500, 26, Palette.SkyDeep.Darker(0.3f));
         p.RoundBox(temblor, -255, 60, 10, 5, Palette.Ink.Lighter(0.3f));

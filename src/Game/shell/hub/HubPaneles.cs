@@ -294,7 +294,7 @@ internal static class HubPaneles
     public static void Estadisticas(SceneObject canvas, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 700, () => root.Hide());
+        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 800, () => root.Hide());
         UiKit.Label(panel, "tnd", "NIVEL DOMINICANO", 0, -200, 34, Palette.FlagBlue, 560);
         hub.NIVELDOMI2 = UiKit.Label(panel, "NIVELDOMI2", "0", 0, -140, 64, Palette.FlagRed, 560);
         UiKit.Label(panel, "tcorrectas", "CORRECTAS", -150, -50, 30, Palette.Money, 260);
@@ -310,6 +310,7 @@ internal static class HubPaneles
         hub.correctast = ancla;
         hub.nohaydatos = UiKit.Label(panel, "nohaydatos", "Todavía no hay datos: contesta preguntas en los niveles", 0, 210, 30, Palette.Ink, 560).Owner;
         hub.nohaydatos.Hide();
+        AyudasEnUso.AddTo(panel, 310);
     }
 
     // ---- Notices and the intro shot ----------------------------------------------------
@@ -353,7 +354,7 @@ internal static class HubPaneles
             Paint = (p, _) =>
             {
                 float t = Math.Clamp(anim.Time / 0.5f, 0, 1);
-                p.Circle(0, 0, 80 + t * 800, Palette.Mango.WithAlpha(0.8f * (1 - t)));
+                if (!AjustesJugador.Destellos) p.Circle(0, 0, 80 + t * 800, Palette.Mango.WithAlpha(0.8f * (1 - t)));
             },
         });
         o.Add(new autodestruccionOculta { tiempo = 0.5f });

@@ -50,6 +50,9 @@ public sealed class InicioScene : ISceneBuilder
         hub.animacion = HubPaneles.Transicion(canvas);
         hub.camaraintro = HubPaneles.CamaraIntro(canvas);
         hub.ScreenLoader = PreLoaderLevel.AddTo(canvas);
+        // A restart covers the hub while it leaves and locks the runner again.
+        reinicio.mensa = CubiertaDeSalida.Crear(canvas, "mensa", null);
+        reinicio.yun = hub.yunr;
         hubObj.Add(hub);
         PantallaDeCarga.AddTo(scene);
     }

@@ -18,18 +18,22 @@ public sealed class LevelSceneParts
 
     public void Build()
     {
-        scene.Create("DESTRUIR");
+        // The traffic lives under "DESTRUIR": a finished level clears it in one go.
+        var destruir = scene.Create("DESTRUIR");
         var gen = Trafico();
         var content = scene.Create("ContentLevel");
         Tony();
+        cont.fondo = LevelSceneExtras.Fondo(scene);
         Hud();
         Controles();
         Paneles();
         Camaras();
         Gestores();
         cont.generarp = gen;
+        cont.DestruirEsto = destruir;
         var loader = scene.Create("LoaderSystem").Add(new LoaderSystem { ContentLevel = content, Player = tony });
         for (int k = 0; k <= 85; k++) loader.Niveles.Add(Level1CloneScene.TemplateFor(k));
+        TarjetaEspera.Construir(scene, loader, cont);
         Respawn();
     }
 
@@ -98,7 +102,8 @@ public sealed class LevelSceneParts
         var detector = Sensor(tony, "alarma", "Untagged", new Vector2(2, 4));
         cont.ali = detector.Add(new alarma { cou = cont });
         cont.elec = tony.CreateChild("elec");
-        cont.puntos = tony.Add(new puntos { der = Clip("der", "coin") });
+        cont.puntos = tony.Add(new puntos { der = Clip("der", "coin"), a = audio });
+        LevelSceneExtras.Recambios(tony, cont);
         Clips();
     }
 
@@ -129,7 +134,7 @@ public sealed class LevelSceneParts
         cont.reflejo2 = Efecto(sprite, "reflejo2", ShapeKind.RoundBox, 2.4f, 4.4f, Palette.Mango.WithAlpha(0.2f), new Vector3(-3f, 0, 0.2f));
         cont.reflejo3 = Efecto(sprite, "reflejo3", ShapeKind.RoundBox, 2.4f, 4.4f, Palette.Mango.WithAlpha(0.1f), new Vector3(-4.5f, 0, 0.3f));
         cont.sayayin = Efecto(sprite, "sayayin", ShapeKind.Ellipse, 5f, 7f, Palette.Mango.WithAlpha(0.45f), new Vector3(0, 0, 0.05f));
-        cont.PPOWE = Efecto(sprite, "PPOWE", ShapeKind.Circle, 9f, 9f, Color.White.WithAlpha(0.35f), new Vector3(0, 0, 0.06f));
+        cont.PPOWE = SinDestello.En(Efecto(sprite, "PPOWE", ShapeKind.Circle, 9f, 9f, Color.White.WithAlpha(0.35f), new Vector3(0, 0, 0.06f)));
         cont.samurai1 = Efecto(sprite, "samurai1", ShapeKind.Ellipse, 3f, 0.8f, Palette.Pink.WithAlpha(0.6f), new Vector3(-2f, -1.8f, 0.1f));
         cont.samurai2 = Efecto(sprite, "samurai2", ShapeKind.Ellipse, 3f, 0.8f, Palette.Sea.WithAlpha(0.6f), new Vector3(-2.5f, -1.2f, 0.1f));
         cont.samurai3 = Efecto(sprite, "samurai3", ShapeKind.Ellipse, 6f, 1.2f, Color.White.WithAlpha(0.4f), new Vector3(-3.5f, -1.5f, 0.1f));
@@ -239,9 +244,9 @@ public sealed class LevelSceneParts
         var o = scene.Create(name);
         o.LocalPosition = new Vector3(6, 15, z);
         o.Add(new Camera { FieldOfView = fov, Depth = 1, Background = Palette.Sky });
-        Escuchador.En(o);
+        var oido = Escuchador.En(o);
         o.Add(new CameraResize());
-        follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5 });
+        follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5, ESCUCHADOR = oido });
         return o;
     }
 
@@ -257,7 +262,7 @@ public sealed class LevelSceneParts
             principalu = Clip("principalu", "music:uasd", 30), magnate = Clip("magnate", "music:magnate", 30),
         });
         var t = scene.Create("musicacamion");
-        cont.camara = t.Add(new gestiondemusica { a = t.Add(new AudioSource { Loop = true }), tigr = Clip("tigr", "music:caminao", 30), co = cont });
+        cont.camara = t.Add(new gestiondemusica { a = t.Add(new AudioSource { Loop = true }), tigr = Clip("tigr", "music:caminao", 30), serio = Clip("serio", "music:barrio", 30), co = cont });
         var g = scene.Create("GESTORPRINCIPAL");
         gest = g.Add(new GESTORPRINCIPAL
         {
@@ -289,14 +294,15 @@ public sealed class LevelSceneParts
         hudTiempo = UiKit.Label(hud, "TIEMPOTEXT", "", UiKit.W / 2, 200, 44, Palette.Mango, 300, TextAlign.Center, true);
         cont.inmod = UiKit.Label(hud, "inmod", "INMORTAL", 110, 190, 26, Palette.Leaf, 180, TextAlign.Center, true).Owner;
         cont.inmod.Hide();
-        cont.corazonroto = Capa(hud, "corazonroto", Palette.FlagRed.WithAlpha(0.25f), 0.5f);
-        var rojo = Capa(hud, "fondorojo", Palette.FlagRed.WithAlpha(0.3f), 0);
+        cont.corazonroto = SinDestello.En(Capa(hud, "corazonroto", Palette.FlagRed.WithAlpha(0.25f), 0.5f));
+        var rojo = SinDestello.En(Capa(hud, "fondorojo", Palette.FlagRed.WithAlpha(0.3f), 0));
         UiKit.Label(rojo, "atraco", "¡ATRACO! DAME TO'", 0, -300, 60, Palette.Paper, 660, TextAlign.Center, true);
         cont.dia1 = Aviso(hud, "dia1", "DÍA 1: consigue 100,000 pesos para El topo");
         var mo = UiKit.Label(hud, "iconoladron", "¡LADRÓN CERCA!", UiKit.W / 2, 250, 34, Palette.FlagRed, 500, TextAlign.Center, true).Owner;
         var ipo = UiKit.Label(hud, "iconopoli", "¡POLICÍA CERCA!", UiKit.W / 2, 250, 34, Palette.SkyDeep, 500, TextAlign.Center, true).Owner;
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
+        LevelSceneExtras.Avisos(hud, cont);
         var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
         cont.boton = pause.Owner;
         return hud;
@@ -345,6 +351,12 @@ public sealed class LevelSceneParts
         new(95, 1170), new(620, 1170), new(470, 1170), new(620, 1020), new(235, 1170), new(470, 1020), new(320, 1020),
     };
 
+    /// <summary>The same slots for the larger buttons: set apart so that none covers another.</summary>
+    public static readonly Vector2[] SlotsGrandes =
+    {
+        new(80, 1185), new(638, 1185), new(470, 1185), new(638, 1005), new(248, 1185), new(470, 1005), new(312, 1005),
+    };
+
     private void Controles()
     {
         var canva = UiKit.Canvas(scene, "canva", 2);
@@ -358,6 +370,7 @@ public sealed class LevelSceneParts
         cont.bbb[4] = Mando(grupo, "caminao", "CAMINAO", 4, Palette.Sunset, () => cont.caminao(), null, out cont.c);
         cont.bbb[5] = Mando(grupo, "otrosalto", "SALTO", 5, Palette.Sea, () => cont.saltaunpocoantes(), null, out _);
         cont.bbb[6] = Mando(grupo, "disparo", "TIRO", 6, Palette.Pink, () => cont.disparador(), null, out _);
+        LevelSceneExtras.Camion(cont.bbb[4], cont, cont.c);
         cont.botoncasco = cont.bbb[6];
         cont.botoncasco.Hide();
         cont.m2 = UiKit.Label(canva, "m2", "¡MANGASTE UN CAMINAO!", UiKit.W / 2, 320, 36, Palette.Sunset, 600, TextAlign.Center, true).Owner;
@@ -389,11 +402,13 @@ public sealed class LevelSceneParts
         cont.ATRAPADO = UiKit.Label(top, "ATRAPADO", "¡TE AGARRÓ LA POLICÍA!", UiKit.W / 2, 300, 48, Palette.FlagRed, 680, TextAlign.Center, true).Owner;
         cont.ATRAPADO.Hide();
         cont.preguntas = QuestionSeam.Build(top, cont);
+        cont.n86 = TriviaNivelPanel.AddTo(scene, top, cont);
         MiniMenu(top);
         Pausa(top);
         Guias(top);
         FarmaciaUi.AddTo(top);
-        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel());
+        cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel(), cont.fondo);
+        LevelSceneExtras.Salidas(top, cont);
         PreLoaderLevel.AddTo(top);
     }
 
@@ -402,6 +417,7 @@ public sealed class LevelSceneParts
         var panel = UiKit.Modal(top, "perdermensaje");
         var card = UiKit.Panel(panel, "tarjeta", 0, 0, 640, 760);
         UiKit.Label(card, "titulo", "¡PERDISTE!", 0, -310, 64, Palette.FlagRed);
+        Marcas.Insignia(card, "marca", -250, -310, false);
         cont.text = UiKit.Label(card, "text", "0", 0, -220, 40, Palette.Money);
         cont.notas = UiKit.Label(card, "notas", "", 0, -110, 32, Palette.Ink, 560);
         UiKit.Button(card, "volverajugar", "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
@@ -435,9 +451,10 @@ public sealed class LevelSceneParts
     private void MiniMenu(SceneObject top)
     {
         var panel = UiKit.Modal(top, "minimenu");
-        var card = UiKit.Panel(panel, "tarjeta", 0, 0, 620, 520);
-        UiKit.Label(card, "titulo", "¡NIVEL COMPLETADO!", 0, -170, 50, Palette.Palm);
-        UiKit.Label(card, "sub", "Dos días más en la cuenta de El topo", 0, -90, 30, Palette.Ink, 560);
+        var card = UiKit.Panel(panel, "tarjeta", 0, 0, 620, 600);
+        Marcas.Insignia(card, "marca", 0, -220, true, 40);
+        UiKit.Label(card, "titulo", "¡NIVEL COMPLETADO!", 0, -140, 50, Palette.Palm);
+        UiKit.Label(card, "sub", "Dos días más en la cuenta de El topo", 0, -75, 30, Palette.Ink, 560);
         UiKit.Button(card, "siguientenivel", "SIGUIENTE NIVEL", 0, 40, () => gest.siguientenivel(), 460, 110, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 170, () => cont.menu(), 300, 90, Palette.Paper);
         panel.Hide();
@@ -448,10 +465,14 @@ public sealed class LevelSceneParts
     {
         pane = UiKit.Modal(top, "pane");
         pane.Hide();
-        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 560, 460);
-        UiKit.Label(pausa, "titulo", "PAUSA", 0, -150, 60, Palette.FlagBlue);
-        UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -20, () => gest.qpausad(), 380, 100, Palette.Mango);
-        UiKit.Button(pausa, "menu", "MENÚ", 0, 110, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
+        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 860);
+        UiKit.Label(pausa, "titulo", "PAUSA", 0, -345, 60, Palette.FlagBlue);
+        UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -210, () => gest.qpausad(), 380, 100, Palette.Mango);
+        UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
+        UiKit.Label(pausa, "tbotones", "BOTONES", 0, 10, 30, Palette.FlagBlue, 520);
+        DisenoControles.AddTo(pausa, "pausa ", 0, 160, 150, 3);
+        var opciones = PanelOpcionesUi.AddTo(top);
+        UiKit.Button(pausa, "abriropciones", "OPCIONES", 0, 370, opciones.Abrir, 380, 100, Palette.Sky);
         pausa.Hide();
     }
 
@@ -460,6 +481,7 @@ public sealed class LevelSceneParts
         cont.paneles = UiKit.Place(top.CreateChild("paneles"), UiKit.W / 2, UiKit.H / 2);
         cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = new Color(0, 0, 0, 90) });
         UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -420, 50, Palette.Mango, 660, TextAlign.Center, true);
+        LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);
         cont.paneles.Hide();
         cont.dia2 = Aviso(top, "dia2", "Se robaron la tapa de la alcantarilla: ¡salta el hoyo!");
         cont.dia3 = Aviso(top, "dia3", "Toca CAMINAO para montarte en tu camión. Los polis le tiran a los camiones robados.");
