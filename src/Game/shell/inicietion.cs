@@ -323,7 +323,7 @@ public sealed class inicietion : GameScript
     public void c14() => Capitulo("c14", 13);
 
     /// <summary>The rows of the chapters panel, each open only once the story has reached it.</summary>
-    public static readonly string[] FilasCapitulo = { "c11", "c12", "c13", "c14", "iracasa" };
+    public static readonly string[] FilasCapitulo = { "c11", "c12", "c13", "c14", "CAP2", "iracasa" };
 
     /// <summary>
     /// The month-end rows replay what the adventure button would lead to on day 31 (paying
@@ -341,6 +341,7 @@ public sealed class inicietion : GameScript
             "iracasa" => finDeMes,
             "c13" => F("gana1", 0) != 0,
             "c14" => F("nivel", 1) >= 86,
+            "CAP2" => F("nivel", 1) > 6,
             _ => true,
         };
     }

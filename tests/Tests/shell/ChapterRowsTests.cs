@@ -36,6 +36,7 @@ public class ChapterRowsTests
     [InlineData(1f, 0f, 0f, "iracasa", "")]
     [InlineData(3f, 0f, 500f, "c13", "")]
     [InlineData(3f, 0f, 500f, "c14", "")]
+    [InlineData(3f, 0f, 500f, "CAP2", "")]
     [InlineData(16f, 0f, 100000f, "c11", "m1win")]
     [InlineData(16f, 0f, 100000f, "c12", "")]
     [InlineData(16f, 0f, 99999f, "c12", "m1lose")]
