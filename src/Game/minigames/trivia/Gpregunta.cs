@@ -68,7 +68,9 @@ public sealed class Gpregunta : GameScript
             PrefStore.SetInt(ClavePreguntas, sorteo(mpreguntas.Count));
             PrefStore.SetFloat(ClavePrimera, 1);
         }
-        a = PrefStore.GetInt(ClavePreguntas, 0) + 1;
+        // A position no walk could have left (a damaged or hand-edited store) restarts the walk
+        // inside the bank rather than indexing past either end.
+        a = Math.Clamp(PrefStore.GetInt(ClavePreguntas, 0), 0, Math.Max(0, numerodepreguntas - 1)) + 1;
         int pd = PrefStore.GetInt(ClavePd, 0) + 1;
         PrefStore.SetInt(ClavePd, pd);
         preguntasdisponibles = numerodepreguntas - pd;

@@ -47,6 +47,7 @@ public sealed class InicioScene : ISceneBuilder
         HubPaneles.Estadisticas(canvas, hub);
         HubAjustes.Construir(canvas, hub, reinicio);
         HubPaneles.Avisos(canvas, hub);
+        AvisoSinGuardar.AddTo(canvas);
         hub.animacion = HubPaneles.Transicion(canvas);
         hub.camaraintro = HubPaneles.CamaraIntro(canvas);
         hub.ScreenLoader = PreLoaderLevel.AddTo(canvas);
