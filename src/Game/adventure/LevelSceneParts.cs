@@ -244,7 +244,7 @@ public sealed class LevelSceneParts
         var o = scene.Create(name);
         o.LocalPosition = new Vector3(6, 15, z);
         o.Add(new Camera { FieldOfView = fov, Depth = 1, Background = Palette.Sky });
-        var oido = o.Add(new AudioListener());
+        var oido = Escuchador.En(o);
         o.Add(new CameraResize());
         follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5, ESCUCHADOR = oido });
         return o;

@@ -40,6 +40,7 @@ public class LoaderSystem : GameScript
         NivelesEnString = new List<string>(Niveles);
         system = this;
         if (Test) return;
+        LevelTable.CorregirGuardado();
         if (PrefStore.GetInt("NivelSaltado", 0) == 1)
         {
             NivelActual = (int)MathF.Round(PrefStore.GetFloat("NivelSaltado_ID", 0));

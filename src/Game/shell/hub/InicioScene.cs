@@ -29,7 +29,7 @@ public sealed class InicioScene : ISceneBuilder
         hub.pop = new AudioClip("pop", "click");
         hub.fail = new AudioClip("fail", "fail");
         hub.comprar = new AudioClip("comprar", "coin");
-        hub.ESCUCHADOR = scene.Create("camara").Add(new AudioListener());
+        hub.ESCUCHADOR = Escuchador.En(scene.Create("camara"));
         var reinicio = hubObj.Add(new REINICIO { a = hub.a, pop = hub.pop });
 
         Fondo(canvas, hub);
