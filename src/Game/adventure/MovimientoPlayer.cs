@@ -28,6 +28,8 @@ public class MovimientoPlayer : controler
         r ??= Owner.GetComponent<Body2D>();
         anim ??= Owner.GetComponent<Animator>();
         base.Start();
+        // A badge level places the stick's street whatever the story has reached.
+        if (EsInsignia) Colocar();
     }
 
     protected override bool ReanudaTiempo => false;

@@ -43,7 +43,7 @@ public partial class controler
         dia1.Ocultar();
     }
 
-    private static bool EsInsignia => (Runtime.Current.ActiveName ?? "").Contains("INSIGNIA");
+    protected static bool EsInsignia => (Runtime.Current.ActiveName ?? "").Contains("INSIGNIA");
 
     public virtual void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
 

@@ -50,6 +50,8 @@ public static class PiezasMagnate
         var golpe = o.CreateChild("golpe");
         golpe.Tag = "coco";
         golpe.Add(new BoxCollider2D { Size = new Vector2(2.2f, Alto - 1), IsTrigger = true });
+        // He stands his ground: Tony cannot walk past him to the gate, where no shot would reach him.
+        golpe.Add(new BoxCollider2D { Size = new Vector2(1.4f, Alto - 1.2f), Friction = 0 });
         o.Add(new CaidaMagnate { anim = anim, figura = avatar, golpe = golpe });
         var a = o.Add(new AudioSource());
         return o.Add(new boss

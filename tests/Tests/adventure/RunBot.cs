@@ -34,6 +34,8 @@ public sealed class RunBot
 
     private void Tick()
     {
+        if (Pelea()) return;
+        host.Action("left", false).Action("shoot", false);
         var c = host.Tony();
         var p = c.Owner.Position;
         bool jump = c.suel && sinceJump > 12 && NeedsJump(p.X, p.Y - TonyTuning.Height / 2);
@@ -44,6 +46,30 @@ public sealed class RunBot
         host.Step();
         sinceJump = jump ? 0 : sinceJump + 1;
     }
+
+    /// <summary>
+    /// In the magnate's fight the bot stands where it came in and shoots, jumping the sacks he
+    /// rolls and stepping out from under his net's shadow, as a player would.
+    /// </summary>
+    private bool Pelea()
+    {
+        var arena = LoaderSystem.system.Cargado?.Arena;
+        if (arena == null || arena.una || arena.b == null || arena.b.Owner.Destroyed || arena.b.v <= 0) return false;
+        var c = host.Tony();
+        float x = c.Owner.Position.X;
+        var saco = arena.b.anim2.Owner.Find("golpe");
+        var sombra = arena.b.anim3.Owner.Find("sombra");
+        bool cerca = saco.ActiveInHierarchy && saco.Position.X - x is > 0 and < 9;
+        bool debajo = sombra.ActiveInHierarchy && MathF.Abs(sombra.Position.X - x) < 4;
+        host.Action("jump", cerca && c.suel);
+        host.Action("left", debajo);
+        host.Action("right", !debajo && c.guardah < 0);
+        host.Action("shoot", disparos++ % 15 == 0);
+        host.Step();
+        return true;
+    }
+
+    private int disparos;
 
     private bool NeedsJump(float x, float feet)
     {

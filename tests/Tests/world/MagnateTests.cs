@@ -19,28 +19,6 @@ public class MagnateTests
         return host;
     }
 
-    /// <summary>Shoots every quarter second, jumping the sacks that roll at him, until the condition holds.</summary>
-    private static bool Pelear(GameHost host, Func<bool> hasta, float segundos)
-    {
-        var tony = host.Tony();
-        for (int f = 0; f < segundos * 60; f++)
-        {
-            if (hasta()) return true;
-            host.Action("shoot", f % 15 == 0);
-            var saco = host.Runtime.FindAny("sacos")?.Find("golpe");
-            var sombra = host.Runtime.FindAny("redes")?.Find("sombra");
-            bool cerca = saco != null && saco.ActiveInHierarchy && saco.Position.X - tony.Owner.Position.X is > 0 and < 9;
-            bool debajo = sombra != null && sombra.ActiveInHierarchy && MathF.Abs(sombra.Position.X - tony.Owner.Position.X) < 4;
-            host.Action("jump", cerca && tony.suel);
-            // Out from under the net's shadow, then back to face him and shoot.
-            host.Action("left", debajo);
-            host.Action("right", !debajo && tony.guardah < 0);
-            host.Step();
-        }
-        host.Action("shoot", false).Action("jump", false).Action("left", false).Action("right", false);
-        return hasta();
-    }
-
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 0f)]
@@ -86,12 +64,13 @@ public class MagnateTests
         using var host = Entrar(LevelHost.Open(Nivel));
         var jefe = Arena(host).b;
         var vida = jefe.VIDA;
-        Assert.True(Pelear(host, () => jefe.v < 90, 10), $"the helmet's shots never reached him: tony {host.Pos()} boss {jefe.Owner.Position} casco {host.Tony().casco.ActiveSelf} v {jefe.v} vidas {host.Tony().vidas}");
+        var bot = new RunBot(host);
+        Assert.True(bot.RunUntil(() => jefe.v < 90, 10), $"the helmet's shots never reached him: Tony at {host.Pos()}, he at {jefe.Owner.Position}");
         Assert.Equal(jefe.v / 100, vida.LocalScale.X, 3);
-        Assert.True(Pelear(host, () => jefe.v == 0, 60), $"he still has {jefe.v} after a minute of shooting");
+        Assert.True(bot.RunUntil(() => jefe.v == 0, 60), $"he still has {jefe.v} after a minute of shooting");
         Assert.True(host.Tony().vidas > 0, "the magnate's attacks beat Tony");
         // The shots already flying, and more, land on him as he falls: he goes down once.
-        Pelear(host, () => false, 1.2f);
+        for (int f = 0; f < 70; f++) host.Action("shoot", f % 10 == 0).Step();
         Assert.Equal(1, host.Runtime.Audio.Recorded.Count(e => e.Clip == "principalb" && e.Kind == "play"));
         Assert.Single(host.Runtime.FindObjectsOfType<destruir>(true), d => d.Owner.Name.StartsWith("premio del magnate"));
         Assert.Null(host.Runtime.FindAny("reja"));
