@@ -28,9 +28,12 @@ public class AtaqueMagnate : GameScript
     public override void Update()
     {
         bool ahora = anim != null && anim.GetBool(bandera);
-        if (ahora && !antes) StartRoutine(red ? Red() : Rodar());
+        // One attack at a time: his loop runs on real time, so a long pause can raise the flag again mid-attack.
+        if (ahora && !antes && (curso == null || curso.Finished)) curso = StartRoutine(red ? Red() : Rodar());
         antes = ahora;
     }
+
+    private Routine curso;
 
     private IEnumerator Rodar()
     {

@@ -39,6 +39,8 @@ public static class PiezasMagnate
         o.Add(new Body2D { GravityScale = 0, Mass = 1, FixedRotation = true });
         o.Add(new BoxCollider2D { Size = new Vector2(3, Alto), IsTrigger = true });
         var anim = o.Add(new Animator());
+        // He stands planted: no walking legs.
+        anim.SetBool("deten", true);
         var avatar = o.CreateChild("avatar");
         avatar.Add(new miracamara());
         var dibujo = avatar.CreateChild("dibujo");
