@@ -16,6 +16,7 @@ public sealed class LevelContent
     public Vector3? Trafico;
     public comienzaboss Arena;
     public readonly List<mango> Mangos = new();
+    public readonly List<polloasado> Pollos = new();
     public Lugar Lugar { get; private set; }
     public readonly List<tigre> Tigres = new();
     public readonly bool[] Guias = new bool[6];
@@ -162,7 +163,7 @@ public sealed class LevelContent
             case 'W': PiezasBrujeria.Libro(this, at); break;
             case 'w': PiezasBrujeria.Pocima(this, at); break;
             case 'n': Mangos.Add(PiezasComida.Mango(this, at)); break;
-            case 'r': PiezasComida.Pollo(this, at); break;
+            case 'r': Pollos.Add(PiezasComida.Pollo(this, at)); break;
             case 'd': PiezasComida.Moneda(this, at); break;
             case 'N': Arena = PiezasMagnate.Arena(this, pie); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
@@ -201,6 +202,7 @@ public sealed class LevelContent
         for (int k = 0; k < Guias.Length && k < cont.u.Length; k++) cont.u[k] = Guias[k];
         if (Arena != null) PiezasMagnate.Conectar(Arena, cont);
         foreach (var mg in Mangos) mg.con = cont;
+        foreach (var po in Pollos) po.con = cont;
         var me = cont.Owner;
         me.Position = Start;
         if (cont.retorno != null) { cont.retorno.Owner.Position = Start; cont.retorno.a = Start; }

@@ -52,7 +52,7 @@ public sealed class LevelTemplate
         ['w'] = "potion: fills the witchcraft gauge (\"pocima\")",
         ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
         ['n'] = "mango counted by its own script (\"mango\" script)",
-        ['r'] = "roast chicken (\"polloasado\")",
+        ['r'] = "roast chicken, counted by its own script (\"polloasado\")",
         ['d'] = "small coin, 5 pesos (\"destruirpeso\")",
     };
 

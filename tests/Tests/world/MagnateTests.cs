@@ -8,14 +8,20 @@ namespace TreintaDias.Tests.World;
 /// <summary>The magnate's arena in a story level, played through the level scene.</summary>
 public class MagnateTests
 {
-    public const int Nivel = 16;
+    public const int Nivel = 30;
 
     private static comienzaboss Arena(GameHost host) => LoaderSystem.system.Cargado.Arena;
 
-    /// <summary>Runs Tony right along the street, jumping where it needs, until he has walked into the arena.</summary>
+    /// <summary>
+    /// Tony is set down on the street a little before the arena, before its first helmet, and
+    /// runs in from there as a player would (the whole street is the scripted runs' business).
+    /// </summary>
     private static GameHost Entrar(GameHost host)
     {
-        Assert.True(new RunBot(host).RunUntil(() => !Arena(host).una, 60), "Tony never reached the magnate's arena");
+        var casco = host.Runtime.FindObjectsOfType<destruir>(true).Select(d => d.Owner).Where(o => o.Tag == "casco")
+            .OrderBy(o => MathF.Abs(o.Position.X - Arena(host).Owner.Position.X)).First(o => o.Position.X < Arena(host).Owner.Position.X);
+        host.Tony().Owner.Position = new Vector3(casco.Position.X - 8, Arena(host).Owner.Position.Y, 0);
+        Assert.True(new RunBot(host).RunUntil(() => !Arena(host).una, 20), $"Tony never reached the magnate's arena: he is at {host.Pos()}");
         return host;
     }
 

@@ -21,11 +21,11 @@ public static class PiezasComida
     public static mango Mango(LevelContent c, Vector3 at)
         => Pieza(c, at, "mango suelto", "Untagged", new CosaVisual { Tipo = Cosa.Mango }).Add(new mango());
 
-    /// <summary>Tagged "pollo" like the yard's chickens, so Tony's provisions count is redone on the touch.</summary>
-    public static void Pollo(LevelContent c, Vector3 at)
+    /// <summary>Its own script stores it, with a munch; like the mango it is handed Tony for his count.</summary>
+    public static polloasado Pollo(LevelContent c, Vector3 at)
     {
-        var o = Pieza(c, at, "polloasado", "pollo", new MagnateArte { Tipo = PiezaMagnate.PolloAsado });
-        o.Add(new polloasado { a = o.Add(new AudioSource()), sonidocomer = Comer(c) });
+        var o = Pieza(c, at, "polloasado", "Untagged", new MagnateArte { Tipo = PiezaMagnate.PolloAsado });
+        return o.Add(new polloasado { a = o.Add(new AudioSource()), sonidocomer = Comer(c) });
     }
 
     /// <summary>Tagged "peso" like a bill, so Tony's coin sound plays and the money shown is redone.</summary>

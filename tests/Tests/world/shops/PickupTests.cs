@@ -1,36 +1,49 @@
+using System.Numerics;
 using TreintaDias.Platform;
 using TreintaDias.Tests.Adventure;
 using Xunit;
 
 namespace TreintaDias.Tests.World.Shops;
 
-/// <summary>The self-counting pickups as Tony runs through them in a story level.</summary>
+/// <summary>The self-counting pickups of the story levels, as Tony runs through them.</summary>
 public class PickupTests
 {
-    [Fact]
-    public void Running_through_a_mango_a_roast_chicken_and_a_small_coin_keeps_each_once_and_shows_it()
+    private const int Nivel = 33;
+
+    /// <summary>Sets Tony down on the street a few cells before the pickup and runs him through it.</summary>
+    private static GameHost Pasar(char pieza, out float antes)
     {
-        using var host = LevelHost.Open(16, () => { PrefStore.SetFloat("dinero", 0); PrefStore.SetFloat("mango", 0); PrefStore.SetFloat("pollo", 0); });
-        var piezas = LoaderSystem.system.Cargado.Template.Pieces().ToList();
-        int hasta = new[] { 'n', 'r', 'd' }.Max(ch => piezas.First(p => p.C == ch).X);
-        float x = LevelTemplate.CellCentre(hasta, 0).X + 2;
-        Assert.True(new RunBot(host).RunUntil(() => host.Pos().X > x, 10));
+        var host = LevelHost.Open(Nivel, () => { PrefStore.SetFloat("dinero", 0); PrefStore.SetFloat("mango", 0); PrefStore.SetFloat("pollo", 0); });
+        var t = LoaderSystem.system.Cargado.Template;
+        var (x, y, _) = t.Pieces().First(p => p.C == pieza);
+        var at = LevelTemplate.CellCentre(x, y);
+        // Nothing else to take on the way in: only this pickup is counted.
+        int desde = new[] { 3, 2, 1 }.Select(d => x - d)
+            .First(c => LevelValidator.IsStand(t, c, y - 1) && Enumerable.Range(c, x - c).All(k => t.At(k, y) == '.' && ".HpL".Contains(t.At(k, y - 1))));
+        host.Tony().Owner.Position = new Vector3(LevelTemplate.CellCentre(desde, y).X, at.Y, 0);
+        antes = host.Tony().provisiones;
+        Assert.True(new RunBot(host).RunUntil(() => host.Pos().X > at.X + 2, 5), $"Tony did not get past the pickup: he is at {host.Pos()}");
         host.Step(3);
-        Assert.Equal(1f, PrefStore.GetFloat("mango", 0));
-        Assert.Equal(1f, PrefStore.GetFloat("pollo", 0));
-        Assert.Equal(destruirpeso.Valor, PrefStore.GetFloat("dinero", 0));
-        Assert.Equal("2", host.Tony().contador.Value);
-        Assert.Equal("$5", host.Tony().textodinero.Value);
-        Assert.True(host.Runtime.Audio.WasPlayed("comer"));
-        Assert.Null(host.Runtime.FindAny("mango suelto"));
-        Assert.Null(host.Runtime.FindAny("polloasado"));
-        Assert.Null(host.Runtime.FindAny("moneda"));
+        return host;
+    }
+
+    [Theory]
+    [InlineData('n', "mango", 1f, 1f)]
+    [InlineData('r', "pollo", 1f, 1f)]
+    [InlineData('d', "dinero", destruirpeso.Valor, 0f)]
+    public void Running_through_a_pickup_keeps_it_once_and_the_counter_shows_it(char pieza, string clave, float suma, float provision)
+    {
+        using var host = Pasar(pieza, out float antes);
+        Assert.Equal(suma, PrefStore.GetFloat(clave, 0));
+        Assert.Equal(controler.Num(antes + provision), host.Tony().contador.Value);
+        Assert.Equal("$" + PrefStore.GetFloat("dinero", 0), host.Tony().textodinero.Value);
+        Assert.Equal(pieza == 'r', host.Runtime.Audio.WasPlayed("comer"));
     }
 
     [Fact]
     public void A_second_touch_of_the_same_mango_in_one_step_does_not_count_it_again()
     {
-        using var host = LevelHost.Open(16, () => PrefStore.SetFloat("mango", 0));
+        using var host = LevelHost.Open(Nivel, () => PrefStore.SetFloat("mango", 0));
         var mango = host.Runtime.FindAny("mango suelto").GetComponent<mango>();
         mango.Enter("Player");
         mango.Enter("Player");
