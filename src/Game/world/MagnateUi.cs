@@ -35,7 +35,7 @@ public static class MagnateUi
         var card = UiKit.Panel(hud, "ayudamagnate", UiKit.W / 2, 560, 620, 360);
         UiKit.Label(card, "titulo", "¿CÓMO SE LE GANA?", 0, -120, 38, Palette.FlagBlue);
         UiKit.Label(card, "texto", "Dispárale con el casco (TIRO) mirando hacia él. Salta los sacos y apártate de la sombra de la red.", 0, -10, 30, Palette.Ink, 560);
-        UiKit.Button(card, "cerrar", "¡DALE!", 0, 110, card.Hide, 240, 80, Palette.Mango);
+        UiKit.Button(card, "cerrar ayuda", "¡DALE!", 0, 110, card.Hide, 240, 80, Palette.Mango);
         card.Hide();
         var ayuda = barra.Add(new cerrarcamara { menu = card });
         UiKit.Button(barra, "abrir ayuda", "?", 260, -30, ayuda.abrircanvas, 56, 56, Palette.Sky, Palette.Ink, 34);

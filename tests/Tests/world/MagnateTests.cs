@@ -56,6 +56,11 @@ public class MagnateTests
         host.Step(10);
         // The pan has put the middle of the arena in view.
         Assert.True(arena.c.Owner.Position.X >= arena.Owner.Find("foco").Position.X - 0.01f);
+        // The "?" on his bar opens the card on how to beat him; its button closes it.
+        host.Tap("abrir ayuda");
+        Assert.True(host.FindAny("ayudamagnate").ActiveSelf);
+        host.Tap("cerrar ayuda");
+        Assert.False(host.FindAny("ayudamagnate").ActiveSelf);
         var plays = host.Runtime.Audio.Recorded.Count(e => e.Clip == "magnate");
         host.Tony().Owner.Position = arena.Owner.Position + new Vector3(-6, 0, 0);
         host.Step(5);
