@@ -12,11 +12,15 @@ public static class LevelValidator
     /// <summary>Keep a margin: a jump only counts when it needs at most this share of the envelope.</summary>
     public const float Margin = 0.85f;
 
+    /// <summary>The header values the game reads; any other key is a typo or a value lost in a comment.</summary>
+    public static readonly string[] HeaderKeys = { "lugar", "puerta", "cubo", "patrullas", "trafico" };
+
     public static List<string> Check(LevelTemplate t)
     {
         var faults = new List<string>();
         foreach (var (x, y, c) in t.Pieces())
             if (!LevelTemplate.Legend.ContainsKey(c)) faults.Add($"{t.Name}: unknown piece '{c}' at x {x}, y {y}");
+        faults.AddRange(HeaderFaults(t));
         var starts = t.Pieces().Where(p => p.C == 'S').ToList();
         if (starts.Count != 1) faults.Add($"{t.Name}: {starts.Count} starts, expected exactly one");
         var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
@@ -35,6 +39,19 @@ public static class LevelValidator
                 faults.Add($"{t.Name}: the end at x {e.X}, y {e.Y} cannot be reached within Tony's run and jump");
         }
         return faults;
+    }
+
+    /// <summary>
+    /// Every level names its look: without a known "lugar" the level silently falls back to the
+    /// default street, which is what happens when the value slips into a comment line.
+    /// </summary>
+    private static IEnumerable<string> HeaderFaults(LevelTemplate t)
+    {
+        var lugar = t.Value("lugar");
+        if (lugar.Length == 0) yield return $"{t.Name}: no \"lugar\" header: the level would show the default street";
+        else if (!Lugar.Todos.ContainsKey(lugar)) yield return $"{t.Name}: unknown look \"lugar: {lugar}\"";
+        foreach (var key in t.Header.Keys.Where(k => !HeaderKeys.Contains(k)))
+            yield return $"{t.Name}: unknown header value \"{key}\"";
     }
 
     /// <summary>The row of the first solid cell at or below y in column x, or -1 over a pit.</summary>

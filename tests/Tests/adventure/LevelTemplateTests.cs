@@ -68,6 +68,16 @@ public class LevelTemplateTests
     }
 
     [Theory]
+    [InlineData("# values follow (lugar: playa\ncubo: rojo\n", "no \"lugar\" header")] // the look swallowed by a comment
+    [InlineData("lugar: luna\n", "unknown look \"lugar: luna\"")]
+    [InlineData("lugar: playa\npatruyas: 3\n", "unknown header value \"patruyas\"")]
+    public void The_validator_catches_a_header_that_would_lose_the_levels_look(string header, string fault)
+    {
+        var faults = LevelValidator.Check(LevelTemplate.Parse("prueba", header + "---\n......\nS....P\n######\n"));
+        Assert.Contains(faults, f => f.Contains(fault));
+    }
+
+    [Theory]
     [InlineData(3, 0, true)]   // three open cells: a running jump clears them
     [InlineData(4, 0, false)]  // four are too many
     [InlineData(0, 2, true)]   // a step of two cells
