@@ -21,6 +21,7 @@ public static class LevelValidator
         foreach (var (x, y, c) in t.Pieces())
             if (!LevelTemplate.Legend.ContainsKey(c)) faults.Add($"{t.Name}: unknown piece '{c}' at x {x}, y {y}");
         faults.AddRange(HeaderFaults(t));
+        faults.AddRange(RoomFaults(t));
         var starts = t.Pieces().Where(p => p.C == 'S').ToList();
         if (starts.Count != 1) faults.Add($"{t.Name}: {starts.Count} starts, expected exactly one");
         var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
@@ -52,6 +53,35 @@ public static class LevelValidator
         else if (!Lugar.Todos.ContainsKey(lugar)) yield return $"{t.Name}: unknown look \"lugar: {lugar}\"";
         foreach (var key in t.Header.Keys.Where(k => !HeaderKeys.Contains(k)))
             yield return $"{t.Name}: unknown header value \"{key}\"";
+    }
+
+    /// <summary>Hazards that stand still in Tony's way: a cable, a stone trap's stone, a mine.</summary>
+    public const string Fijos = "ERX";
+
+    /// <summary>Firm cells a hazard in Tony's way needs on each side: a run-up and a place to land.</summary>
+    public const int Room = 3;
+
+    /// <summary>
+    /// A hazard at Tony's height (his feet's row or his head's) must leave firm ground before it
+    /// and after it, clear of other hazards: otherwise the one jump over it lands in a pit, or a
+    /// jump over a pit lands on it and the cable's push throws him back in.
+    /// </summary>
+    private static IEnumerable<string> RoomFaults(LevelTemplate t)
+    {
+        foreach (var (x, y, c) in t.Pieces())
+        {
+            if (!Fijos.Contains(c) || Fijos.Contains(t.At(x - 1, y))) continue;
+            int band = y - GroundBelow(t, x, y);
+            if (band < 1 || band > 2) continue;
+            int stand = y - band + 1, end = x;
+            while (Fijos.Contains(t.At(end + 1, y))) end++;
+            bool before = Enumerable.Range(1, Room).All(d => t.Firme(x - d, stand));
+            bool after = Enumerable.Range(1, Room).All(d => t.Firme(end + d, stand)
+                && !Fijos.Contains(t.At(end + d, stand)) && !Fijos.Contains(t.At(end + d, stand + 1))
+                && !LevelTemplate.Patrullan.Contains(t.At(end + d, stand)));
+            if (!before) yield return $"{t.Name}: the '{c}' at x {x}, y {y} stands right after a pit or a step: no run-up, and a jump over the pit lands on it";
+            if (!after) yield return $"{t.Name}: the '{c}' at x {x}, y {y} leaves no place to land after it";
+        }
     }
 
     /// <summary>The row of the first solid cell at or below y in column x, or -1 over a pit.</summary>

@@ -61,6 +61,9 @@ public class LevelTemplateTests
     [InlineData("a gate without a \"puerta\" header", "......", "......", "S....G", "######")]
     [InlineData("cannot be reached", "..........", "..........", "S........P", "##.....###")]
     [InlineData("cannot be reached", "......", "....P.", "....#.", "....#.", "S...#.", "######")]
+    [InlineData("leaves no place to land", "............", "............", "S....E..P...", "######..####")]   // the jump over the cable lands in the pit
+    [InlineData("stands right after a pit", "............", "............", "S.....E...P.", "####..######")]  // the jump over the pit lands on the cable
+    [InlineData("leaves no place to land", "............", "............", "S....R.X..P.", "############")]  // no room between a stone and a mine
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {
         var faults = LevelValidator.Check(Grid(rows));
