@@ -55,11 +55,14 @@ public static class LevelValidator
             yield return $"{t.Name}: unknown header value \"{key}\"";
     }
 
-    /// <summary>Hazards that stand still in Tony's way: a cable, a stone trap's stone, a mine.</summary>
-    public const string Fijos = "ERX";
+    /// <summary>Hazards that stay in their cell: a cable, a stone trap's stone, a mine, a palm's coconut.</summary>
+    public const string Fijos = "ERXY";
 
-    /// <summary>Firm cells a hazard in Tony's way needs on each side: a run-up and a place to land.</summary>
-    public const int Room = 3;
+    /// <summary>Firm cells a hazard in Tony's way needs before it (a run-up) and after it (a place to land and run on).</summary>
+    public const int RoomBefore = 3, RoomAfter = 4;
+
+    /// <summary>A thief walks three cells each way: his beat, a cell more behind and a landing ahead stay on firm ground.</summary>
+    public const int BeatBehind = 4, BeatAhead = 7;
 
     /// <summary>
     /// A hazard at Tony's height (his feet's row or his head's) must leave firm ground before it
@@ -70,19 +73,22 @@ public static class LevelValidator
     {
         foreach (var (x, y, c) in t.Pieces())
         {
-            if (!Fijos.Contains(c) || Fijos.Contains(t.At(x - 1, y))) continue;
             int band = y - GroundBelow(t, x, y);
+            if (LevelTemplate.Patrullan.Contains(c) && (band != 1 || !Enumerable.Range(-BeatBehind, BeatBehind + BeatAhead + 1).All(d => t.Firme(x + d, y))))
+                yield return $"{t.Name}: the thief at x {x}, y {y} walks his beat over a pit, or leaves no place to land after jumping him";
+            if (!Fijos.Contains(c) || Fijos.Contains(t.At(x - 1, y))) continue;
             if (band < 1 || band > 2) continue;
             int stand = y - band + 1, end = x;
             while (Fijos.Contains(t.At(end + 1, y))) end++;
-            bool before = Enumerable.Range(1, Room).All(d => t.Firme(x - d, stand));
-            bool after = Enumerable.Range(1, Room).All(d => t.Firme(end + d, stand)
-                && !Fijos.Contains(t.At(end + d, stand)) && !Fijos.Contains(t.At(end + d, stand + 1))
-                && !LevelTemplate.Patrullan.Contains(t.At(end + d, stand)));
+            bool before = Enumerable.Range(1, RoomBefore).All(d => t.Firme(x - d, stand));
+            bool after = Enumerable.Range(1, RoomAfter).All(d => t.Firme(end + d, stand)
+                && !Peligro(t.At(end + d, stand)) && !Peligro(t.At(end + d, stand + 1)));
             if (!before) yield return $"{t.Name}: the '{c}' at x {x}, y {y} stands right after a pit or a step: no run-up, and a jump over the pit lands on it";
             if (!after) yield return $"{t.Name}: the '{c}' at x {x}, y {y} leaves no place to land after it";
         }
     }
+
+    private static bool Peligro(char c) => Fijos.Contains(c) || LevelTemplate.Patrullan.Contains(c);
 
     /// <summary>The row of the first solid cell at or below y in column x, or -1 over a pit.</summary>
     public static int GroundBelow(LevelTemplate t, int x, int y)
@@ -122,7 +128,7 @@ public static class LevelValidator
     }
 
     /// <summary>Walking to the next stand, dropping down, or a running jump across and up.</summary>
-    private static bool CanMove(LevelTemplate t, int x, int y, int nx, int ny)
+    public static bool CanMove(LevelTemplate t, int x, int y, int nx, int ny)
     {
         int adx = Math.Abs(nx - x);
         if (adx == 1 && ny == y) return true;

@@ -32,8 +32,8 @@ public sealed class SightBot
         this.host = host;
         t = LoaderSystem.system.Cargado.Template;
         rnd = new Random(seed);
-        lead = 0.22f + (float)rnd.NextDouble() * 0.16f;
-        gapLook = 1.3f + (float)rnd.NextDouble() * 0.6f;
+        lead = 0.18f + (float)rnd.NextDouble() * 0.24f;
+        gapLook = 1.2f + (float)rnd.NextDouble() * 1.0f;
     }
 
     /// <summary>Opens a level on a fresh store and plays it once.</summary>
@@ -79,7 +79,15 @@ public sealed class SightBot
         var p = c.Owner.Position;
         float feet = p.Y - TonyTuning.Height / 2;
         if (Lift(c, p, feet)) return;
-        bool jump = c.suel && sinceJump > 10 && (Terrain(p.X, feet) || Danger(p, feet));
+        if (c.suel && Falling(p, feet)) { Press(right: false, jump: false); host.Action("right", true); return; }
+        if (brakeAt > 0)
+        {
+            // Up a step onto a short block with a gap after it: let go over the block to land on it.
+            bool over = p.X >= brakeAt && !c.suel;
+            if (c.suel && sinceJump > 5) brakeAt = 0;
+            if (over) { Press(right: false, jump: false); host.Action("right", true); return; }
+        }
+        bool jump = c.suel && sinceJump > 5 && (Terrain(p.X, feet) || Danger(p, feet));
         // A prompt freezes Tony: let go of the key and press it again, as a player would.
         bool repress = c.h == 0 && c.paus == 1 && c.animacion && c.vidas > 0;
         host.Action("jump", jump);
@@ -163,7 +171,7 @@ public sealed class SightBot
     /// <summary>Each press comes a little early or late.</summary>
     private void Wobble()
     {
-        lead = Math.Clamp(lead + ((float)rnd.NextDouble() - 0.5f) * 0.08f, 0.18f, 0.42f);
+        lead = Math.Clamp(lead + ((float)rnd.NextDouble() - 0.5f) * 0.12f, 0.16f, 0.45f);
         gapLook = Math.Clamp(gapLook + ((float)rnd.NextDouble() - 0.5f) * 0.4f, 1.2f, 2.4f);
     }
 
@@ -171,9 +179,52 @@ public sealed class SightBot
     {
         int row = (int)MathF.Round(feet / TonyTuning.Cell);
         int Col(float dx) => (int)MathF.Floor((x + dx) / TonyTuning.Cell);
-        bool gap = !t.Solid(Col(gapLook), row - 1) && !t.Solid(Col(gapLook), row - 2);
+        bool gap = !t.Solid(Col(gapLook), row - 1) && !t.Solid(Col(gapLook), row - 2) && LandingInReach(Col(gapLook) - 1, row);
         bool wall = t.Solid(Col(2.6f), row) || t.Solid(Col(4.5f), row);
+        if (wall && !gap) brakeAt = BrakeOverStep(t.Solid(Col(2.6f), row) ? Col(2.6f) : Col(4.5f), row);
         return gap || wall;
+    }
+
+    private float brakeAt;
+
+    /// <summary>Where to let go over a step whose top is short and ends at a gap; 0 when the top runs on.</summary>
+    private float BrakeOverStep(int wall, int row)
+    {
+        for (int up = 1; up <= 2; up++)
+        {
+            if (!t.Firme(wall, row + up)) continue;
+            int end = wall;
+            while (end - wall < 5 && t.Firme(end + 1, row + up)) end++;
+            if (end - wall >= 5 || t.Firme(end + 1, row + up)) return 0;
+            return (wall + (end - wall) / 2f + 0.3f) * TonyTuning.Cell;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// A jump only when it lands somewhere: when the ground across is out of reach but the
+    /// street goes on lower down, a player steps off the ledge instead.
+    /// </summary>
+    private bool LandingInReach(int x, int row)
+    {
+        bool below = Enumerable.Range(0, row).Any(y => t.Solid(x + 1, y) || t.Solid(x + 2, y));
+        if (!below) return true;
+        for (int dx = 2; dx <= 5; dx++)
+            for (int ny = row + 2; ny >= Math.Max(1, row - 1); ny--)
+                if (t.Firme(x + dx, ny) && LevelValidator.CanMove(t, x, row, x + dx, ny)) return true;
+        return false;
+    }
+
+    /// <summary>A coconut or a stone coming down just ahead: a player waits for it to land.</summary>
+    private bool Falling(Vector3 p, float feet)
+    {
+        foreach (var b in host.Runtime.FindObjectsOfType<tocasuelodestruye>())
+        {
+            var o = b.Owner;
+            float d = o.Position.X - p.X;
+            if (o.Tag == "coco" && d > -1.5f && d < 3 * TonyTuning.Cell && o.Position.Y > feet + TonyTuning.Height - 0.5f) return true;
+        }
+        return false;
     }
 
     /// <summary>Something that hurts, at the height of a standing Tony, reached within the lead time.</summary>
@@ -187,7 +238,7 @@ public sealed class SightBot
             var (x0, x1, y0, y1) = Bounds(o);
             float vx = lastX.TryGetValue(o, out var lx) ? (o.Position.X - lx) * 60 : 0;
             lastX[o] = o.Position.X;
-            if (x1 < p.X - TonyTuning.Width / 2 || y1 < feet + 0.3f || y0 > feet + TonyTuning.Height + 1.5f) return;
+            if (x1 < p.X - TonyTuning.Width / 2 || y1 < feet + 0.3f || y0 > feet + TonyTuning.Height - 0.2f) return;
             float closing = MathF.Max(TonyTuning.RunSpeed - vx, 6f);
             float d = x0 - front;
             if (d < 26f && d / closing <= lead) danger = true;

@@ -9,7 +9,7 @@ namespace TreintaDias.Tests.Adventure;
 /// </summary>
 public class SightBotTests
 {
-    public const int Tries = 4;
+    public const int Tries = 6;
 
     public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 85).Select(n => new object[] { n });
 
