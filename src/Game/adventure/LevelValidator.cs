@@ -62,7 +62,7 @@ public static class LevelValidator
     public const int RoomBefore = 3, RoomAfter = 4;
 
     /// <summary>A thief walks three cells each way: his beat, a cell more behind and a landing ahead stay on firm ground.</summary>
-    public const int BeatBehind = 4, BeatAhead = 7;
+    public const int BeatBehind = 3, BeatAhead = 5;
 
     /// <summary>
     /// A hazard at Tony's height (his feet's row or his head's) must leave firm ground before it

@@ -52,23 +52,33 @@ public sealed class SightBot
     public static int Wins(int nivel, int tries, int firstSeed = 1)
         => Enumerable.Range(firstSeed, tries).Count(s => Play(nivel, s) == Outcome.Won);
 
+    /// <summary>Plays until the officer catches Tony or a gate takes him on (won), his lives run out (lost) or time does (stuck).</summary>
     public Outcome Run()
     {
         var c = host.Tony();
         int nivel = (int)PrefStore.GetFloat("nivel", 1);
         float seconds = t.Width * TonyTuning.Cell / TonyTuning.RunSpeed * 3 + 30;
+        bool won = RunUntil(() => c.ATRAPADO.ActiveSelf || c.minimenu.ActiveSelf || PrefStore.GetFloat("nivel", 0) > nivel
+            || c.perdermensaje.ActiveSelf || c.vidas <= 0, seconds);
+        if (!won) { Losses.Add("stuck at " + (int)(c.Owner.Position.X / TonyTuning.Cell)); return Outcome.Stuck; }
+        return c.perdermensaje.ActiveSelf || c.vidas <= 0 ? Outcome.Lost : Outcome.Won;
+    }
+
+    /// <summary>Plays until the condition holds or the time runs out; true when it held.</summary>
+    public bool RunUntil(Func<bool> done, float seconds)
+    {
+        var c = host.Tony();
         host.Action("right", true);
         float vidas = c.vidas;
         for (int i = 0; i < seconds * 60; i++)
         {
             if (c.vidas < vidas) Losses.Add((int)(c.Owner.Position.X / TonyTuning.Cell) + (c.transportin ? " pozo" : ""));
             vidas = c.vidas;
-            if (c.ATRAPADO.ActiveSelf || c.minimenu.ActiveSelf || PrefStore.GetFloat("nivel", 0) > nivel) return Outcome.Won;
-            if (c.perdermensaje.ActiveSelf || c.vidas <= 0) return Outcome.Lost;
+            if (done()) { host.Action("right", false).Action("jump", false); return true; }
             Tick(c);
         }
-        Losses.Add("stuck at " + (int)(c.Owner.Position.X / TonyTuning.Cell));
-        return Outcome.Stuck;
+        host.Action("right", false);
+        return done();
     }
 
     public Action Trace;
