@@ -58,8 +58,8 @@ public static class LevelValidator
     /// <summary>Hazards that stay in their cell: a cable, a stone trap's stone, a mine, a palm's coconut.</summary>
     public const string Fijos = "ERXY";
 
-    /// <summary>Firm cells a hazard in Tony's way needs before it (a run-up) and after it (a place to land and run on).</summary>
-    public const int RoomBefore = 3, RoomAfter = 4;
+    /// <summary>Firm cells a hazard in Tony's way needs before it (a run-up) and after it (a place to land and run on, off any thief's beat).</summary>
+    public const int RoomBefore = 3, RoomAfter = 5;
 
     /// <summary>A thief walks three cells each way: his beat, a cell more behind and a landing ahead stay on firm ground.</summary>
     public const int BeatBehind = 3, BeatAhead = 5;
@@ -76,17 +76,22 @@ public static class LevelValidator
             int band = y - GroundBelow(t, x, y);
             if (LevelTemplate.Patrullan.Contains(c) && (band != 1 || !Enumerable.Range(-BeatBehind, BeatBehind + BeatAhead + 1).All(d => t.Firme(x + d, y))))
                 yield return $"{t.Name}: the thief at x {x}, y {y} walks his beat over a pit, or leaves no place to land after jumping him";
+            if (c == 'Y' && band != 1) yield return $"{t.Name}: the palm at x {x}, y {y} does not stand on the street: its coconut falls on a Tony jumping the pit";
             if (!Fijos.Contains(c) || Fijos.Contains(t.At(x - 1, y))) continue;
             if (band < 1 || band > 2) continue;
             int stand = y - band + 1, end = x;
             while (Fijos.Contains(t.At(end + 1, y))) end++;
             bool before = Enumerable.Range(1, RoomBefore).All(d => t.Firme(x - d, stand));
             bool after = Enumerable.Range(1, RoomAfter).All(d => t.Firme(end + d, stand)
-                && !Peligro(t.At(end + d, stand)) && !Peligro(t.At(end + d, stand + 1)));
+                && !Peligro(t.At(end + d, stand)) && !Peligro(t.At(end + d, stand + 1)) && !EnRonda(t, end + d, stand));
             if (!before) yield return $"{t.Name}: the '{c}' at x {x}, y {y} stands right after a pit or a step: no run-up, and a jump over the pit lands on it";
             if (!after) yield return $"{t.Name}: the '{c}' at x {x}, y {y} leaves no place to land after it";
         }
     }
+
+    /// <summary>Whether a thief's beat of three cells each way passes over this cell.</summary>
+    private static bool EnRonda(LevelTemplate t, int x, int y)
+        => Enumerable.Range(-3, 7).Any(d => LevelTemplate.Patrullan.Contains(t.At(x + d, y)));
 
     private static bool Peligro(char c) => Fijos.Contains(c) || LevelTemplate.Patrullan.Contains(c);
 

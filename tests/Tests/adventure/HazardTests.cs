@@ -7,17 +7,26 @@ namespace TreintaDias.Tests.Adventure;
 /// <summary>What a player meets on the street: hazards he can see coming, a fair way back after a fall, an officer he cannot jump past.</summary>
 public class HazardTests
 {
+    public static IEnumerable<object[]> FallingHazards() => new[] { ('R', "piedra"), ('Y', "coco") }
+        .SelectMany(h => new[] { 1, 16, 31, 46, 61 }.Select(from => new object[] { h.Item1, h.Item2, from }));
+
+    /// <summary>
+    /// Tony is put on the street ten cells before the first stone trap (or palm) of a month with
+    /// a flat run up to it, and runs at him without jumping (he does not get hurt): the stone
+    /// or coconut is in sight for at least a quarter of a second before it reaches him.
+    /// </summary>
     [Theory]
-    [InlineData(9, "piedra")] // the falling-stone trap
-    [InlineData(9, "coco")]   // the palm's coconut
-    [InlineData(16, "coco")]
-    public void A_falling_hazard_is_in_sight_a_quarter_second_before_it_reaches_a_running_tony(int nivel, string name)
+    [MemberData(nameof(FallingHazards))]
+    public void A_falling_hazard_is_in_sight_a_quarter_second_before_it_reaches_a_running_tony(char piece, string name, int from)
     {
+        var (nivel, x, y) = FirstWithRunUp(piece, from);
         using var host = LevelHost.Open(nivel, () => PrefStore.SetFloat("inmortal", 1));
         var c = host.Tony();
+        c.Owner.Position = new Vector3((x - 10 + 0.5f) * TonyTuning.Cell, y * TonyTuning.Cell + TonyTuning.Height / 2 + 0.05f, 0);
+        host.Step(2);
         float? seen = null, reached = null, t = 0;
         host.Action("right", true);
-        for (int i = 0; i < 60 * 20 && reached == null && !c.transportin; i++)
+        for (int i = 0; i < 60 * 4 && reached == null; i++)
         {
             host.Step();
             t += 1 / 60f;
@@ -32,6 +41,19 @@ public class HazardTests
         }
         Assert.True(seen != null, $"level {nivel}: no {name} came down ahead of Tony");
         if (reached != null) Assert.True(reached - seen >= 0.25f, $"level {nivel}: the {name} showed only {reached - seen:F2} s before it reached Tony");
+    }
+
+    /// <summary>The first level from this one with the piece on the street and ten firm cells before it.</summary>
+    private static (int Nivel, int X, int Y) FirstWithRunUp(char piece, int from)
+    {
+        for (int n = from; n <= 85; n++)
+        {
+            var t = LevelTemplate.Load(n);
+            foreach (var (x, y, c) in t.Pieces())
+                if (c == piece && Enumerable.Range(x - 10, 11).All(cx => t.Firme(cx, y)) && !t.Pieces().Any(q => q.C == 'S' && q.X >= x - 12 && q.X <= x))
+                    return (n, x, y);
+        }
+        throw new InvalidOperationException("no " + piece + " with a run-up from level " + from);
     }
 
     [Fact]

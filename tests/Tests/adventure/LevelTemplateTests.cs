@@ -64,6 +64,7 @@ public class LevelTemplateTests
     [InlineData("leaves no place to land", "............", "............", "S....E..P...", "######..####")]   // the jump over the cable lands in the pit
     [InlineData("stands right after a pit", "............", "............", "S.....E...P.", "####..######")]  // the jump over the pit lands on the cable
     [InlineData("leaves no place to land", "............", "............", "S....R..X.P.", "############")]  // no room between a stone and a mine
+    [InlineData("does not stand on the street", "..............", "..............", "S.....Y......P", "######...#####")]
     [InlineData("walks his beat over a pit", "..............", "..............", "S.....T......P", "#######..#####")]
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {
