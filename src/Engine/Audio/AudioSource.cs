@@ -25,7 +25,8 @@ public sealed class AudioSource : Component
         playing = true;
         endsAt = Now + Clip.Length;
         sys.Record("play", Clip, Owner);
-        sys.Out?.Play(id, Clip, Volume, Loop);
+        sys.Started(id, this);
+        sys.Out?.Play(id, Clip, sys.Effective(Clip, Volume), Loop);
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
@@ -33,7 +34,7 @@ public sealed class AudioSource : Component
         var sys = Sys;
         if (sys == null || clip == null) return;
         sys.Record("oneshot", clip, Owner);
-        sys.Out?.PlayOneShot(clip, Volume * volumeScale);
+        sys.Out?.PlayOneShot(clip, sys.Effective(clip, Volume * volumeScale));
     }
 
     public void Stop()
@@ -42,13 +43,15 @@ public sealed class AudioSource : Component
         if (!playing || sys == null) return;
         playing = false;
         sys.Record("stop", Clip, Owner);
+        sys.Ended(id);
         sys.Out?.Stop(id);
     }
 
     public void SetVolume(float v)
     {
         Volume = v;
-        if (id != 0) Sys?.Out?.SetVolume(id, v);
+        var sys = Sys;
+        if (id != 0 && sys != null) sys.Out?.SetVolume(id, sys.Effective(Clip, v));
     }
 
     internal override void ActiveChanged(bool active)
@@ -59,7 +62,7 @@ public sealed class AudioSource : Component
 
     internal override void Detach(Runtime runtime)
     {
-        if (playing) { playing = false; runtime.Audio.Out?.Stop(id); }
+        if (playing) { playing = false; runtime.Audio.Ended(id); runtime.Audio.Out?.Stop(id); }
     }
 
     protected override void ResetAfterClone()

@@ -13,6 +13,12 @@ public sealed class Clock
     public float MaximumDeltaTime = 0.1f;
 
     public float TimeScale = 1f;
+
+    /// <summary>
+    /// The player's game-speed assist (1 = full speed): multiplies game time on top of
+    /// <see cref="TimeScale"/>, so a pause at 0 stays 0 and real time is untouched.
+    /// </summary>
+    public float SpeedFactor = 1f;
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
     public double GameTime { get; private set; }
@@ -22,13 +28,19 @@ public sealed class Clock
     /// <summary>Game time not yet consumed by physics steps.</summary>
     internal double FixedAccumulator;
 
+    /// <summary>
+    /// The part of a physics step that game time has run past the last step (0 to 1): drawing
+    /// places moving bodies that far along their last step.
+    /// </summary>
+    public float StepFraction => (float)Math.Clamp(FixedAccumulator / FixedStep, 0.0, 1.0);
+
     /// <summary>True while the frame loop runs the fixed steps, so DeltaTime reads the step length.</summary>
     internal bool InFixedStep;
 
     internal void BeginFrame(float realSeconds)
     {
         UnscaledDeltaTime = Math.Clamp(realSeconds, 0f, MaximumDeltaTime);
-        DeltaTime = UnscaledDeltaTime * Math.Max(0f, TimeScale);
+        DeltaTime = UnscaledDeltaTime * Math.Max(0f, TimeScale) * Math.Clamp(SpeedFactor, 0f, 1f);
         RealTime += UnscaledDeltaTime;
         GameTime += DeltaTime;
         FixedAccumulator += DeltaTime;

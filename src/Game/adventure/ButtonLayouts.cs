@@ -43,4 +43,20 @@ public static class ButtonLayouts
         }
         return result;
     }
+
+    /// <summary>
+    /// The same positions for grown buttons: each position that is one of the scene's slots
+    /// takes that slot's place in <paramref name="grown"/> (set apart so grown buttons do not
+    /// cover each other); any other position is kept.
+    /// </summary>
+    public static Vector3[] Spread(Vector3[] pos, Vector2[] slots, Vector2[] grown)
+    {
+        var result = (Vector3[])pos.Clone();
+        for (int k = 0; k < result.Length; k++)
+        {
+            int i = Array.IndexOf(slots, new Vector2(result[k].X, result[k].Y));
+            if (i >= 0) result[k] = new Vector3(grown[i], result[k].Z);
+        }
+        return result;
+    }
 }

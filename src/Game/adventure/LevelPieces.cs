@@ -66,8 +66,7 @@ public static class LevelPieces
         // The hurt zone is what is drawn: a cable over Tony's head does not reach into him.
         Disparador(o, 1.2f, CableTop - CableBottom, (CableTop + CableBottom) / 2);
         o.Add(new CosaVisual { Tipo = Cosa.Cable });
-        o.Add(new AudioSource());
-        o.Add(new gestorelectri { electry = new AudioClip("electry", "zap", 1f) });
+        o.Add(new gestorelectri { a = o.Add(new AudioSource()), electry = new AudioClip("electry", "zap", 1f) });
         var poste = c.Crear("poste", at + new Vector3(0, 4, 1));
         poste.Add(new ShapeVisual { Width = 0.5f, Height = 12, Color = Color.Hex("#5A4632") });
     }
@@ -113,10 +112,23 @@ public static class LevelPieces
         Disparador(aviso, 36, 12);
         var zona = o.CreateChild("salida");
         Disparador(zona, 11, 10);
-        var t = o.Add(new tigre { anim = anim, puntoa = a, puntob = b, avatar = avatar, encerrador = encerrador, bajandoinf = new AudioClip("bajandoinf", "robo", 1.5f), dameto = new AudioClip("dameto", "voz", 1f) });
+        var t = o.Add(new tigre { anim = anim, puntoa = a, puntob = b, avatar = avatar, encerrador = encerrador, PISTOLA = Pistola(avatar), bajandoinf = new AudioClip("bajandoinf", "robo", 1.5f), dameto = new AudioClip("dameto", "voz", 1f) });
         o.Add(new AudioSource());
         zona.Add(new salida { tiger = t });
         return t;
+    }
+
+    /// <summary>The robber's gun, held out at chest height while he robs.</summary>
+    private static SceneObject Pistola(SceneObject avatar)
+    {
+        var o = avatar.CreateChild("PISTOLA");
+        o.LocalPosition = new Vector3(-1.4f, 0.6f, -0.2f);
+        o.Add(new ShapeVisual { Shape = ShapeKind.Box, Width = 1.1f, Height = 0.35f, Color = Palette.Ink });
+        var mango = o.CreateChild("mango");
+        mango.LocalPosition = new Vector3(0.35f, -0.3f, 0);
+        mango.Add(new ShapeVisual { Shape = ShapeKind.Box, Width = 0.3f, Height = 0.55f, Color = Palette.Ink });
+        o.Hide();
+        return o;
     }
 
     public static void Motoristas(LevelContent c, Vector3 pie)
@@ -170,15 +182,22 @@ public static class LevelPieces
         var mata = bala.CreateChild("mata");
         mata.Tag = "coco";
         mata.Add(new CircleCollider2D { Radius = 0.4f, IsTrigger = true });
-        bala.Add(new movebala { velocidadbalas = 30, mata = mata });
+        // Sparks of a bullet sent back by a deflector.
+        var chispas = bala.CreateChild("PARTICULAS");
+        chispas.Add(new ShapeVisual { Shape = ShapeKind.Circle, Width = 1.4f, Color = Palette.Mango.WithAlpha(0.8f) });
+        chispas.Hide();
+        bala.Add(new movebala
+        {
+            velocidadbalas = 30, mata = mata, PARTICULAS = chispas,
+            a = bala.Add(new AudioSource()), rebote = new AudioClip("rebote", "click", 0.2f),
+        });
         var bocas = new SceneObject[3];
         for (int k = 0; k < 3; k++) { bocas[k] = o.CreateChild("boca" + k); bocas[k].LocalPosition = new Vector3(-1.8f, 1.2f - k * 0.9f, -1); }
         var luz = o.CreateChild("sirena");
         luz.LocalPosition = new Vector3(0, 2, -0.5f);
         luz.Add(new ShapeVisual { Shape = ShapeKind.Circle, Width = 1, Color = Palette.FlagRed });
         luz.Hide();
-        o.Add(new AudioSource());
-        o.Add(new politiroteo { ene = bala, ene1 = bala, p1 = bocas[0], p2 = bocas[1], p3 = bocas[2], part = luz, suspenso = new AudioClip("suspenso", "sirena", 1.5f) });
+        o.Add(new politiroteo { a = o.Add(new AudioSource()), anim = o.Add(new Animator()), ene = bala, ene1 = bala, p1 = bocas[0], p2 = bocas[1], p3 = bocas[2], part = luz, suspenso = new AudioClip("suspenso", "sirena", 1.5f) });
     }
 
     public static void Ascensor(LevelContent c, Vector3 at)
@@ -236,7 +255,7 @@ public static class LevelPieces
         g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
         g.Add(new CircleCollider2D { Radius = 0.55f, Friction = 0.1f });
         g.Add(new CosaVisual { Tipo = Cosa.Gallina });
-        g.Add(new codigogallina { cuerpo = body, velocidad = -4 });
+        g.Add(new codigogallina { cuerpo = body, velocidad = -4, anim = g.Add(new Animator()) });
         g.Add(new autodestruccion { tiempodestruir = 20 });
         return g;
     }

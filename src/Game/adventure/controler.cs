@@ -34,7 +34,7 @@ public partial class controler : GameScript
     public bool tigre, serio = true, mangacami, ac;
 
     /// <summary>Seconds the ground contact still counts after Tony leaves it (jump grace).</summary>
-    public float gracia = 0.05f;
+    public float gracia = AjustesJugador.Gracia;
 
     // ---- Scene references -------------------------------------------------------------
     public Body2D r;
@@ -53,9 +53,11 @@ public partial class controler : GameScript
 
     public override void Start()
     {
+        // The ad service loads its ads now, so the first one asked for is ready to show.
+        AdService.Ensure();
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
-        if (!noaplica) AplicarControles(PrefStore.GetInt("controles", 3));
+        LeerAjustes();
         calidad = PrefStore.GetInt("Q", 5);
         if (PrefStore.GetInt("brujeria", 0) == 1) StartRoutine(brujeri());
         PrefStore.SetInt("ff", 0);
@@ -78,7 +80,9 @@ public partial class controler : GameScript
         gorra.Activo(PrefStore.GetFloat("gorras", 0) == 1);
         gafas.Activo(PrefStore.GetFloat("gafas", 0) == 1);
         gato.Activo(PrefStore.GetFloat("gatos", 0) == 1);
-        if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); } else { InstanciasN(); nivelet(); }
+        if (EsInsignia) TituloInsignia();
+        else if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); }
+        else { InstanciasN(); nivelet(); }
         muerte = true;
         serio = true;
         audio ??= Owner.GetComponent<AudioSource>();
@@ -118,7 +122,21 @@ public partial class controler : GameScript
     public void AplicarControles(int controles)
     {
         var pos = ButtonLayouts.Apply(controles, t1, diferencia);
-        for (int k = 0; k < bbb.Length && k < pos.Length; k++) if (bbb[k] != null) bbb[k].LocalPosition = pos[k];
+        float escala = AjustesJugador.Grandes ? AjustesJugador.EscalaGrande : 1f;
+        if (escala != 1f) pos = ButtonLayouts.Spread(pos, LevelSceneParts.Slots, LevelSceneParts.SlotsGrandes);
+        for (int k = 0; k < bbb.Length && k < pos.Length; k++)
+        {
+            if (bbb[k] == null) continue;
+            bbb[k].LocalPosition = pos[k];
+            bbb[k].LocalScale = new Vector3(escala, escala, 1);
+        }
+    }
+
+    /// <summary>The player's assists and button size, read at the start and again when the options change.</summary>
+    public void LeerAjustes()
+    {
+        gracia = AjustesJugador.Facil ? AjustesJugador.GraciaLarga : AjustesJugador.Gracia;
+        AplicarControles(noaplica ? 0 : AjustesJugador.Layout);
     }
 
     public static string Num(float v) => v.ToString(CultureInfo.CurrentCulture);
@@ -129,7 +147,8 @@ public partial class controler : GameScript
 
     public override void Update()
     {
-        LeerTeclado();
+        // Held while the level's content is on its way: the loading card covers an empty street.
+        if (LoaderSystem.system?.Esperando != true) LeerTeclado();
         if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
         else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
         if (!perdermensaje.Visible()) gestorlife();
@@ -161,6 +180,11 @@ public partial class controler : GameScript
     /// <summary>Keys and pads act like the on-screen buttons: pressing and releasing a direction.</summary>
     private void LeerTeclado()
     {
+        if (PanelDelante)
+        {
+            SoltarTeclas();
+            return;
+        }
         float axis = Input.GetAxis("Horizontal");
         bool der = Input.GetAction("right") || axis > 0.5f;
         bool izq = Input.GetAction("left") || axis < -0.5f;
@@ -174,7 +198,30 @@ public partial class controler : GameScript
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
         if (Input.GetActionDown("shoot")) disparador();
-        if (Input.GetActionDown("pause")) gest?.pausad();
+        if (Input.GetActionDown("pause")) Pausa();
+    }
+
+    /// <summary>The pause key: it closes the options screen when that is open, else pauses or resumes.</summary>
+    private void Pausa()
+    {
+        var opciones = Runtime.Current.FindObjectOfType<PanelOpciones>();
+        if (opciones != null) opciones.Cerrar();
+        else gest?.pausad();
+    }
+
+    /// <summary>
+    /// A panel that covers the level (game over, the police question, the next-level menu or
+    /// its loader): its buttons take the player's input, so keys and pads must not walk Tony
+    /// out of the world behind it.
+    /// </summary>
+    public bool PanelDelante => perdermensaje.Visible() || preguntas.Visible() || minimenu.Visible() || cargarmenu.Visible();
+
+    /// <summary>A direction held as the panel came up is let go, as if the key were released.</summary>
+    private void SoltarTeclas()
+    {
+        if (teclaDerecha) alantedown();
+        if (teclaIzquierda) atrasdown();
+        teclaDerecha = teclaIzquierda = false;
     }
 
     // ---- Every physics step -------------------------------------------------------------

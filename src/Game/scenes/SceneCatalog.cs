@@ -22,7 +22,14 @@ public static class SceneCatalog
             .Select(t => (ISceneBuilder)Activator.CreateInstance(t))
             .OrderBy(b => b.Order).ThenBy(b => b.SceneName, StringComparer.Ordinal);
         foreach (var b in builders)
-            if (Array.IndexOf(leftOut, b.SceneName) < 0) registry.Register(b.SceneName, b.Build);
+            if (Array.IndexOf(leftOut, b.SceneName) < 0) registry.Register(b.SceneName, ConAjustes(b));
         return registry;
     }
+
+    /// <summary>The builder's scene with the player's options applied as it wakes.</summary>
+    private static Action<Scene> ConAjustes(ISceneBuilder b) => scene =>
+    {
+        b.Build(scene);
+        AplicarAjustes.AddTo(scene);
+    };
 }

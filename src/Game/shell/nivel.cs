@@ -27,20 +27,28 @@ public sealed class nivel : GameScript
         for (int k = 0; k < NivelesSlot.Count - 1; k++)
         {
             var slot = NivelesSlot[k];
-            if (hecho <= Numero(slot)) continue;
             var face = slot.GetComponent<Button>();
+            bool abierto = hecho > Numero(slot);
+            // A shape as well as the colour: a tick on a played level, a padlock on one not reached.
+            if (face != null) face.Icon = abierto ? MarcaJugado : MarcaCerrado;
+            if (!abierto) continue;
             if (face != null) face.Face = completo;
             var img = slot.GetComponent<Image>();
             if (img != null) img.Color = completo;
         }
     }
 
+    private static void MarcaJugado(Painter p, Button b) => Marcas.Bien(p, b.Size.X / 2 - 16, -b.Size.Y / 2 + 18, 14, Palette.Palm);
+
+    private static void MarcaCerrado(Painter p, Button b) => Dibujos.Candado(p, b.Size.X / 2 - 18, -b.Size.Y / 2 + 26, 0.55f);
+
     public void CheckPlay(SceneObject slot)
     {
         int n = Numero(slot);
-        PrefStore.SetFloat("jn", n);
         if (PrefStore.GetFloat("nivel", 0) > n)
         {
+            // Written only for an open slot: a refused tap must not turn the next adventure into a replay.
+            PrefStore.SetFloat("jn", n);
             cargando?.Show();
             NOHA?.Hide();
             AudioFx?.PlayOneShot(enter);

@@ -50,7 +50,8 @@ public class tigre : GameScript
         PISTOLA.Mostrar();
         yield return Wait.Realtime(2.5f);
         if (a != null && bajandoinf != null) { a.Clip = bajandoinf; a.Play(); }
-        while (PrefStore.GetFloat("dinero", 0) > 100 && estadentro)
+        // The no-robbery assist keeps the hold-up but not the drain.
+        while (PrefStore.GetFloat("dinero", 0) > 100 && estadentro && !AjustesJugador.Robos)
         {
             PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) - 100);
             yield return Wait.Realtime(0.0001f);

@@ -32,7 +32,7 @@ public static class MapaPanel
             color1 = Destello,
             fondo = fondo,
         });
-        root.Add(new AudioSource());
+        mapa.a = root.Add(new AudioSource());
         mapa.mapa = Mapa(root, mapa);
         mapa.CANVAS = Panel(root, mapa);
         mapa.SIGUIENTE = UiKit.Button(root, "SIGUIENTE", "SIGUIENTE", UiKit.W / 2, 1170, siguiente, 380, 104, Palette.Money, Color.White, 40).Owner;

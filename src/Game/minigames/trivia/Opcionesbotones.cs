@@ -19,8 +19,12 @@ public sealed class Opcionesbotones : GameScript
     public Color tinta = Palette.Ink;
     public Color tintaMarcada = Color.White;
 
+    /// <summary>The shape on the button: 1 a tick (right), -1 a cross (wrong), 0 none yet.</summary>
+    public int marca;
+
     private Opciones opciones;
     private Action click;
+    private Action<Painter, Image> dibujo;
     private bool tomado;
 
     /// <summary>The answer now on this button.</summary>
@@ -42,6 +46,8 @@ public sealed class Opcionesbotones : GameScript
         texto.Color = tinta;
         boton.Interactable = true;
         imagen.Color = color;
+        imagen.Paint = dibujo;
+        marca = 0;
         Opciones = opciones;
         click = () => llamar(this);
         boton.Click += click;
@@ -54,6 +60,21 @@ public sealed class Opcionesbotones : GameScript
         boton.Interactable = false;
         imagen.Color = c;
         if (texto != null) texto.Color = tintaMarcada;
+    }
+
+    /// <summary>Marks the chosen answer by colour and by shape: a tick when right, a cross when wrong.</summary>
+    public void Marcar(bool bien, Color c)
+    {
+        SetColor(c);
+        marca = bien ? 1 : -1;
+        if (imagen == null) return;
+        var antes = dibujo;
+        imagen.Paint = (p, img) =>
+        {
+            antes?.Invoke(p, img);
+            float x = img.Size.X / 2 - 44;
+            if (bien) Marcas.Bien(p, x, 0, 28, c.Darker(0.25f)); else Marcas.Mal(p, x, 0, 28, c.Darker(0.25f));
+        };
     }
 
     /// <summary>Long answers get a smaller size so they stay on the button.</summary>
@@ -73,7 +94,7 @@ public sealed class Opcionesbotones : GameScript
         boton ??= Owner.GetComponent<Button>();
         imagen ??= Owner.GetComponent<Image>();
         if (texto == null && Owner.Children.Count > 0) texto = Owner.Children[0].GetComponent<Text>();
-        if (imagen != null) color = imagen.Color;
+        if (imagen != null) { color = imagen.Color; dibujo = imagen.Paint; }
         tomado = true;
     }
 }

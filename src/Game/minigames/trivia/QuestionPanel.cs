@@ -129,14 +129,15 @@ public static class QuestionPanel
         });
     }
 
-    private static SceneObject FinalScreen(SceneObject canvas, Gpregunta bank)
+    /// <summary>The bank's final score screen with the way back to the hub, above what the canvas holds.</summary>
+    public static SceneObject FinalScreen(SceneObject canvas, Gpregunta bank)
     {
         var screen = UiKit.Modal(canvas, "pantallagana");
         var box = UiKit.Panel(screen, "caja", 0, 0, 600, 520, Palette.Paper);
         UiKit.Label(box, "titulo", "¡SE ACABÓ LA TRIVIA!", 0, -180, 42, Palette.FlagBlue, 560);
         bank.letra = UiKit.Label(box, "letra", "", 0, -40, 44, Palette.FlagRed, 540);
         bank.letra.Size = new Vector2(540, 130);
-        UiKit.Button(box, "menu", "MENÚ", 0, 160, () => Escena.CargarSiExiste("inicio"));
+        UiKit.Button(box, "menutrivia", "MENÚ", 0, 160, () => Escena.CargarSiExiste("inicio"));
         bank.pantallagana = screen;
         screen.Hide();
         return screen;

@@ -19,8 +19,11 @@ public sealed class controladorP : GameScript
     /// <summary>Seconds of game time after an answer before the next step.</summary>
     public float wait = 1;
 
-    /// <summary>Points since the scene started: +1 per right police answer, -1 per wrong answer.</summary>
+    /// <summary>Points since the scene started: +1 per right answer, -1 per wrong answer.</summary>
     public float puntos;
+
+    /// <summary>Answers judged since the scene started: the trivia level's round counts them.</summary>
+    public int respondidas;
 
     public Gpregunta gepre;
     public QUIZ quiz;
@@ -59,8 +62,9 @@ public sealed class controladorP : GameScript
     private IEnumerator Giveco(Opcionesbotones boton)
     {
         bool bien = boton.Opciones.correcta;
-        boton.SetColor(bien ? ccolor : incolor);
+        boton.Marcar(bien, bien ? ccolor : incolor);
         PANEL?.Show();
+        respondidas++;
         return bien ? Acierto() : Fallo();
     }
 
@@ -79,7 +83,12 @@ public sealed class controladorP : GameScript
             contr?.Continuar();
             puntos += 1;
         }
-        else a?.PlayOneShot(win);
+        else
+        {
+            // The trivia level's final score counts its right answers too, or it could only fall.
+            a?.PlayOneShot(win);
+            puntos += 1;
+        }
         yield return Wait.Seconds(1);
         ProxPre();
     }

@@ -95,8 +95,8 @@ public class controladorPTest
 
         host.Seconds(1.05f);
         Assert.Equal("P6", Pregunta(host));
-        // Points since the scene started only fall in the trivia level.
-        Assert.Equal(bien ? 0f : -1f, Referee(host).puntos);
+        // The trivia level's points move both ways, so its final score can be won.
+        Assert.Equal(bien ? 1f : -1f, Referee(host).puntos);
     }
 
     [Theory]

@@ -1,0 +1,44 @@
+namespace TreintaDias.Tests.Wiring;
+
+/// <summary>
+/// The references a script may leave unset on purpose, each with the reason. The wiring check
+/// fails on any other reference left null; a new row needs a reason a player would accept.
+/// A row with a scene holds only there; "scene [prefs]" names one opening of it.
+/// </summary>
+public static class IntendedNulls
+{
+    public sealed record Row(string Script, string Field, string Reason, string Scene = null);
+
+    public static readonly Row[] Rows =
+    {
+        new("controler", "llave", "the bomb's key: the content loader hands it over only on a level with a mine"),
+        new("controler", "posicioninicial", "the trivia level has no street, so no start point", Level1CloneScene.Name + " [nivel=86]"),
+        new("controler", "meta", "the trivia level has no street, so no police officer at its end", Level1CloneScene.Name + " [nivel=86]"),
+        new("controler", "plataform", "the lift raised on leaving a \"salida\" zone: no level piece has that zone"),
+        new("bomba", "t", "the bomb's drawing shows the seconds itself (it reads the bomb's count)"),
+        new("BRUJERIA", "plataforma", "read by nothing in the game"),
+        new("mision1", "bajar", "read by nothing in the game"),
+        new("mision1", "a", "taken from its own object and never played"),
+        new("PreLoaderLevel", "continuar", "read by nothing in the game"),
+        new("planeta", "c[0]", "slot 0 of the route markers stands for no place"),
+        new("gestortragador", "s[2]", "no prize of the reel machine replays effect 2"),
+        new("siguientepunto", "siguiente", "the last waypoint of the river has no next one"),
+        new("winandlose", "t1", "the ticket marks belong to the lose scene's palé", "m1win"),
+        new("winandlose", "t2", "the ticket marks belong to the lose scene's palé", "m1win"),
+        new("winandlose", "t3", "the ticket marks belong to the lose scene's palé", "m1win"),
+        new("winandlose", "pl", "the ticket panel belongs to the lose scene's palé", "m1win"),
+        new("winandlose", "dinero", "El topo hands money back only when he is paid", "m1lose"),
+        new("MANGEJODESCENA", "repe", "the hard river has one paid retry; the free one is the easy river's", "trucano 1"),
+        new("MANGEJODESCENA", "repegratis", "the hard river has one paid retry; the free one is the easy river's", "trucano 1"),
+        new("gestorcama", "menu", "no control of the plane game calls its me() switch"),
+        new("gestorcama", "jugar", "no control of the plane game calls its j() switch"),
+        new("InsigniaInfo", "InsigniaPrefab", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
+        new("InsigniaInfo", "MostrarInsignias", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
+    };
+
+    public static bool Allows(UnsetReference r, string scene, string prefs) => Rows.Any(row => Matches(row, r, scene, prefs));
+
+    public static bool Matches(Row row, UnsetReference r, string scene, string prefs) =>
+        row.Script == r.Script && row.Field == r.Field
+        && (row.Scene == null || row.Scene == scene || row.Scene == $"{scene} [{prefs}]");
+}
