@@ -42,6 +42,8 @@ public sealed class SightBot
     public static Outcome Play(int nivel, int seed, out List<string> losses)
     {
         using var host = LevelHost.Open(nivel);
+        // Each try meets its own traffic and thieves' luck, as each play of a level does.
+        GameRandom.Seed(GameRandom.FixedSeed + seed);
         var bot = new SightBot(host, seed);
         var o = bot.Run();
         losses = bot.Losses;
