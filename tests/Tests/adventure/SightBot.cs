@@ -47,6 +47,7 @@ public sealed class SightBot
         var bot = new SightBot(host, seed);
         var o = bot.Run();
         losses = bot.Losses;
+        GameRandom.Seed(GameRandom.FixedSeed); // leave chance as a fresh host leaves it
         return o;
     }
 
