@@ -84,11 +84,8 @@ public sealed class SightBot
         return done();
     }
 
-    public Action Trace;
-
     private void Tick(controler c)
     {
-        Trace?.Invoke();
         var p = c.Owner.Position;
         float feet = p.Y - TonyTuning.Height / 2;
         if (Lift(c, p, feet)) return;
