@@ -21,7 +21,7 @@ public class MagnateTests
         var casco = host.Runtime.FindObjectsOfType<destruir>(true).Select(d => d.Owner).Where(o => o.Tag == "casco")
             .OrderBy(o => MathF.Abs(o.Position.X - Arena(host).Owner.Position.X)).First(o => o.Position.X < Arena(host).Owner.Position.X);
         host.Tony().Owner.Position = new Vector3(casco.Position.X - 8, Arena(host).Owner.Position.Y, 0);
-        Assert.True(new RunBot(host).RunUntil(() => !Arena(host).una, 20), $"Tony never reached the magnate's arena: he is at {host.Pos()}");
+        Assert.True(new SightBot(host, seed: 1).RunUntil(() => !Arena(host).una, 20), $"Tony never reached the magnate's arena: he is at {host.Pos()}");
         return host;
     }
 
@@ -75,7 +75,7 @@ public class MagnateTests
         using var host = Entrar(LevelHost.Open(Nivel));
         var jefe = Arena(host).b;
         var vida = jefe.VIDA;
-        var bot = new RunBot(host);
+        var bot = new SightBot(host, seed: 1);
         Assert.True(bot.RunUntil(() => jefe.v < 90, 10), $"the helmet's shots never reached him: Tony at {host.Pos()}, he at {jefe.Owner.Position}");
         Assert.Equal(jefe.v / 100, vida.LocalScale.X, 3);
         Assert.True(bot.RunUntil(() => jefe.v == 0, 60), $"he still has {jefe.v} after a minute of shooting");

@@ -22,7 +22,7 @@ public class PickupTests
             .First(c => LevelValidator.IsStand(t, c, y - 1) && Enumerable.Range(c, x - c).All(k => t.At(k, y) == '.' && ".HpL".Contains(t.At(k, y - 1))));
         host.Tony().Owner.Position = new Vector3(LevelTemplate.CellCentre(desde, y).X, at.Y, 0);
         antes = host.Tony().provisiones;
-        Assert.True(new RunBot(host).RunUntil(() => host.Pos().X > at.X + 2, 5), $"Tony did not get past the pickup: he is at {host.Pos()}");
+        Assert.True(new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > at.X + 2, 5), $"Tony did not get past the pickup: he is at {host.Pos()}");
         host.Step(3);
         return host;
     }
