@@ -29,7 +29,7 @@ public static class PiezasMagnate
         Puerta(c, pie + new Vector3(Reja * cell - cell / 2, 0, 0));
         // Where the camera pans to when the fight starts: the middle of the arena.
         var foco = arena.CreateChild("foco");
-        foco.LocalPosition = new Vector3(Entrada * cell / 2 + 2, -6, 0);
+        foco.LocalPosition = new Vector3(Entrada * cell / 2, -6, 0);
         return arena.Add(new comienzaboss { b = jefe, pared = pared });
     }
 
