@@ -5,7 +5,8 @@ namespace TreintaDias.Bench;
 /// <summary>
 /// The shape of the difficulty: how often a bot that reacts to what it sees ahead wins each
 /// level (three lives, real physics, its timing varied per try), and the average per month.
-/// The number of tries comes from TD_BOT_TRIES (default 40).
+/// The number of tries comes from TD_BOT_TRIES (default 40); TD_BOT_LEVELS (such as "16-30")
+/// plays only the levels in that range, for tuning one month at a time.
 /// </summary>
 public sealed class BotBench : IBench
 {
@@ -17,10 +18,11 @@ public sealed class BotBench : IBench
     public void Run(Action<string> print)
     {
         int tries = int.TryParse(Environment.GetEnvironmentVariable("TD_BOT_TRIES"), out var n) && n > 0 ? n : 40;
+        var (from, to) = Range(Environment.GetEnvironmentVariable("TD_BOT_LEVELS"));
         var wins = new Dictionary<int, int>();
         foreach (var (first, last) in Months)
         {
-            for (int nivel = first; nivel <= last; nivel++)
+            for (int nivel = Math.Max(first, from); nivel <= Math.Min(last, to); nivel++)
             {
                 wins[nivel] = SightBot.Wins(nivel, tries);
                 print($"level {nivel}: {wins[nivel]} of {tries} won");
@@ -28,8 +30,21 @@ public sealed class BotBench : IBench
         }
         foreach (var (first, last) in Months)
         {
-            var month = Enumerable.Range(first, last - first + 1).Select(l => wins[l]).ToList();
-            print($"month {first}-{last}: average {month.Average():F1} of {tries} won, hardest {month.Min()}, easiest {month.Max()}");
+            var month = Enumerable.Range(first, last - first + 1).Where(wins.ContainsKey).Select(l => wins[l]).ToList();
+            if (month.Count == 0) continue;
+            int third = Math.Max(1, month.Count / 3);
+            print($"month {first}-{last}: average {month.Average():F1} of {tries} won, hardest {month.Min()}, easiest {month.Max()}, "
+                + $"first third {month.Take(third).Average():F1}, last third {month.TakeLast(third).Average():F1}");
         }
+    }
+
+    /// <summary>The levels to play: "a-b", a single "n", or all when unset.</summary>
+    private static (int From, int To) Range(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return (1, int.MaxValue);
+        var parts = text.Split('-', 2);
+        int from = int.TryParse(parts[0], out var a) ? a : 1;
+        int to = parts.Length > 1 && int.TryParse(parts[1], out var b) ? b : from;
+        return (from, to);
     }
 }

@@ -228,7 +228,10 @@ public static class LevelPieces
         piedra.Add(new CircleCollider2D { Radius = 1.4f, IsTrigger = true });
         piedra.Add(new CosaVisual { Tipo = Cosa.Piedra });
         piedra.Hide();
-        o.Add(new muere { matador = piedra, anim = o.Add(new Animator()) });
+        var trampa = o.Add(new muere { matador = piedra, anim = o.Add(new Animator()) });
+        // The stone shows only when it drops: its spot carries a rockfall sign from the start.
+        // A shade nearer than the street, so its cracks are drawn over the ground's face.
+        c.Crear("derrumbe", pie + new Vector3(0, 0, -0.5f)).Add(new CosaVisual { Tipo = Cosa.Derrumbe, Trampa = trampa });
     }
 
     public static void Guia(LevelContent c, Vector3 at, string tag)

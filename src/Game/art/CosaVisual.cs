@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Puesto, Bala, Puerta, Alcantarilla, Plataforma, Gallina, Corral }
+public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Derrumbe, Puesto, Bala, Puerta, Alcantarilla, Plataforma, Gallina, Corral }
 
 /// <summary>Pickups, hazards and small props, bobbing a little where they wait to be taken.</summary>
 public sealed class CosaVisual : Visual
@@ -10,6 +10,8 @@ public sealed class CosaVisual : Visual
     public Cosa Tipo;
     public string Texto = "";
     public bomba Reloj;
+    /// <summary>The stone trap a rockfall sign belongs to: once it is set off the dust pours.</summary>
+    public muere Trampa;
 
     public override void Draw(Painter p)
     {
@@ -65,7 +67,8 @@ public sealed class CosaVisual : Visual
                 p.Line(0.6f, bob, 0.6f, bob - 0.3f, 0.15f, Palette.Mango);
                 break;
             case Cosa.Botella: p.RoundBox(0, -1.3f, 0.5f, 1.1f, 0.15f, Color.Hex("#2E8B57")); p.Box(0, -0.6f, 0.2f, 0.4f, Color.Hex("#2E8B57")); break;
-            case Cosa.Piedra: p.Circle(0, 0, 1.4f, Color.Hex("#7D7D7D")); p.Circle(-0.4f, 0.4f, 0.4f, Color.Hex("#9A9A9A")); break;
+            case Cosa.Piedra: p.Circle(0, 0, 1.4f, Palette.Stone); p.Circle(-0.4f, 0.4f, 0.4f, Palette.Stone.Lighter(0.2f)); break;
+            case Cosa.Derrumbe: Derrumbe(p, Trampa != null && !Trampa.una); break;
             case Cosa.Puesto:
                 p.Box(0, -0.4f, 3.2f, 2.4f, Palette.FlagBlue);
                 p.Box(0, 1.1f, 3.6f, 0.5f, Palette.FlagRed);
@@ -93,5 +96,45 @@ public sealed class CosaVisual : Visual
                 break;
             case Cosa.Plataforma: p.Box(0, 0, TonyTuning.Cell, 1f, Palette.Sea); p.Box(0, 0.35f, TonyTuning.Cell, 0.3f, Palette.Sea.Lighter(0.3f)); break;
         }
+    }
+
+    /// <summary>
+    /// Where a stone will come down: a cracked overhang over the street with dust trickling
+    /// from it, rubble and a dark patch on the ground under it, and a warning sign at its near
+    /// edge. Once the trap is set off the overhang shakes and the dust pours, so the spot reads
+    /// as dangerous before the stone shows.
+    /// </summary>
+    private static void Derrumbe(Painter p, bool suelta)
+    {
+        const float alto = 10.5f;
+        float t = suelta ? MathF.Sin(p.Time * 60f) * 0.25f : 0f;
+        p.Ellipse(0, 0.1f, 2.4f, 0.45f, Palette.Ink.WithAlpha(suelta ? 0.8f : 0.55f));
+        p.Line(-1.8f, 0f, -0.8f, -1.1f, 0.2f, Palette.Ink);
+        p.Line(-0.8f, -1.1f, 0.3f, -0.5f, 0.2f, Palette.Ink);
+        p.Line(0.3f, -0.5f, 1.5f, -1.6f, 0.2f, Palette.Ink);
+        p.Circle(-1.3f, 0.35f, 0.45f, Palette.Stone.Darker(0.15f));
+        p.Circle(1.2f, 0.3f, 0.35f, Palette.Stone);
+        p.Circle(0.4f, 0.25f, 0.28f, Palette.Stone.Lighter(0.2f));
+        Span<System.Numerics.Vector2> roca = stackalloc System.Numerics.Vector2[]
+        {
+            new(-2.8f + t, alto + 1.6f), new(2.6f + t, alto + 1.8f), new(2.1f + t, alto - 0.3f),
+            new(0.6f + t, alto - 1.3f), new(-0.9f + t, alto - 0.7f), new(-2.4f + t, alto - 0.2f),
+        };
+        p.Polygon(roca, Palette.Stone.Darker(0.25f));
+        p.Circle(-1.4f + t, alto + 0.9f, 0.6f, Palette.Stone);
+        p.Line(-0.3f + t, alto + 1.4f, 0.2f + t, alto - 0.8f, 0.18f, Palette.Ink);
+        p.Line(0.2f + t, alto - 0.8f, 1.2f + t, alto - 0.1f, 0.18f, Palette.Ink);
+        int granos = suelta ? 9 : 5;
+        for (int k = 0; k < granos; k++)
+        {
+            float vuelta = (p.Time * (suelta ? 1.8f : 0.8f) + k / (float)granos) % 1f;
+            float x = MathF.Sin(k * 2.3f) * 0.8f;
+            p.Circle(x, alto - 1.2f - vuelta * (alto - 1.5f), 0.18f + (k % 2) * 0.08f, Palette.Stone.Lighter(0.35f));
+        }
+        // The road sign for falling rock, planted at the spot's near edge.
+        p.Box(-2.6f, 1.2f, 0.2f, 2.4f, Palette.Ink);
+        p.Triangle(-3.7f, 2.2f, -1.5f, 2.2f, -2.6f, 4.1f, Palette.Ink);
+        p.Triangle(-3.4f, 2.4f, -1.8f, 2.4f, -2.6f, 3.8f, Palette.Mango);
+        p.Text("!", -2.6f, 2.9f, 1f, Palette.Ink);
     }
 }

@@ -20,4 +20,5 @@ public static class Palette
     public static readonly Color Paper = Color.Hex("#FFF8EC");
     public static readonly Color Shade = new(0, 0, 0, 150);
     public static readonly Color Money = Color.Hex("#3DBE5A");
+    public static readonly Color Stone = Color.Hex("#7D7D7D");
 }

@@ -56,6 +56,31 @@ public class HazardTests
         throw new InvalidOperationException("no " + piece + " with a run-up from level " + from);
     }
 
+    /// <summary>
+    /// A stone trap's stone is hidden until it drops, so its spot carries a rockfall sign that
+    /// is shown from the start, one over each stone, and stays while the stone comes down.
+    /// </summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(63)]
+    [InlineData(82)]
+    public void Every_stone_trap_shows_its_rockfall_sign_before_the_stone_drops(int nivel)
+    {
+        using var host = LevelHost.Open(nivel, () => PrefStore.SetFloat("inmortal", 1));
+        var t = LoaderSystem.system.Cargado.Template;
+        var stones = t.Pieces().Where(q => q.C == 'R').Select(q => (q.X + 0.5f) * TonyTuning.Cell).ToList();
+        var signs = host.Runtime.FindObjectsOfType<CosaVisual>().Where(v => v.Tipo == Cosa.Derrumbe).ToList();
+        var hidden = host.Runtime.FindObjectsOfType<CosaVisual>(includeHidden: true).Where(v => v.Tipo == Cosa.Piedra).ToList();
+        Assert.NotEmpty(stones);
+        Assert.All(hidden, v => Assert.False(v.Owner.ActiveInHierarchy, "a stone shows before its trap is set off"));
+        Assert.Equal(stones.OrderBy(x => x), signs.Where(v => v.Owner.ActiveInHierarchy).Select(v => v.Owner.Position.X).OrderBy(x => x));
+        // Tony walks into the last trap's zone: its stone drops and the sign stays over it.
+        var sign = signs.OrderBy(v => v.Owner.Position.X).Last();
+        host.Tony().Owner.Position = sign.Owner.Position + new Vector3(-LevelPieces.TrampaCeldas * TonyTuning.Cell, TonyTuning.Height / 2 + 0.05f, 0.5f);
+        Assert.True(host.RunUntil(() => hidden.Any(v => v.Owner.ActiveInHierarchy), 2f), "the stone did not drop");
+        Assert.True(sign.Owner.ActiveInHierarchy && !sign.Trampa.una, "the sign went when the stone dropped");
+    }
+
     [Fact]
     public void The_officer_catches_a_tony_who_jumps_past_him()
     {
