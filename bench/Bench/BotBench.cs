@@ -6,7 +6,8 @@ namespace TreintaDias.Bench;
 /// The shape of the difficulty: how often a bot that reacts to what it sees ahead wins each
 /// level (three lives, real physics, its timing varied per try), and the average per month.
 /// The number of tries comes from TD_BOT_TRIES (default 40); TD_BOT_LEVELS (such as "16-30")
-/// plays only the levels in that range, for tuning one month at a time.
+/// plays only the levels in that range, for tuning one month at a time; TD_BOT_LOSSES=1 also
+/// prints where the lives were lost on each level (column, most often first).
 /// </summary>
 public sealed class BotBench : IBench
 {
@@ -24,8 +25,16 @@ public sealed class BotBench : IBench
         {
             for (int nivel = Math.Max(first, from); nivel <= Math.Min(last, to); nivel++)
             {
-                wins[nivel] = SightBot.Wins(nivel, tries);
+                var losses = new List<string>();
+                wins[nivel] = Enumerable.Range(1, tries).Count(seed =>
+                {
+                    var won = SightBot.Play(nivel, seed, out var lost) == SightBot.Outcome.Won;
+                    losses.AddRange(lost);
+                    return won;
+                });
                 print($"level {nivel}: {wins[nivel]} of {tries} won");
+                if (Environment.GetEnvironmentVariable("TD_BOT_LOSSES") == "1" && losses.Count > 0)
+                    print($"level {nivel} lives lost at: " + string.Join(", ", losses.GroupBy(l => l).OrderByDescending(g => g.Count()).Select(g => $"{g.Key} x{g.Count()}")));
             }
         }
         foreach (var (first, last) in Months)

@@ -172,11 +172,12 @@ public sealed class LevelContent
 
     /// <summary>
     /// The header "patrullas: N" puts police cars in the first N places of the traffic list and
-    /// "trafico: S" sends a vehicle every S seconds (`GeneradorPoliControl`).
+    /// "trafico: S" sends a vehicle every S seconds (`GeneradorPoliControl`); either works alone.
     /// </summary>
     private void Patrullas(Generador gen)
     {
-        if (gen == null || !int.TryParse(Template.Value("patrullas"), out int n)) return;
+        bool patrullas = int.TryParse(Template.Value("patrullas"), out int n);
+        if (gen == null || (!patrullas && Template.Value("trafico") == "")) return;
         var control = new GeneradorPoliControl { TiempoRespawn = float.TryParse(Template.Value("trafico"), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : gen.tiempo };
         for (int k = 0; k < n && k < 7; k++)
             control.Regla.Add(new GeneradorData { ID_List = k, Carro = LevelSceneParts.Carro(Vehiculo.Patrulla, Palette.FlagBlue, 22) });

@@ -142,13 +142,21 @@ public class ManagerTests
         Assert.Empty(quiet.Find("DESTRUIR").Children);
     }
 
-    [Fact]
-    public void A_level_can_put_police_cars_into_the_traffic_and_set_its_pace()
+    /// <summary>
+    /// "patrullas" turns the first entries of the traffic into police cars and "trafico" sets the
+    /// pace; a level may set the pace alone (level 10), with no police cars among its vehicles.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(10)]
+    public void A_level_can_put_police_cars_into_the_traffic_and_set_its_pace(int nivel)
     {
-        using var host = LevelHost.Open(12);
+        using var host = LevelHost.Open(nivel);
+        var t = LoaderSystem.system.Cargado.Template;
         var gen = Generador.gen;
-        Assert.Equal(6f, gen.tiempo);
-        for (int k = 0; k < 5; k++) Assert.True(gen.VehiculosGen[k].GetComponent<VehiculoVisual>().Tipo == Vehiculo.Patrulla, "entry " + k);
-        Assert.NotEqual(Vehiculo.Patrulla, gen.VehiculosGen[5].GetComponent<VehiculoVisual>().Tipo);
+        Assert.Equal(float.Parse(t.Value("trafico"), System.Globalization.CultureInfo.InvariantCulture), gen.tiempo);
+        int police = int.TryParse(t.Value("patrullas"), out var n) ? n : 0;
+        for (int k = 0; k < gen.VehiculosGen.Count; k++)
+            Assert.True((gen.VehiculosGen[k]?.GetComponent<VehiculoVisual>()?.Tipo == Vehiculo.Patrulla) == (k < police), "entry " + k);
     }
 }
