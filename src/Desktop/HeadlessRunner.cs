@@ -25,7 +25,7 @@ public sealed class HeadlessRunner
     {
         Runtime.ThrowOnScriptError = true;
         var clock = Stopwatch.StartNew();
-        while (!stopRequested && (frames == null || FramesRun < frames))
+        while (!stopRequested && !Runtime.QuitRequested && (frames == null || FramesRun < frames))
         {
             Runtime.Frame(Step);
             if (FramesRun++ == 0) StartupClock.FirstFrameDone();

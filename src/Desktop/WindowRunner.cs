@@ -69,7 +69,7 @@ public sealed class WindowRunner
         };
         int frames = 0;
         var times = new FrameTimes();
-        while (!Raylib.WindowShouldClose() && (options.Frames == null || frames < options.Frames))
+        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && (options.Frames == null || frames < options.Frames))
         {
             times.Begin();
             PantallaCompleta.Follow();
