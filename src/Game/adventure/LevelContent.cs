@@ -33,6 +33,7 @@ public sealed class LevelContent
         c.Bordes();
         c.Fondos();
         foreach (var (x, y, ch) in t.Pieces()) c.Pieza(x, y, ch);
+        PiezasPequenas.Enlazar(c);
         return c;
     }
 
@@ -160,6 +161,7 @@ public sealed class LevelContent
             case 'W': PiezasBrujeria.Libro(this, at); break;
             case 'w': PiezasBrujeria.Pocima(this, at); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
+            default: PiezasPequenas.Pieza(this, x, y, ch); break;
         }
     }
 
@@ -194,6 +196,7 @@ public sealed class LevelContent
         if (Llave != null) cont.llave = Llave;
         for (int k = 0; k < Guias.Length && k < cont.u.Length; k++) cont.u[k] = Guias[k];
         var me = cont.Owner;
+        PiezasPequenas.Conectar(this, me);
         me.Position = Start;
         if (cont.retorno != null) { cont.retorno.Owner.Position = Start; cont.retorno.a = Start; }
         if (cont.Resucite != null) cont.Resucite.Owner.Position = Start;

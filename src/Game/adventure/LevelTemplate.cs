@@ -50,9 +50,22 @@ public sealed class LevelTemplate
         ['F'] = "pharmacy: its door sells lives (\"farmacia\")",
         ['W'] = "spell book: gives the witchcraft (\"LIBRO\")",
         ['w'] = "potion: fills the witchcraft gauge (\"pocima\")",
+        ['k'] = "lever (`interruptor`): opens the barriers to its right, up to the next lever",
+        ['u'] = "barrier four cells high, standing until the lever to its left is thrown",
+        ['v'] = "rotten plank (solid, \"suelo\"): gives way under Tony's feet and is back 2 s later (`plataformaropmpible`)",
+        ['x'] = "plot showing one of fifteen houses at random (`HOUSERANDON`, scenery)",
+        ['y'] = "street builder: runs right putting down random houses (`generdadorcasa`, scenery)",
+        ['6'] = "bill spot (100 pesos); a row of them is one chain headed by a cash machine (`generarbilletes`)",
+        ['7'] = "piñata: bursts into six flying bills when touched (`PEDACITO`, `invocando`, `impuso`)",
+        ['8'] = "crate (solid): broken by Tony's head from below, gives a 500-peso bill (`dectecta1`)",
+        ['9'] = "stray dog: follows Tony along the street once he reaches it (`dectecta`, `seguidoraditable`)",
+        ['Z'] = "burning drum: its flames (a hit, \"coco\") flare up while Tony is near (`sonidofuego`)",
+        ['0'] = "pot on a balcony: falls (a hit) as Tony comes within three cells, harmless once down (`quitarcolideralcaer`)",
+        ['J'] = "tyre rolling slowly left along the street (a hit, `moveiz`, `ruedarota`)",
+        ['U'] = "metro entrance: the train's rumble and the metro notice (`sonidometro`, \"metros\")",
     };
 
-    public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~';
+    public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~' || c == 'v' || c == '8';
 
     public string Name { get; init; } = "";
     public Dictionary<string, string> Header { get; } = new();

@@ -1,0 +1,319 @@
+using System.Numerics;
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>
+/// Builds the small pieces of a level template: the lever and its barriers (k, u), rotten
+/// planks (v), random houses (x) and a street that builds itself (y), rows of bills from a cash
+/// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
+/// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
+/// entrance (U).
+/// </summary>
+public static class PiezasPequenas
+{
+    public const string Caracteres = "kuvxy6789Z0JU";
+
+    private static float Celda => TonyTuning.Cell;
+
+    private static BoxCollider2D Zona(SceneObject o, float w, float h, float dx = 0, float dy = 0)
+        => o.Add(new BoxCollider2D { Size = new Vector2(w, h), IsTrigger = true, Offset = new Vector2(dx, dy) });
+
+    /// <summary>A trigger moved by scripts needs a weightless body of its own to meet the level's fixed zones.</summary>
+    private static void Ligero(SceneObject o) => o.Add(new Body2D { GravityScale = 0, Mass = 0.05f });
+
+    public static void Pieza(LevelContent c, int x, int y, char ch)
+    {
+        var at = LevelTemplate.CellCentre(x, y);
+        var pie = new Vector3(at.X, y * Celda, 0);
+        switch (ch)
+        {
+            case 'k': Palanca(c, pie); break;
+            case 'u': Barrera(c, pie); break;
+            case 'v': Tablon(c, x, y); break;
+            case 'x': Solar(c, pie, x * 7 + y); break;
+            case 'y': Constructora(c, pie); break;
+            case '6': Billetera(c, at); break;
+            case '7': Pinata(c, at); break;
+            case '8': Caja(c, at); break;
+            case '9': Perro(c, pie); break;
+            case 'Z': Tanque(c, pie); break;
+            case '0': Maceta(c, at); break;
+            case 'J': Goma(c, pie); break;
+            case 'U': Metro(c, pie); break;
+        }
+    }
+
+    // ---- The lever and its barriers ------------------------------------------------
+
+    private static void Palanca(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("interruptor", pie + new Vector3(0, 2, 0.5f));
+        Zona(o, 2, 4);
+        var anim = o.Add(new Animator());
+        o.Add(new TrastoVisual { Tipo = Trasto.Palanca, anim = anim });
+        o.Add(new interruptor { prendido = true, anim = anim, a = o.Add(new AudioSource()), cli = new AudioClip("cli", "click", 0.2f) });
+    }
+
+    private static void Barrera(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("barrera", pie);
+        o.Add(new BoxCollider2D { Size = new Vector2(1.6f, 16), Offset = new Vector2(0, 8), Friction = 0 });
+        o.Add(new TrastoVisual { Tipo = Trasto.Barrera });
+    }
+
+    // ---- Rotten planks ------------------------------------------------------------------
+
+    /// <summary>
+    /// A run of rotten planks is one board (separate boxes side by side would snag Tony's feet at
+    /// each seam): it gives way as a whole, so a run of three is crossed only at a run.
+    /// </summary>
+    private static void Tablon(LevelContent c, int x, int y)
+    {
+        var t = c.Template;
+        if (t.At(x - 1, y) == 'v') return;
+        int n = 1;
+        while (t.At(x + n, y) == 'v') n++;
+        var o = c.Crear("tablon podrido", new Vector3((x + n / 2f) * Celda, (y + 1) * Celda - 0.6f, 0));
+        var anim = o.Add(new Animator());
+        o.Add(new TrastoVisual { Tipo = Trasto.TablonPodrido, anim = anim, Ancho = n * Celda });
+        var tabla = o.CreateChild("tabla");
+        tabla.Tag = "suelo";
+        tabla.Add(new BoxCollider2D { Size = new Vector2(n * Celda, 1.2f), Friction = 0 });
+        tabla.Add(new plataformaropmpible { anim = anim });
+        o.Add(new CaidaTablon { anim = anim, tabla = tabla });
+    }
+
+    // ---- Houses ---------------------------------------------------------------------------
+
+    /// <summary>A plot with fifteen possible houses; one is shown when the level starts.</summary>
+    private static void Solar(LevelContent c, Vector3 pie, int semilla)
+    {
+        var o = c.Crear("solar", new Vector3(pie.X, pie.Y, 6));
+        var r = o.Add(new HOUSERANDON());
+        for (int k = 0; k < 15; k++) r.casas.Add(Casa(o, c.Lugar, semilla + k));
+    }
+
+    private static SceneObject Casa(SceneObject parent, Lugar lugar, int semilla)
+    {
+        var casa = parent.CreateChild("casa " + semilla);
+        casa.Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = lugar, Semilla = semilla });
+        casa.Hide();
+        return casa;
+    }
+
+    /// <summary>Runs right along the house line putting down a random house every half second, until the far end.</summary>
+    private static void Constructora(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("constructora", new Vector3(pie.X, pie.Y, 6));
+        Ligero(o);
+        Zona(o, 1, 1);
+        var moldes = new SceneObject[9];
+        for (int k = 0; k < 9; k++)
+        {
+            moldes[k] = new SceneObject("casa nueva " + k);
+            moldes[k].Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = c.Lugar, Semilla = k * 5 + 1 });
+        }
+        o.Add(new generdadorcasa
+        {
+            tiempo = 0.5f, ene = moldes[0], ene2 = moldes[1], ene3 = moldes[2], ene4 = moldes[3], ene5 = moldes[4],
+            ene6 = moldes[5], ene7 = moldes[6], ene8 = moldes[7], ene9 = moldes[8],
+        });
+    }
+
+    // ---- Money ----------------------------------------------------------------------------
+
+    private static SceneObject Billete(string name, float valor)
+    {
+        var b = new SceneObject(name) { Tag = "peso" };
+        b.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        b.Add(new CosaVisual { Tipo = Cosa.Billete });
+        b.Add(new billete { valor = valor });
+        return b;
+    }
+
+    /// <summary>One spot of a row of bills; the row's first spot draws the cash machine.</summary>
+    private static void Billetera(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("billetera", at - new Vector3(0, 1.5f, 0));
+        o.Add(new generarbilletes { ini = false, cuarto = Billete("billete", 100) });
+    }
+
+    /// <summary>A piñata: touched, it bursts and throws six bills about.</summary>
+    private static void Pinata(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("pinata", at);
+        Zona(o, 2.4f, 4f);
+        o.Add(new TrastoVisual { Tipo = Trasto.Pinata });
+        var volador = Billete("billete volador", 100);
+        volador.Add(new Body2D { Mass = 1f, GravityScale = 3, LinearDamping = 0.5f });
+        volador.Add(new CircleCollider2D { Radius = 0.3f, Friction = 0.8f });
+        volador.Add(new impuso { cuerpo = volador.GetComponent<Body2D>() });
+        volador.Add(new autodestruccion { tiempodestruir = 12 });
+        var reventon = new SceneObject("reventon");
+        var puntos = new SceneObject[6];
+        for (int k = 0; k < 6; k++)
+        {
+            puntos[k] = reventon.CreateChild("punto " + k);
+            puntos[k].LocalPosition = new Vector3(MathF.Cos(k * MathF.PI / 3) * 0.8f, MathF.Sin(k * MathF.PI / 3) * 0.8f, 0);
+        }
+        reventon.Add(new invocando { ene = volador, position = puntos });
+        reventon.Add(new autodestruccion { tiempodestruir = 2 });
+        o.Add(new PEDACITO { ene = reventon });
+    }
+
+    /// <summary>A crate over the street: Tony's head from below breaks it and a 500-peso bill pops out.</summary>
+    private static void Caja(LevelContent c, Vector3 at)
+    {
+        var o = c.Crear("caja", at, "suelo");
+        o.Add(new BoxCollider2D { Size = new Vector2(3.6f, 3.6f), Friction = 0 });
+        o.Add(new TrastoVisual { Tipo = Trasto.Caja });
+        var salida = o.CreateChild("salida premio");
+        salida.LocalPosition = new Vector3(0, 3.2f, 0);
+        var premio = Billete("premio", 500);
+        var brillo = premio.CreateChild("brillo");
+        brillo.LocalPosition = new Vector3(0, 0, 0.1f);
+        brillo.Add(new Resplandor { Color = Palette.Mango, Radio = 1.6f });
+        o.Add(new dectecta1 { ene = premio, block = o, blocktransfor = salida });
+    }
+
+    // ---- The stray dog -----------------------------------------------------------------------
+
+    /// <summary>A dog waiting on the pavement: once Tony reaches it, it follows him along the street.</summary>
+    private static void Perro(LevelContent c, Vector3 pie)
+    {
+        var zona = c.Crear("perro espera", pie + new Vector3(0, 4, 0));
+        Zona(zona, 2, 8);
+        var sentado = zona.CreateChild("perro sentado");
+        sentado.LocalPosition = new Vector3(0, -4, 0.4f);
+        sentado.Add(new TrastoVisual { Tipo = Trasto.Perro });
+        var perro = c.Crear("perro", new Vector3(pie.X, pie.Y, 0.4f));
+        var figura = perro.CreateChild("dibujo");
+        figura.LocalPosition = new Vector3(-3.2f, 0, 0);
+        figura.Add(new TrastoVisual { Tipo = Trasto.Perro });
+        perro.Add(new seguidoraditable());
+        perro.Hide();
+        zona.Add(new dectecta { motoopoli = perro });
+        zona.Add(new ultimo { ob = sentado });
+    }
+
+    // ---- Hazards ----------------------------------------------------------------------------
+
+    /// <summary>A burning drum: its fire flares up (a hit, "coco") while Tony is near it.</summary>
+    private static void Tanque(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("tanque", pie + new Vector3(0, 0, 0.2f));
+        o.Add(new TrastoVisual { Tipo = Trasto.Tanque });
+        var fuego = o.CreateChild("fuego");
+        fuego.Tag = "coco";
+        fuego.LocalPosition = new Vector3(0, 3, -0.1f);
+        Zona(fuego, 2.2f, 2.6f, 0, 1.1f);
+        fuego.Add(new TrastoVisual { Tipo = Trasto.Llamas });
+        fuego.Hide();
+        var cerca = o.CreateChild("cerca del fuego");
+        Zona(cerca, 5 * Celda, 12, -1.5f * Celda, 6);
+        cerca.Add(new sonidofuego { a = cerca.Add(new AudioSource()), fuego = new AudioClip("fuego", "fuego", 1.5f), fue = fuego });
+    }
+
+    /// <summary>A pot on a balcony: it drops as Tony comes close, and lies harmless once it lands.</summary>
+    private static void Maceta(LevelContent c, Vector3 at)
+    {
+        var balcon = c.Crear("balcon", at + new Vector3(0, -1.2f, 1));
+        balcon.Add(new TrastoVisual { Tipo = Trasto.Balcon });
+        var maceta = c.Crear("maceta", at, "coco");
+        maceta.Add(new Body2D { Mass = 0.5f, GravityScale = 2.5f });
+        maceta.Add(new CircleCollider2D { Radius = 0.8f, IsTrigger = true });
+        maceta.Add(new TrastoVisual { Tipo = Trasto.Maceta });
+        maceta.Add(new quitarcolideralcaer());
+        maceta.Add(new tocasuelodestruye());
+        maceta.Hide();
+        var quieta = balcon.CreateChild("maceta quieta");
+        quieta.LocalPosition = new Vector3(0, 1.2f, -0.1f);
+        quieta.Add(new TrastoVisual { Tipo = Trasto.Maceta });
+        var zona = c.Crear("bajo el balcon", new Vector3(at.X - 3 * Celda, at.Y, 0));
+        Zona(zona, 2, 40);
+        zona.Add(new dectecta { motoopoli = maceta });
+        zona.Add(new ultimo { ob = quieta });
+    }
+
+    /// <summary>A tyre rolling slowly down the street towards Tony: a hit if it catches him.</summary>
+    private static void Goma(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("goma", pie + new Vector3(0, 1.5f, 0), "coco");
+        Ligero(o);
+        o.Add(new CircleCollider2D { Radius = 1.3f, IsTrigger = true });
+        o.Add(new moveiz());
+        o.Add(new rodar { altura = 1.5f });
+        var rueda = o.CreateChild("rueda");
+        rueda.Add(new TrastoVisual { Tipo = Trasto.Goma });
+        rueda.Add(new ruedarota());
+    }
+
+    /// <summary>A metro entrance: the train rumbles under the street as Tony passes, and the metro notice shows.</summary>
+    private static void Metro(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("metro", pie + new Vector3(0, 0, 1.5f), "metros");
+        Zona(o, 3, 8, 0, 4);
+        o.Add(new TrastoVisual { Tipo = Trasto.Metro });
+        o.Add(new sonidometro { a = o.Add(new AudioSource()), metro = new AudioClip("metro", "metro", 2f) });
+    }
+
+    // ---- Linking, once the whole grid is placed -----------------------------------------------
+
+    /// <summary>
+    /// Each lever works the barriers to its right up to the next lever; each row of bill spots is
+    /// one chain headed by its left end (with the cash machine); self-building streets and tyres
+    /// get their end zones.
+    /// </summary>
+    public static void Enlazar(LevelContent c)
+    {
+        var hijos = c.Root.Children;
+        var palancas = hijos.Where(o => o.Name == "interruptor").OrderBy(o => o.Position.X).ToList();
+        foreach (var p in palancas) p.GetComponent<interruptor>().plataforma = Grupo(c, "barreras " + p.Position.X);
+        foreach (var b in hijos.Where(o => o.Name == "barrera").ToList())
+        {
+            var palanca = palancas.LastOrDefault(p => p.Position.X < b.Position.X);
+            if (palanca == null) continue;
+            b.SetParent(palanca.GetComponent<interruptor>().plataforma, keepWorldPosition: true);
+        }
+        Cadenas(c, hijos.Where(o => o.Name == "billetera").ToList());
+        if (hijos.Any(o => o.Name == "constructora" || o.Name == "goma")) FinesDeCalle(c);
+    }
+
+    private static SceneObject Grupo(LevelContent c, string name) => c.Crear(name, Vector3.Zero);
+
+    private static void Cadenas(LevelContent c, List<SceneObject> puntos)
+    {
+        var porPos = puntos.ToDictionary(p => (Col(p.Position.X), Col(p.Position.Y + 1.5f)));
+        foreach (var p in puntos)
+        {
+            var (x, y) = (Col(p.Position.X), Col(p.Position.Y + 1.5f));
+            var g = p.GetComponent<generarbilletes>();
+            if (porPos.TryGetValue((x + 1, y), out var siguiente)) g.g = siguiente.GetComponent<generarbilletes>();
+            if (porPos.ContainsKey((x - 1, y))) continue;
+            g.ini = true;
+            var cajero = p.CreateChild("cajero");
+            cajero.LocalPosition = new Vector3(-Celda * 0.2f, 0.3f, 0.6f);
+            cajero.Add(new TrastoVisual { Tipo = Trasto.Cajero });
+        }
+    }
+
+    private static int Col(float v) => (int)MathF.Floor(v / Celda);
+
+    /// <summary>"destroy" zones past both ends of the street, beyond the walls.</summary>
+    private static void FinesDeCalle(LevelContent c)
+    {
+        float w = c.Template.Width * Celda, h = c.Template.Height * Celda + 40;
+        foreach (var x in new[] { -8f, w + 40 })
+        {
+            var fin = c.Crear("fin de calle", new Vector3(x, h / 2 - 10, 0), "destroy");
+            Zona(fin, 4, h);
+        }
+    }
+
+    /// <summary>Once Tony is in the level: the dogs follow him.</summary>
+    public static void Conectar(LevelContent c, SceneObject tony)
+    {
+        foreach (var s in c.Root.GetComponentsInChildren<seguidoraditable>(true)) s.playe = tony;
+    }
+}

@@ -1,0 +1,186 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa }
+
+/// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
+public sealed class TrastoVisual : Visual
+{
+    public Trasto Tipo;
+    public Animator anim;
+    public string Texto = "";
+
+    /// <summary>Width of a run of rotten planks.</summary>
+    public float Ancho = TonyTuning.Cell;
+
+    private static readonly Color Madera = Color.Hex("#A0703C"), Hierro = Color.Hex("#5B6770");
+
+    public override void Draw(Painter p)
+    {
+        switch (Tipo)
+        {
+            case Trasto.Palanca: Palanca(p); break;
+            case Trasto.Barrera: Barrera(p); break;
+            case Trasto.TablonPodrido: Tablon(p); break;
+            case Trasto.Caja: Caja(p); break;
+            case Trasto.Pinata: Pinata(p); break;
+            case Trasto.Perro: Perro(p); break;
+            case Trasto.Tanque: Tanque(p); break;
+            case Trasto.Llamas: Llamas(p); break;
+            case Trasto.Maceta: Maceta(p); break;
+            case Trasto.Balcon: Balcon(p); break;
+            case Trasto.Goma: Goma(p); break;
+            case Trasto.Cajero: Cajero(p); break;
+            case Trasto.Metro: Metro(p); break;
+            case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
+        }
+    }
+
+    /// <summary>A lever on a post: red lamp while the barrier stands, green once it is thrown.</summary>
+    private void Palanca(Painter p)
+    {
+        bool arriba = anim?.GetBool("prendido") ?? true;
+        p.Box(0, -1, 1.2f, 2f, Hierro);
+        p.Box(0, 0.1f, 1.6f, 0.4f, Hierro.Darker(0.3f));
+        float ang = arriba ? 0.5f : -0.5f;
+        p.Line(0, 0.2f, MathF.Sin(ang) * 1.8f, 0.2f + MathF.Cos(ang) * 1.8f, 0.25f, Palette.Ink);
+        p.Circle(MathF.Sin(ang) * 1.8f, 0.2f + MathF.Cos(ang) * 1.8f, 0.4f, Palette.FlagRed);
+        p.Circle(0, -0.9f, 0.35f, arriba ? Palette.FlagRed : Palette.Money);
+    }
+
+    /// <summary>A striped barrier pole, drawn up from its foot.</summary>
+    private static void Barrera(Painter p)
+    {
+        const float alto = 16;
+        for (int k = 0; k < 8; k++) p.Box(0, alto * (k + 0.5f) / 8, 1.6f, alto / 8, k % 2 == 0 ? Palette.FlagRed : Palette.Paper);
+        p.Box(0, alto + 0.3f, 2.2f, 0.6f, Palette.Ink);
+        if ((int)(p.Time * 3) % 2 == 0) p.Circle(0, alto + 0.9f, 0.45f, Palette.Mango);
+    }
+
+    /// <summary>Cracked planks: they shake while they give way and fall while they are gone.</summary>
+    private void Tablon(Painter p)
+    {
+        bool tocado = anim?.GetBool("tocado") ?? false;
+        float temblor = tocado ? MathF.Sin(p.Time * 60) * 0.15f : 0;
+        var caida = Owner.GetComponent<CaidaTablon>();
+        float y = caida != null && caida.Caido ? -caida.Bajada : 0;
+        var c = Madera.Lighter(0.15f);
+        int n = Math.Max(1, (int)MathF.Round(Ancho / TonyTuning.Cell));
+        for (int k = 0; k < n; k++)
+        {
+            float x0 = -Ancho / 2 + (k + 0.5f) * TonyTuning.Cell + temblor;
+            p.Box(x0 - 1, y, 1.9f, 1.2f, c);
+            p.Box(x0 + 1, y, 1.9f, 1.2f, c);
+            p.Line(x0 - 0.4f, y + 0.5f, x0 + 0.3f, y - 0.5f, 0.15f, Palette.Ink);
+            p.Line(x0 - 1.6f, y + 0.2f, x0 - 0.8f, y + 0.2f, 0.1f, c.Darker(0.4f));
+        }
+    }
+
+    /// <summary>A bright crate with a peso sign, to break with a jump from below.</summary>
+    private static void Caja(Painter p)
+    {
+        p.Box(0, 0, 3.6f, 3.6f, Palette.Sunset);
+        p.Box(0, 0, 3.0f, 3.0f, Palette.Mango);
+        p.Text("$", 0, 0, 2.2f, Palette.Sunset.Darker(0.3f));
+    }
+
+    /// <summary>A star piñata on a string, swaying.</summary>
+    private static void Pinata(Painter p)
+    {
+        float s = MathF.Sin(p.Time * 2) * 0.3f;
+        p.Line(0, 3, s, 1.2f, 0.08f, Palette.Ink);
+        p.Circle(s, 0, 1.2f, Palette.Pink);
+        for (int k = 0; k < 5; k++)
+        {
+            float a = k * MathF.PI * 2 / 5 + MathF.PI / 2;
+            p.Triangle(s + MathF.Cos(a) * 1.0f, MathF.Sin(a) * 1.0f, s + MathF.Cos(a) * 2.2f, MathF.Sin(a) * 2.2f, s + MathF.Cos(a + 0.5f) * 1.0f, MathF.Sin(a + 0.5f) * 1.0f, k % 2 == 0 ? Palette.Mango : Palette.Sea);
+        }
+        p.Circle(s - 0.35f, 0.2f, 0.15f, Palette.Ink);
+        p.Circle(s + 0.35f, 0.2f, 0.15f, Palette.Ink);
+    }
+
+    /// <summary>A brown street dog trotting, its tail wagging.</summary>
+    private static void Perro(Painter p)
+    {
+        var pelo = Color.Hex("#B07A45");
+        float paso = MathF.Sin(p.Time * 12) * 0.25f;
+        p.Ellipse(0, 1.3f, 1.4f, 0.65f, pelo);
+        p.Circle(1.4f, 1.9f, 0.6f, pelo);
+        p.Ellipse(1.95f, 1.75f, 0.4f, 0.3f, pelo.Lighter(0.2f));
+        p.Circle(2.3f, 1.8f, 0.12f, Palette.Ink);
+        p.Circle(1.55f, 2.1f, 0.1f, Palette.Ink);
+        p.Ellipse(1.1f, 2.4f, 0.2f, 0.4f, pelo.Darker(0.3f));
+        p.Line(-1.3f, 1.5f, -1.9f, 2.2f + MathF.Sin(p.Time * 18) * 0.3f, 0.2f, pelo);
+        foreach (var x in new[] { -0.9f, 0.9f })
+        {
+            p.Line(x - 0.2f, 0.9f, x - 0.2f + paso, 0, 0.22f, pelo.Darker(0.2f));
+            p.Line(x + 0.2f, 0.9f, x + 0.2f - paso, 0, 0.22f, pelo.Darker(0.2f));
+        }
+        p.Box(0.9f, 1.75f, 0.25f, 0.5f, Palette.FlagRed);
+    }
+
+    private static void Tanque(Painter p)
+    {
+        p.Box(0, 1.5f, 2.4f, 3f, Color.Hex("#3E6E8E"));
+        for (int k = 0; k < 3; k++) p.Box(0, 0.4f + k * 1.1f, 2.6f, 0.2f, Color.Hex("#2B4F66"));
+        p.Ellipse(0, 3f, 1.2f, 0.3f, Palette.Ink);
+    }
+
+    /// <summary>Flames flickering over the drum.</summary>
+    private static void Llamas(Painter p)
+    {
+        for (int k = 0; k < 5; k++)
+        {
+            float x = -1 + k * 0.5f, h = 2.2f + MathF.Sin(p.Time * 14 + k * 1.7f) * 0.6f;
+            p.Triangle(x - 0.45f, 0, x + 0.45f, 0, x, h, Palette.Sunset);
+            p.Triangle(x - 0.25f, 0, x + 0.25f, 0, x, h * 0.6f, Palette.Mango);
+        }
+    }
+
+    private static void Maceta(Painter p)
+    {
+        p.Triangle(-0.8f, 0.6f, 0.8f, 0.6f, 0, -0.8f, Color.Hex("#C0573A"));
+        p.Box(0, 0.55f, 1.8f, 0.3f, Color.Hex("#D8704E"));
+        p.Circle(-0.3f, 1.1f, 0.4f, Palette.Palm);
+        p.Circle(0.3f, 1.2f, 0.4f, Palette.Leaf);
+        p.Circle(0, 1.5f, 0.3f, Palette.Pink);
+    }
+
+    /// <summary>The balcony the pot waits on, in the house layer.</summary>
+    private static void Balcon(Painter p)
+    {
+        p.Box(0, 0, 4.5f, 0.5f, Palette.Paper.Darker(0.15f));
+        for (int k = -2; k <= 2; k++) p.Box(k * 1f, 0.8f, 0.15f, 1.4f, Palette.Ink);
+        p.Box(0, 1.5f, 4.5f, 0.15f, Palette.Ink);
+    }
+
+    /// <summary>A loose tyre, spokes showing it roll.</summary>
+    private static void Goma(Painter p)
+    {
+        p.Circle(0, 0, 1.5f, Palette.Ink);
+        p.Circle(0, 0, 0.8f, Hierro);
+        for (int k = 0; k < 3; k++)
+        {
+            float a = k * MathF.PI / 3;
+            p.Line(-MathF.Cos(a) * 0.8f, -MathF.Sin(a) * 0.8f, MathF.Cos(a) * 0.8f, MathF.Sin(a) * 0.8f, 0.18f, Palette.Paper);
+        }
+    }
+
+    /// <summary>The cash machine at the head of a row of bills.</summary>
+    private static void Cajero(Painter p)
+    {
+        p.RoundBox(0, 0, 2.4f, 3.6f, 0.3f, Palette.Money.Darker(0.2f));
+        p.Box(0, 0.7f, 1.8f, 1.1f, Palette.Sky);
+        p.Box(0, -0.6f, 1.6f, 0.25f, Palette.Ink);
+        p.Text("CAJERO", 0, 1.6f, 0.45f, Palette.Paper);
+    }
+
+    private void Metro(Painter p)
+    {
+        p.Box(0, 5, 0.3f, 10, Hierro);
+        p.RoundBox(0, 10.5f, 3.4f, 2f, 0.4f, Palette.FlagBlue);
+        p.Text("M", 0, 10.5f, 1.6f, Palette.Mango);
+        p.Text(string.IsNullOrEmpty(Texto) ? "METRO" : Texto, 0, 8.9f, 0.7f, Palette.Paper);
+    }
+}

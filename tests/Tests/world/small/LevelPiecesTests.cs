@@ -1,0 +1,215 @@
+using System.Numerics;
+using TreintaDias.Platform;
+using TreintaDias.Tests.Adventure;
+using Xunit;
+
+namespace TreintaDias.Tests.World.Small;
+
+/// <summary>The small pieces of the level legend, met by Tony in a level built from a template.</summary>
+public class LevelPiecesTests
+{
+    // Columns: dog 4, lever 7, barrier 10, plot 12, drum 16, bill row 20-22, metro 25,
+    // street builder 28, rotten planks 30-32 over a pit, crate 37 (two rows up), piñata 42
+    // (one row up), pot 52 on a balcony (its zone at 49), tyre 56, police 70.
+    private const string Calle = """
+        lugar: barrio
+        ---
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ....................................................0...................
+        ........................................................................
+        .....................................8..................................
+        ..........................................7.............................
+        .S..9..k..u.x...Z...666..U..y...........................J.............P.
+        ##############################vvv#######################################
+        ##############################...#######################################
+        """;
+
+    private static GameHost Open() => PlantillaHost.Open(Calle, 16, () => PrefStore.SetFloat("inmortal", 1));
+
+    private static float X(int col) => (col + 0.5f) * TonyTuning.Cell;
+
+    [Fact]
+    public void The_lever_opens_its_barrier_and_tony_walks_through()
+    {
+        using var host = Open();
+        var barreras = host.Piezas("barreras " + X(7)).Single();
+        Assert.True(barreras.ActiveSelf, "the barrier stands before the lever is thrown");
+        var palanca = host.Pieza("interruptor").GetComponent<interruptor>();
+        var bot = new RunBot(host);
+        Assert.True(bot.RunUntil(() => host.Pos().X > X(11), 6f), "Tony stopped at " + host.Pos().X);
+        Assert.False(barreras.ActiveSelf);
+        Assert.False(palanca.prendido);
+        Assert.Contains(host.Runtime.Audio.Recorded, r => r.ToString().Contains("cli"));
+    }
+
+    [Fact]
+    public void Without_the_lever_the_barrier_holds_tony_back()
+    {
+        using var host = Open();
+        host.Pieza("interruptor").GetComponent<interruptor>().una = false;
+        host.Tony().Owner.Position = new Vector3(X(8), host.Pos().Y, 0);
+        new RunBot(host).RunUntil(() => false, 2f);
+        Assert.InRange(host.Pos().X, X(8), X(10) - 1);
+    }
+
+    [Fact]
+    public void Rotten_planks_give_way_under_tony_and_are_back_two_seconds_later()
+    {
+        using var host = Open();
+        var tablones = host.Piezas("tablon podrido").Select(t => t.GetComponent<CaidaTablon>()).ToList();
+        Assert.Single(tablones);
+        host.Tony().Owner.Position = new Vector3(X(27), host.Pos().Y, 0);
+        var bot = new RunBot(host);
+        Assert.True(bot.RunUntil(() => host.Pos().X > X(34), 4f), "Tony stopped at " + host.Pos());
+        host.Seconds(0.5f);
+        Assert.All(tablones, t => Assert.True(t.Caido && t.tabla.LocalPosition == CaidaTablon.Fuera, "the planks Tony ran over still hold"));
+        host.Seconds(2f);
+        Assert.All(tablones, t => Assert.True(!t.Caido && t.tabla.LocalPosition == Vector3.Zero, "the planks did not come back"));
+    }
+
+    [Fact]
+    public void Standing_on_a_rotten_plank_drops_tony_through_it()
+    {
+        using var host = Open();
+        host.Tony().Owner.Position = new Vector3(X(31), 8 + TonyTuning.Height / 2 + 0.1f, 0);
+        host.Seconds(0.2f);
+        float antes = host.Pos().Y;
+        host.Seconds(1f);
+        Assert.True(host.Pos().Y < antes - 2, $"Tony still stands at {host.Pos().Y} (was {antes})");
+    }
+
+    [Fact]
+    public void A_jump_under_the_crate_breaks_it_and_its_bill_pays_five_hundred()
+    {
+        using var host = Open();
+        PrefStore.SetFloat("dinero", 0);
+        host.Tony().Owner.Position = new Vector3(X(37), host.Pos().Y, 0);
+        host.Seconds(0.3f);
+        host.Action("jump", true).Seconds(0.1f).Action("jump", false);
+        Assert.True(host.ArriveAt(() => host.Pieza("caja") == null, 3f), "the crate still stands");
+        Assert.True(host.RunUntil(() => PrefStore.GetFloat("dinero", 0) >= 500, 3f) || TomarPremio(host), "no prize");
+        Assert.Equal(500f, PrefStore.GetFloat("dinero", 0));
+    }
+
+    /// <summary>The prize pops up over where the crate was: a second jump takes it.</summary>
+    private static bool TomarPremio(GameHost host)
+    {
+        host.Action("jump", true).Seconds(0.1f).Action("jump", false);
+        return host.RunUntil(() => PrefStore.GetFloat("dinero", 0) >= 500, 2f);
+    }
+
+    [Fact]
+    public void The_pinata_bursts_into_six_flying_bills()
+    {
+        using var host = Open();
+        var pinata = host.Pieza("pinata");
+        host.Tony().Owner.Position = new Vector3(X(42) - 4, host.Pos().Y, 0);
+        host.Seconds(0.3f);
+        host.Action("jump", true).Seconds(0.1f).Action("jump", false).Seconds(0.2f);
+        host.Action("right", true).Seconds(0.15f).Action("right", false);
+        Assert.True(host.RunUntil(() => pinata.Destroyed, 2f), "the piñata did not burst");
+        host.Seconds(1.2f);
+        var bills = host.Runtime.FindObjectsOfType<impuso>(true);
+        Assert.InRange(bills.Count + (int)(PrefStore.GetFloat("dinero", 0) / 100), 6, 6);
+        Assert.Contains(bills, b => b.Owner.Position.Y > 14);
+    }
+
+    [Fact]
+    public void The_stray_dog_waits_then_follows_tony_down_the_street()
+    {
+        using var host = Open();
+        var perro = host.Pieza("perro");
+        Assert.False(perro.ActiveSelf);
+        new RunBot(host).RunUntil(() => host.Pos().X > X(24), 6f);
+        Assert.True(perro.ActiveSelf);
+        Assert.Equal(host.Pos().X, perro.Position.X, 1);
+        Assert.Equal(2 * TonyTuning.Cell, perro.Position.Y, 1);
+        Assert.False(host.Pieza("perro espera").Find("perro sentado").ActiveSelf, "the waiting dog is still drawn");
+    }
+
+    [Fact]
+    public void The_drum_flares_while_tony_is_near_and_dies_down_after()
+    {
+        using var host = Open();
+        var fuego = host.Pieza("tanque").Find("fuego");
+        Assert.False(fuego.ActiveSelf);
+        var bot = new RunBot(host);
+        bot.RunUntil(() => host.Pos().X > X(13), 6f);
+        Assert.True(fuego.ActiveSelf, "no flames as Tony nears");
+        Assert.Equal("coco", fuego.Tag);
+        bot.RunUntil(() => host.Pos().X > X(20), 3f);
+        host.Step(2);
+        Assert.False(fuego.ActiveSelf, "the flames are still up after he left");
+    }
+
+    [Fact]
+    public void A_row_of_bill_spots_fills_with_bills_and_pays_a_hundred_each()
+    {
+        using var host = Open();
+        PrefStore.SetFloat("dinero", 0);
+        var cadena = host.Piezas("billetera").Select(o => o.GetComponent<generarbilletes>()).OrderBy(g => g.Owner.Position.X).ToList();
+        Assert.Equal(new[] { true, false, false }, cadena.Select(g => g.ini));
+        Assert.Same(cadena[1], cadena[0].g);
+        Assert.Same(cadena[2], cadena[1].g);
+        Assert.NotNull(cadena[0].Owner.Find("cajero"));
+        Assert.Equal(3, host.Runtime.FindAllWithTag("peso").Count(o => o.Name == "billete"));
+        new RunBot(host).RunUntil(() => host.Pos().X > X(24), 6f);
+        Assert.Equal(300f, PrefStore.GetFloat("dinero", 0));
+    }
+
+    [Fact]
+    public void The_pot_falls_as_tony_comes_near_and_lies_harmless_once_down()
+    {
+        using var host = Open();
+        var maceta = host.Pieza("maceta");
+        host.Tony().Owner.Position = new Vector3(X(46), host.Pos().Y, 0);
+        host.Seconds(0.2f);
+        new RunBot(host).RunUntil(() => maceta.ActiveSelf, 2f);
+        Assert.True(maceta.ActiveSelf);
+        Assert.Equal("coco", maceta.Tag);
+        Assert.True(host.RunUntil(() => maceta.Tag == "Untagged" || maceta.Destroyed, 3f), "the pot never landed");
+        Assert.True(maceta.Position.Y < 3 * TonyTuning.Cell + 1);
+        host.Seconds(0.7f);
+        Assert.True(maceta.Destroyed);
+    }
+
+    [Fact]
+    public void The_tyre_rolls_left_along_the_street_spinning()
+    {
+        using var host = Open();
+        var goma = host.Pieza("goma");
+        var rueda = goma.Find("rueda");
+        float x0 = goma.Position.X;
+        host.Seconds(2f);
+        Assert.Equal(x0 - 5, goma.Position.X, 0);
+        Assert.Equal(2 * TonyTuning.Cell + 1.5f, goma.Position.Y, 1);
+        Assert.True(rueda.LocalRotation.Z < -2000);
+        Assert.Equal("coco", goma.Tag);
+    }
+
+    [Fact]
+    public void The_metro_entrance_rumbles_and_shows_the_metro_notice()
+    {
+        using var host = Open();
+        new RunBot(host).RunUntil(() => host.Pos().X > X(26), 6f);
+        Assert.Contains(host.Runtime.Audio.Recorded, r => r.ToString().Contains("metro"));
+    }
+
+    [Fact]
+    public void The_plot_shows_exactly_one_house_and_the_street_builder_lines_the_street_then_stops()
+    {
+        using var host = Open();
+        var solar = host.Pieza("solar");
+        Assert.Equal(1, solar.Children.Count(h => h.ActiveSelf));
+        host.Seconds(8f);
+        Assert.Null(host.Pieza("constructora"));
+        var casas = host.Runtime.ActiveScene.Roots.SelectMany(Todos).Where(o => o.Name.StartsWith("casa nueva") && o.IsLive && !o.Destroyed).ToList();
+        float ancho = 72 * TonyTuning.Cell;
+        Assert.InRange(casas.Count, (int)((ancho - X(28)) / 25) - 2, (int)((ancho + 48 - X(28)) / 25) + 2);
+        Assert.All(casas, c => Assert.Equal(6f, c.Position.Z));
+    }
+
+    private static IEnumerable<SceneObject> Todos(SceneObject o) => new[] { o }.Concat(o.Children.SelectMany(Todos));
+}
