@@ -20,6 +20,7 @@ public class MOS : GameScript
 
     public override void OnTriggerEnter2D(Contact2D other)
     {
+        if (fuera) return;
         if (other.Tag == "Player") Y = -Y;
         else if (other.Tag == "ganar2")
         {

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using TreintaDias.Platform;
 
@@ -6,8 +5,8 @@ namespace TreintaDias;
 
 /// <summary>
 /// A hopper of the waypoint game: faces its next point and, once told (<c>di</c>), walks at it;
-/// on a point ("arriba") it turns to that point's next one and waits; otherwise it goes back to
-/// where it began and rests two seconds.
+/// on a point ("arriba") it turns to that point's next one and stops; while stopped it waits
+/// back where it began.
 /// </summary>
 public class cambiarposi : GameScript
 {
@@ -15,7 +14,6 @@ public class cambiarposi : GameScript
     public Vector3 po;
     public bool adelante;
     public float velocidad = 0.1f;
-    private Routine volviendo;
 
     public override void Start()
     {
@@ -30,14 +28,9 @@ public class cambiarposi : GameScript
             float y = Owner.LocalRotation.Y * MathF.PI / 180f;
             Owner.Translate(new Vector3(MathF.Sin(y), 0, MathF.Cos(y)) * velocidad);
         }
-        // One way back at a time: a new one every frame would pile up for the whole rest.
-        else if (volviendo == null || volviendo.Finished) volviendo = StartRoutine(Volver());
-    }
-
-    private IEnumerator Volver()
-    {
-        Owner.Position = po;
-        yield return Wait.Seconds(2f);
+        // Back at the start while it waits (a routine a frame that only did this and then
+        // rested would pile up two seconds' worth of routines).
+        else Owner.Position = po;
     }
 
     public override void OnTriggerEnter(Contact3D other)
