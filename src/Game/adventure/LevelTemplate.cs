@@ -63,6 +63,10 @@ public sealed class LevelTemplate
         ['0'] = "pot on a balcony: falls (a hit) as Tony comes within three cells, harmless once down (`quitarcolideralcaer`)",
         ['J'] = "tyre rolling slowly left along the street (a hit, `moveiz`, `ruedarota`)",
         ['U'] = "metro entrance: the train's rumble and the metro notice (`sonidometro`, \"metros\")",
+        ['O'] = "the first chase across the street: a mugger's bike and a patrol car (`ACTIVAR`, `mov`, `mocopo`; sets \"prime\")",
+        ['N'] = "balloon seller: four balloons rise in turn; a jump bursts one for 200 pesos (`aparecedor`, `instacia`, `cambiacoloraletorio`)",
+        ['D'] = "street camera that keeps its eye on Tony (`rotacionhaciaobjecto`, scenery)",
+        ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
     };
 
     public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~' || c == 'v' || c == '8';

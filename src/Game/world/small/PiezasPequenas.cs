@@ -8,11 +8,12 @@ namespace TreintaDias;
 /// planks (v), random houses (x) and a street that builds itself (y), rows of bills from a cash
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
-/// entrance (U).
+/// entrance (U), the first chase (O), a balloon seller (N), a street camera (D) and a bubble
+/// machine (I). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JU";
+    public const string Caracteres = "kuvxy6789Z0JUONDI";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -41,6 +42,10 @@ public static class PiezasPequenas
             case '0': Maceta(c, at); break;
             case 'J': Goma(c, pie); break;
             case 'U': Metro(c, pie); break;
+            case 'O': Persecucion(c, pie); break;
+            case 'N': Globos(c, pie); break;
+            case 'D': Camara(c, at); break;
+            case 'I': Burbujas(c, pie); break;
         }
     }
 
@@ -258,6 +263,88 @@ public static class PiezasPequenas
         o.Add(new sonidometro { a = o.Add(new AudioSource()), metro = new AudioClip("metro", "metro", 2f) });
     }
 
+    // ---- Street life --------------------------------------------------------------------------
+
+    /// <summary>
+    /// The first chase, seen across the street: Tony passing sets a mugger's bike riding off and
+    /// a patrol car coming the other way; where they would meet the bike speeds off, dropping
+    /// the bag it snatched. The game remembers it ("prime": plantains are kept from then on).
+    /// </summary>
+    private static void Persecucion(LevelContent c, Vector3 pie)
+    {
+        var zona = c.Crear("persecucion", pie + new Vector3(0, 4, 0));
+        Zona(zona, 2, 8);
+        var moto = c.Crear("moto que huye", pie + new Vector3(2 * Celda, 2.2f, 3));
+        Ligero(moto);
+        Zona(moto, 3, 3);
+        moto.Add(new VehiculoVisual { Tipo = Vehiculo.Motor, Pintura = Palette.FlagRed, MiraDerecha = true });
+        var bolso = moto.CreateChild("bolso");
+        bolso.LocalPosition = new Vector3(-0.6f, 1.8f, -0.1f);
+        bolso.Add(new TrastoVisual { Tipo = Trasto.Bolso });
+        moto.Add(new mov { t2 = bolso });
+        moto.Hide();
+        var poli = c.Crear("patrulla que llega", pie + new Vector3(16 * Celda, 1.9f, 3));
+        Ligero(poli);
+        Zona(poli, 5, 3);
+        poli.Add(new VehiculoVisual { Tipo = Vehiculo.Patrulla, Pintura = Palette.FlagBlue, MiraDerecha = false });
+        poli.Add(new mocopo());
+        poli.Hide();
+        var cruce = c.Crear("cruce", pie + new Vector3(5 * Celda, 4, 3), "activar");
+        Zona(cruce, 2, 8);
+        zona.Add(new ACTIVAR { MOT = moto, POLI = poli });
+    }
+
+    /// <summary>A balloon seller: his four balloons go up one by one; a jump bursts one for a 200-peso bill.</summary>
+    private static void Globos(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("globero", pie + new Vector3(0, 0, 0.6f));
+        o.Add(new TrastoVisual { Tipo = Trasto.Globero });
+        var premio = Billete("premio globo", 200);
+        var globos = new SceneObject[4];
+        var colores = new[] { Palette.Ink, Palette.Pink, Palette.Mango, Palette.Sea, Palette.FlagRed, Palette.Leaf };
+        for (int k = 0; k < 4; k++)
+        {
+            // Far enough apart that one head bursts one balloon.
+            var g = c.Crear("globo", pie + new Vector3(-3.6f + k * 2.4f, 10.5f + (k % 2) * 1.2f, 0));
+            Zona(g, 1.2f, 2f);
+            var forma = g.Add(new ShapeVisual { Width = 0, Height = 0, Color = Palette.Pink });
+            g.Add(new TrastoVisual { Tipo = Trasto.Globo });
+            g.Add(new cambiacoloraletorio { mat = forma, m = colores });
+            g.Add(new instacia { nombretag = "cabezap", ene = premio });
+            g.Hide();
+            globos[k] = g;
+        }
+        o.Add(new aparecedor { o1 = globos[0], o2 = globos[1], o3 = globos[2], o4 = globos[3] });
+    }
+
+    /// <summary>A street camera on a lamp post that keeps its eye on Tony.</summary>
+    private static void Camara(LevelContent c, Vector3 at)
+    {
+        var poste = c.Crear("poste camara", new Vector3(at.X, at.Y / 2, 1.5f));
+        poste.Add(new ShapeVisual { Width = 0.4f, Height = at.Y, Color = Color.Hex("#5B6770") });
+        var cam = c.Crear("camara de la calle", at + new Vector3(0, 1, 1.4f));
+        cam.Add(new TrastoVisual { Tipo = Trasto.Camara });
+        cam.Add(new rotacionhaciaobjecto());
+    }
+
+    /// <summary>A bubble machine: a bubble every half second drifting up the street; Tony pops them.</summary>
+    private static void Burbujas(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("burbujero", pie + new Vector3(0, 0, 0.5f));
+        o.Add(new TrastoVisual { Tipo = Trasto.Burbujero });
+        var boca = o.CreateChild("boca");
+        boca.LocalPosition = new Vector3(0.9f, 1.8f, 0);
+        var burbuja = new SceneObject("burbuja");
+        burbuja.Add(new CircleCollider2D { Radius = 0.6f, IsTrigger = true });
+        burbuja.Add(new Body2D { GravityScale = 0, Mass = 0.01f });
+        burbuja.Add(new TrastoVisual { Tipo = Trasto.Burbuja });
+        burbuja.Add(new translate { veloz = 2.5f });
+        burbuja.Add(new subeybaja { cuantosube = 1.5f, velocidad = 1.5f });
+        burbuja.Add(new dest1000());
+        burbuja.Add(new autodestruccion { tiempodestruir = 5 });
+        boca.Add(new instaciadorsimle { ene = burbuja });
+    }
+
     // ---- Linking, once the whole grid is placed -----------------------------------------------
 
     /// <summary>
@@ -277,7 +364,9 @@ public static class PiezasPequenas
             b.SetParent(palanca.GetComponent<interruptor>().plataforma, keepWorldPosition: true);
         }
         Cadenas(c, hijos.Where(o => o.Name == "billetera").ToList());
-        if (hijos.Any(o => o.Name == "constructora" || o.Name == "goma")) FinesDeCalle(c);
+        if (hijos.Any(o => o.Name == "constructora" || o.Name == "goma" || o.Name == "persecucion")) FinesDeCalle(c);
+        var rocas = c.Crear("rocas", Vector3.Zero);
+        rocas.Add(new moverbolita { a = rocas.Add(new AudioSource()), rock = new AudioClip("rock", "golpe", 1f) });
     }
 
     private static SceneObject Grupo(LevelContent c, string name) => c.Crear(name, Vector3.Zero);
@@ -311,9 +400,10 @@ public static class PiezasPequenas
         }
     }
 
-    /// <summary>Once Tony is in the level: the dogs follow him.</summary>
+    /// <summary>Once Tony is in the level: the dogs follow him and the cameras watch him.</summary>
     public static void Conectar(LevelContent c, SceneObject tony)
     {
         foreach (var s in c.Root.GetComponentsInChildren<seguidoraditable>(true)) s.playe = tony;
+        foreach (var r in c.Root.GetComponentsInChildren<rotacionhaciaobjecto>(true)) r.objeto = tony;
     }
 }

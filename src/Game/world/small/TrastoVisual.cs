@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -33,6 +33,12 @@ public sealed class TrastoVisual : Visual
             case Trasto.Goma: Goma(p); break;
             case Trasto.Cajero: Cajero(p); break;
             case Trasto.Metro: Metro(p); break;
+            case Trasto.Globo: Globo(p); break;
+            case Trasto.Globero: Globero(p); break;
+            case Trasto.Camara: Camara(p); break;
+            case Trasto.Burbuja: p.Ring(0, 0, 0.6f, 0.08f, Palette.Paper.WithAlpha(0.9f)); p.Circle(0, 0, 0.55f, Palette.Sky.WithAlpha(0.3f)); p.Circle(-0.2f, 0.2f, 0.12f, Color.White); break;
+            case Trasto.Burbujero: Burbujero(p); break;
+            case Trasto.Bolso: p.RoundBox(0, 0, 1f, 0.8f, 0.2f, Palette.Pink); p.Ring(0, 0.5f, 0.3f, 0.08f, Palette.Ink); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -174,6 +180,44 @@ public sealed class TrastoVisual : Visual
         p.Box(0, 0.7f, 1.8f, 1.1f, Palette.Sky);
         p.Box(0, -0.6f, 1.6f, 0.25f, Palette.Ink);
         p.Text("CAJERO", 0, 1.6f, 0.45f, Palette.Paper);
+    }
+
+    /// <summary>A balloon on its string, bobbing; its colour is the shape beside it (random per balloon).</summary>
+    private void Globo(Painter p)
+    {
+        var color = Owner.GetComponent<ShapeVisual>()?.Color ?? Palette.Pink;
+        float s = MathF.Sin(p.Time * 2 + Owner.Position.X) * 0.2f;
+        p.Line(s, -1, 0, -3.5f, 0.06f, Palette.Ink);
+        p.Ellipse(s, 0, 0.9f, 1.1f, color);
+        p.Ellipse(s - 0.3f, 0.35f, 0.2f, 0.3f, Color.White.WithAlpha(0.6f));
+        p.Triangle(s - 0.15f, -1.05f, s + 0.15f, -1.05f, s, -0.85f, color.Darker(0.2f));
+    }
+
+    /// <summary>The balloon seller's cart.</summary>
+    private static void Globero(Painter p)
+    {
+        p.Box(0, 1, 2.6f, 1.4f, Palette.FlagBlue);
+        p.Box(0, 1.9f, 3f, 0.3f, Palette.Mango);
+        p.Circle(-0.9f, 0.2f, 0.4f, Palette.Ink);
+        p.Circle(0.9f, 0.2f, 0.4f, Palette.Ink);
+        p.Text("GLOBOS", 0, 1, 0.5f, Palette.Paper);
+    }
+
+    /// <summary>A street camera on a pole, its lens on Tony; a red light blinks.</summary>
+    private static void Camara(Painter p)
+    {
+        p.RoundBox(0.3f, 0, 1.6f, 0.8f, 0.2f, Palette.Paper.Darker(0.1f));
+        p.Box(1.2f, 0, 0.4f, 0.6f, Palette.Ink);
+        p.Circle(1.4f, 0, 0.22f, Palette.SkyDeep);
+        if ((int)(p.Time * 2) % 2 == 0) p.Circle(-0.3f, 0.25f, 0.12f, Palette.FlagRed);
+    }
+
+    /// <summary>A kid's bubble machine on a stool.</summary>
+    private static void Burbujero(Painter p)
+    {
+        p.Box(0, 0.6f, 0.3f, 1.2f, Madera);
+        p.RoundBox(0, 1.5f, 1.6f, 0.8f, 0.3f, Palette.Pink);
+        p.Ring(0.9f, 1.7f, 0.3f, 0.08f, Palette.Mango);
     }
 
     private void Metro(Painter p)

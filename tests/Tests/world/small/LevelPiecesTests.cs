@@ -28,6 +28,22 @@ public class LevelPiecesTests
 
     private static GameHost Open() => PlantillaHost.Open(Calle, 16, () => PrefStore.SetFloat("inmortal", 1));
 
+    // Columns: chase 4 (its crossing at 9), balloon seller 14, camera 20 (three rows up),
+    // bubble machine 26, police 46.
+    private const string Barrio = """
+        lugar: barrio
+        ---
+        ................................................
+        ................................................
+        ................................................
+        ....................D...........................
+        ................................................
+        ................................................
+        .S..O.........N...........I...................P.
+        ################################################
+        ################################################
+        """;
+
     private static float X(int col) => (col + 0.5f) * TonyTuning.Cell;
 
     [Fact]
@@ -209,6 +225,85 @@ public class LevelPiecesTests
         float ancho = 72 * TonyTuning.Cell;
         Assert.InRange(casas.Count, (int)((ancho - X(28)) / 25) - 2, (int)((ancho + 48 - X(28)) / 25) + 2);
         Assert.All(casas, c => Assert.Equal(6f, c.Position.Z));
+    }
+
+    [Fact]
+    public void Passing_the_first_chase_sets_the_bike_and_the_police_going_and_is_remembered()
+    {
+        using var host = PlantillaHost.Open(Barrio, 16, () => PrefStore.SetFloat("inmortal", 1));
+        var moto = host.Pieza("moto que huye");
+        var poli = host.Pieza("patrulla que llega");
+        Assert.False(moto.ActiveSelf || poli.ActiveSelf);
+        new RunBot(host).RunUntil(() => moto.ActiveSelf, 3f);
+        Assert.Equal(1f, PrefStore.GetFloat("prime", 0));
+        Assert.True(poli.ActiveSelf);
+        float mx = moto.Position.X, px = poli.Position.X;
+        host.Seconds(1);
+        Assert.Equal(mx + 5, moto.Position.X, 0);
+        Assert.Equal(px - 20, poli.Position.X, 0);
+        Assert.True(host.RunUntil(() => moto.GetComponent<mov>().irse, 4f), "the bike never reached the crossing");
+        host.Step(2);
+        Assert.False(moto.Find("bolso").ActiveSelf);
+        mx = moto.Position.X;
+        host.Seconds(0.5f);
+        Assert.True(moto.Position.X > mx + 20, "the bike does not speed off");
+    }
+
+    [Fact]
+    public void The_balloons_go_up_one_by_one_and_a_jump_bursts_one_for_two_hundred()
+    {
+        using var host = PlantillaHost.Open(Barrio, 16, () => PrefStore.SetFloat("inmortal", 1));
+        PrefStore.SetFloat("dinero", 0);
+        var globos = host.Piezas("globo").ToList();
+        Assert.Equal(4, globos.Count);
+        host.Seconds(1.1f);
+        Assert.Single(globos, g => g.ActiveSelf);
+        host.Seconds(2.5f);
+        Assert.All(globos, g => Assert.True(g.ActiveSelf));
+        Assert.Equal(globos.Count, globos.Select(g => g.GetComponent<ShapeVisual>().Color).Count(c => !c.Equals(Palette.Ink)));
+        var globo = globos[1];
+        host.Tony().Owner.Position = new Vector3(globo.Position.X, host.Pos().Y, 0);
+        host.Seconds(0.3f);
+        host.Action("jump", true).Seconds(0.1f).Action("jump", false);
+        Assert.True(host.RunUntil(() => globo.Destroyed, 2f), "the balloon did not burst");
+        Assert.True(host.RunUntil(() => PrefStore.GetFloat("dinero", 0) == 200, 2f), "no 200 pesos: " + PrefStore.GetFloat("dinero", 0));
+    }
+
+    [Fact]
+    public void The_street_camera_keeps_its_eye_on_tony()
+    {
+        using var host = PlantillaHost.Open(Barrio, 16);
+        var cam = host.Pieza("camara de la calle");
+        foreach (var col in new[] { 10, 30 })
+        {
+            host.Tony().Owner.Position = new Vector3(X(col), host.Pos().Y, 0);
+            host.Step(2);
+            var d = host.Pos() - cam.Position;
+            Assert.Equal(MathF.Atan2(d.Y, d.X) * 180 / MathF.PI, cam.LocalRotation.Z, 0);
+        }
+    }
+
+    [Fact]
+    public void The_bubble_machine_blows_bubbles_that_drift_off_and_tony_pops()
+    {
+        using var host = PlantillaHost.Open(Barrio, 16);
+        host.Seconds(2.1f);
+        var burbujas = host.Runtime.ActiveScene.Roots.Where(o => o.Name == "burbuja" && !o.Destroyed).ToList();
+        Assert.InRange(burbujas.Count, 3, 4);
+        Assert.All(burbujas, b => Assert.True(b.Position.X > X(26)));
+        var una = burbujas[0];
+        host.Tony().Owner.Position = una.Position;
+        host.Step(3);
+        Assert.True(una.Destroyed, "the bubble Tony touched did not pop");
+    }
+
+    [Fact]
+    public void On_level_nine_the_rocks_are_heard_every_seven_seconds()
+    {
+        using var host = LevelHost.Open(9);
+        Assert.NotNull(host.Runtime.FindObjectOfType<moverbolita>());
+        host.Seconds(12.3f);
+        Assert.Contains(host.Runtime.Audio.Recorded, e => e.Clip == "rock");
     }
 
     private static IEnumerable<SceneObject> Todos(SceneObject o) => new[] { o }.Concat(o.Children.SelectMany(Todos));
