@@ -243,6 +243,7 @@ public static class LevelPieces
         var gallina = g.Add(new codigogallina { cuerpo = body, velocidad = -4, anim = g.Add(new Animator()) });
         Sentido(g, "ojo", new Vector2(-3.5f, 0), 2.5f).Add(new detectaplayer { ga = g, m = gallina });
         Sentido(g, "cerca", Vector2.Zero, 14f).Add(new eliminadorgallinas { gallina = g });
+        g.Add(new Picoteo { anim = gallina.anim, sonido = g.Add(new gestorsonidogallina { a = g.Add(new AudioSource()), comer = new AudioClip("comer", "pico", 0.2f) }) });
         return g;
     }
 

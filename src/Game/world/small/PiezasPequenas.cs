@@ -197,6 +197,12 @@ public static class PiezasPequenas
         figura.LocalPosition = new Vector3(-3.2f, 0, 0);
         figura.Add(new TrastoVisual { Tipo = Trasto.Perro });
         perro.Add(new seguidoraditable());
+        perro.Add(new posicion());
+        // A heart over Tony's head for a moment when the dog takes to him.
+        var corazon = perro.CreateChild("corazon");
+        corazon.Add(new TrastoVisual { Tipo = Trasto.Corazon });
+        corazon.Add(new buscar());
+        corazon.Add(new autodestruccionOculta { tiempo = 1.5f });
         perro.Hide();
         zona.Add(new dectecta { motoopoli = perro });
         zona.Add(new ultimo { ob = sentado });
@@ -230,6 +236,7 @@ public static class PiezasPequenas
         maceta.Add(new CircleCollider2D { Radius = 0.8f, IsTrigger = true });
         maceta.Add(new TrastoVisual { Tipo = Trasto.Maceta });
         maceta.Add(new quitarcolideralcaer());
+        maceta.Add(new destruyeif { tagg = "cabezap" });
         maceta.Add(new tocasuelodestruye());
         maceta.Hide();
         var quieta = balcon.CreateChild("maceta quieta");
@@ -310,6 +317,9 @@ public static class PiezasPequenas
             var forma = g.Add(new ShapeVisual { Width = 0, Height = 0, Color = Palette.Pink });
             g.Add(new TrastoVisual { Tipo = Trasto.Globo });
             g.Add(new cambiacoloraletorio { mat = forma, m = colores });
+            var brillo = g.CreateChild("brillo");
+            brillo.LocalPosition = new Vector3(0, 0, 0.05f);
+            g.Add(new cc { sprite = forma, brillo = brillo.Add(new Resplandor { Radio = 1.4f }) });
             g.Add(new instacia { nombretag = "cabezap", ene = premio });
             g.Hide();
             globos[k] = g;
@@ -341,6 +351,7 @@ public static class PiezasPequenas
         burbuja.Add(new translate { veloz = 2.5f });
         burbuja.Add(new subeybaja { cuantosube = 1.5f, velocidad = 1.5f });
         burbuja.Add(new dest1000());
+        burbuja.Add(new destruye());
         burbuja.Add(new autodestruccion { tiempodestruir = 5 });
         boca.Add(new instaciadorsimle { ene = burbuja });
     }
@@ -365,6 +376,8 @@ public static class PiezasPequenas
         }
         Cadenas(c, hijos.Where(o => o.Name == "billetera").ToList());
         if (hijos.Any(o => o.Name == "constructora" || o.Name == "goma" || o.Name == "persecucion")) FinesDeCalle(c);
+        Vueltas(c);
+        Pajaros(c);
         var rocas = c.Crear("rocas", Vector3.Zero);
         rocas.Add(new moverbolita { a = rocas.Add(new AudioSource()), rock = new AudioClip("rock", "golpe", 1f) });
     }
@@ -384,7 +397,41 @@ public static class PiezasPequenas
             var cajero = p.CreateChild("cajero");
             cajero.LocalPosition = new Vector3(-Celda * 0.2f, 0.3f, 0.6f);
             cajero.Add(new TrastoVisual { Tipo = Trasto.Cajero });
+            Zona(cajero, 2.4f, 3.6f);
+            cajero.Add(new generarbrillito { ene = Chispa() });
         }
+    }
+
+    private static SceneObject Chispa()
+    {
+        var o = new SceneObject("chispa");
+        o.Add(new TrastoVisual { Tipo = Trasto.Chispa });
+        o.Add(new autodestruccion { tiempodestruir = 0.4f });
+        return o;
+    }
+
+    /// <summary>Past each police post a marker turns the post about, so it fires after a truck that got by.</summary>
+    private static void Vueltas(LevelContent c)
+    {
+        foreach (var post in c.Root.Children.Where(o => o.Name == "puesto").ToList())
+        {
+            // The muzzles turn about together (mirroring the whole post would mirror its sign).
+            var tiradores = post.CreateChild("tiradores");
+            foreach (var boca in post.Children.Where(h => h.Name.StartsWith("boca")).ToList()) boca.SetParent(tiradores, keepWorldPosition: true);
+            var marca = c.Crear("vuelta puesto", post.Position + new Vector3(4 * Celda, 2, 0));
+            Zona(marca, 2, 10);
+            marca.Add(new volvetea { personaje = tiradores, tiro = post.GetComponent<politiroteo>() });
+        }
+    }
+
+    /// <summary>Birds crossing the sky from the far end, over and over.</summary>
+    private static void Pajaros(LevelContent c)
+    {
+        float w = c.Template.Width * Celda;
+        var inicio = c.Crear("pajaros vuelven", new Vector3(w + 60, 34, 40));
+        var o = c.Crear("pajaros", new Vector3(w * 0.6f, inicio.Position.Y, 40));
+        o.Add(new TrastoVisual { Tipo = Trasto.Pajaros });
+        o.Add(new efectomove { v = -4, pos = -60, p1 = inicio });
     }
 
     private static int Col(float v) => (int)MathF.Floor(v / Celda);

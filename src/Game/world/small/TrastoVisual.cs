@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -39,6 +39,8 @@ public sealed class TrastoVisual : Visual
             case Trasto.Burbuja: p.Ring(0, 0, 0.6f, 0.08f, Palette.Paper.WithAlpha(0.9f)); p.Circle(0, 0, 0.55f, Palette.Sky.WithAlpha(0.3f)); p.Circle(-0.2f, 0.2f, 0.12f, Color.White); break;
             case Trasto.Burbujero: Burbujero(p); break;
             case Trasto.Bolso: p.RoundBox(0, 0, 1f, 0.8f, 0.2f, Palette.Pink); p.Ring(0, 0.5f, 0.3f, 0.08f, Palette.Ink); break;
+            case Trasto.Pajaros: Pajaros(p); break;
+            case Trasto.Corazon: Corazon(p); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -218,6 +220,26 @@ public sealed class TrastoVisual : Visual
         p.Box(0, 0.6f, 0.3f, 1.2f, Madera);
         p.RoundBox(0, 1.5f, 1.6f, 0.8f, 0.3f, Palette.Pink);
         p.Ring(0.9f, 1.7f, 0.3f, 0.08f, Palette.Mango);
+    }
+
+    /// <summary>A few birds flapping across the sky.</summary>
+    private static void Pajaros(Painter p)
+    {
+        for (int k = 0; k < 5; k++)
+        {
+            float x = k * 6 - (k % 2) * 2, y = (k * 7 % 5) * 1.5f, ala = MathF.Sin(p.Time * 8 + k) * 0.8f;
+            p.Line(x - 1.2f, y + ala, x, y, 0.25f, Palette.Ink);
+            p.Line(x, y, x + 1.2f, y + ala, 0.25f, Palette.Ink);
+        }
+    }
+
+    private static void Corazon(Painter p)
+    {
+        // Over the head of whoever it hovers above.
+        float y = 1.8f + MathF.Sin(p.Time * 5) * 0.15f;
+        p.Circle(-0.35f, y + 0.2f, 0.42f, Palette.FlagRed);
+        p.Circle(0.35f, y + 0.2f, 0.42f, Palette.FlagRed);
+        p.Triangle(-0.75f, y + 0.05f, 0.75f, y + 0.05f, 0, y - 0.8f, Palette.FlagRed);
     }
 
     private void Metro(Painter p)

@@ -29,7 +29,7 @@ public class LevelPiecesTests
     private static GameHost Open() => PlantillaHost.Open(Calle, 16, () => PrefStore.SetFloat("inmortal", 1));
 
     // Columns: chase 4 (its crossing at 9), balloon seller 14, camera 20 (three rows up),
-    // bubble machine 26, police 46.
+    // bubble machine 26, police post 32 (its turning marker at 36), police 46.
     private const string Barrio = """
         lugar: barrio
         ---
@@ -39,7 +39,7 @@ public class LevelPiecesTests
         ....................D...........................
         ................................................
         ................................................
-        .S..O.........N...........I...................P.
+        .S..O.........N...........I.....^.............P.
         ################################################
         ################################################
         """;
@@ -143,6 +143,7 @@ public class LevelPiecesTests
         Assert.Equal(host.Pos().X, perro.Position.X, 1);
         Assert.Equal(2 * TonyTuning.Cell, perro.Position.Y, 1);
         Assert.False(host.Pieza("perro espera").Find("perro sentado").ActiveSelf, "the waiting dog is still drawn");
+        Assert.False(perro.Find("corazon").ActiveSelf, "the heart over Tony stays up");
     }
 
     [Fact]
@@ -171,6 +172,11 @@ public class LevelPiecesTests
         Assert.Same(cadena[2], cadena[1].g);
         Assert.NotNull(cadena[0].Owner.Find("cajero"));
         Assert.Equal(3, host.Runtime.FindAllWithTag("peso").Count(o => o.Name == "billete"));
+        host.Tony().Owner.Position = cadena[0].Owner.Position;
+        host.Step(2);
+        Assert.True(host.Runtime.ActiveScene.Roots.Any(o => o.Name == "chispa" && !o.Destroyed), "the cash machine gives no sparkle");
+        host.Tony().Owner.Position = new Vector3(X(1), host.Pos().Y, 0);
+        host.Step(2);
         new RunBot(host).RunUntil(() => host.Pos().X > X(24), 6f);
         Assert.Equal(300f, PrefStore.GetFloat("dinero", 0));
     }
@@ -267,6 +273,20 @@ public class LevelPiecesTests
         host.Action("jump", true).Seconds(0.1f).Action("jump", false);
         Assert.True(host.RunUntil(() => globo.Destroyed, 2f), "the balloon did not burst");
         Assert.True(host.RunUntil(() => PrefStore.GetFloat("dinero", 0) == 200, 2f), "no 200 pesos: " + PrefStore.GetFloat("dinero", 0));
+    }
+
+    [Fact]
+    public void Getting_past_a_police_post_turns_it_about_to_fire_the_other_way()
+    {
+        using var host = PlantillaHost.Open(Barrio, 16, () => PrefStore.SetFloat("inmortal", 1));
+        var post = host.Pieza("puesto");
+        var tiro = post.GetComponent<politiroteo>();
+        Assert.True(tiro.derecha);
+        Assert.True(tiro.p1.Position.X < post.Position.X, "the muzzles start on the street side");
+        host.Tony().Owner.Position = new Vector3(X(34), host.Pos().Y, 0);
+        new RunBot(host).RunUntil(() => host.Pos().X > X(38), 3f);
+        Assert.False(tiro.derecha);
+        Assert.True(tiro.p1.Position.X > post.Position.X, "the muzzles did not turn to Tony's side");
     }
 
     [Fact]
