@@ -71,11 +71,7 @@ public sealed class WindowRunner
         };
         int frames = 0;
         var times = new FrameTimes();
-<<<<<<< HEAD
-        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && (options.Frames == null || frames < options.Frames))
-=======
-        while (!Raylib.WindowShouldClose() && signal?.Raised != true && (options.Frames == null || frames < options.Frames))
->>>>>>> main
+        while (!Raylib.WindowShouldClose() && signal?.Raised != true && !runtime.QuitRequested && (options.Frames == null || frames < options.Frames))
         {
             times.Begin();
             PantallaCompleta.Follow();
