@@ -4,19 +4,18 @@ using TreintaDias.Platform;
 namespace TreintaDias;
 
 /// <summary>
-/// The hub's small pieces: the chapter notices over the house (`mensajedes`), the lock on the
-/// second chapter's button (`BLOQUEO`), and the developer's tools, hidden for every other
-/// player (`quitarautomatico`), with their two pages (`SETACTIVE`) and button pops (`pop`).
+/// The hub's small pieces: the chapter notices over the house (`mensajedes`) and the developer's
+/// tools, hidden for every other player (`quitarautomatico`), with their two pages
+/// (`SETACTIVE`) and button pops (`pop`).
 /// </summary>
 public static class HubPequenos
 {
     /// <summary>Over the hub's picture, under its buttons and panels.</summary>
     public static void Fondo(SceneObject canvas) => Mensajes(canvas);
 
-    /// <summary>Once the panels stand: the chapter lock and the developer's corner over them.</summary>
+    /// <summary>Once the panels stand: the developer's corner over them.</summary>
     public static void Construir(SceneObject canvas, inicietion hub)
     {
-        CandadoCapitulo(canvas);
         Desarrollador(canvas, hub);
     }
 
@@ -60,19 +59,6 @@ public static class HubPequenos
             },
         });
         return o;
-    }
-
-    /// <summary>The second chapter's button waits behind a padlock until level 16.</summary>
-    private static void CandadoCapitulo(SceneObject canvas)
-    {
-        var boton = canvas.Find("CAP")?.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.Owner.Name == "c13")?.Owner;
-        if (boton == null) return;
-        var candado = HubKit.Candado(boton.Parent, "candadoc13", "DESDE EL NIVEL 16");
-        candado.LocalPosition = boton.LocalPosition;
-        candado.GetComponent<Image>().RaycastTarget = true;
-        candado.GetComponent<Image>().Size = new Vector2(560, 96);
-        boton.Hide();
-        boton.Parent.Add(new BLOQUEO { NIVEL = 16, bloqueador = candado, disponible = boton });
     }
 
     /// <summary>The developer's corner: a small button that opens the shortcuts and an info page.</summary>

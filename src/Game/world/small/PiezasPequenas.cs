@@ -9,11 +9,11 @@ namespace TreintaDias;
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
 /// entrance (U), the first chase (O), a balloon seller (N), a street camera (D) and a bubble
-/// machine (I). Every level also hears the rocks of level 9 (`moverbolita`).
+/// machine (I), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUONDI";
+    public const string Caracteres = "kuvxy6789Z0JUONDI%";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -46,6 +46,7 @@ public static class PiezasPequenas
             case 'N': Globos(c, pie); break;
             case 'D': Camara(c, at); break;
             case 'I': Burbujas(c, pie); break;
+            case '%': Porton(c, pie); break;
         }
     }
 
@@ -268,6 +269,32 @@ public static class PiezasPequenas
         Zona(o, 3, 8, 0, 4);
         o.Add(new TrastoVisual { Tipo = Trasto.Metro });
         o.Add(new sonidometro { a = o.Add(new AudioSource()), metro = new AudioClip("metro", "metro", 2f) });
+    }
+
+    // ---- A gate for later ----------------------------------------------------------------------
+
+    /// <summary>
+    /// An iron gate, shut until the story reaches the level of the header "porton" (by default
+    /// five levels on): a way into a corner that only a replayed level opens.
+    /// </summary>
+    private static void Porton(LevelContent c, Vector3 pie)
+    {
+        int hasta = int.TryParse(c.Template.Value("porton"), out var n) ? n : NivelDe(c.Template) + 5;
+        var o = c.Crear("porton", pie);
+        var cerrado = o.CreateChild("porton cerrado");
+        cerrado.Add(new BoxCollider2D { Size = new Vector2(3.6f, 12), Offset = new Vector2(0, 6), Friction = 0 });
+        cerrado.Add(new TrastoVisual { Tipo = Trasto.Porton, Texto = "NIVEL " + hasta });
+        var abierto = o.CreateChild("porton abierto");
+        abierto.Add(new TrastoVisual { Tipo = Trasto.PortonAbierto });
+        abierto.Hide();
+        o.Add(new BLOQUEO { NIVEL = hasta, bloqueador = cerrado, disponible = abierto });
+    }
+
+    /// <summary>The level a template is for ("nivel23" is 23; a test's own template counts as 0).</summary>
+    private static int NivelDe(LevelTemplate t)
+    {
+        var nombre = Path.GetFileName(t.Name);
+        return nombre.StartsWith("nivel") && int.TryParse(nombre[5..], out var n) ? n : 0;
     }
 
     // ---- Street life --------------------------------------------------------------------------

@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -41,6 +41,8 @@ public sealed class TrastoVisual : Visual
             case Trasto.Bolso: p.RoundBox(0, 0, 1f, 0.8f, 0.2f, Palette.Pink); p.Ring(0, 0.5f, 0.3f, 0.08f, Palette.Ink); break;
             case Trasto.Pajaros: Pajaros(p); break;
             case Trasto.Corazon: Corazon(p); break;
+            case Trasto.Porton: Porton(p, true); break;
+            case Trasto.PortonAbierto: Porton(p, false); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -240,6 +242,24 @@ public sealed class TrastoVisual : Visual
         p.Circle(-0.35f, y + 0.2f, 0.42f, Palette.FlagRed);
         p.Circle(0.35f, y + 0.2f, 0.42f, Palette.FlagRed);
         p.Triangle(-0.75f, y + 0.05f, 0.75f, y + 0.05f, 0, y - 0.8f, Palette.FlagRed);
+    }
+
+    /// <summary>An iron gate drawn up from its foot: shut with a padlock and the level that opens it, or swung open.</summary>
+    private void Porton(Painter p, bool cerrado)
+    {
+        const float alto = 12;
+        p.Box(-2, alto / 2, 0.4f, alto, Palette.Ink);
+        p.Box(2, alto / 2, 0.4f, alto, Palette.Ink);
+        if (!cerrado)
+        {
+            for (int k = 0; k < 4; k++) p.Box(-1.6f + k * 0.18f, alto / 2, 0.12f, alto - 1, Hierro);
+            return;
+        }
+        for (int k = 0; k < 7; k++) p.Box(-1.5f + k * 0.5f, alto / 2, 0.14f, alto - 0.6f, Hierro);
+        p.Box(0, alto * 0.5f, 3.8f, 0.3f, Hierro);
+        p.RoundBox(0, alto * 0.45f, 1.1f, 0.9f, 0.2f, Palette.Mango);
+        p.Ring(0, alto * 0.45f + 0.6f, 0.35f, 0.12f, Palette.Mango);
+        if (Texto.Length > 0) p.Text(Texto, 0, alto + 1, 0.8f, Palette.Paper);
     }
 
     private void Metro(Painter p)

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace TreintaDias.Tests.shell;
 
-/// <summary>The hub's small pieces: chapter notices, the chapter lock and the developer's corner.</summary>
+/// <summary>The hub's small pieces: chapter notices and the developer's corner.</summary>
 public class HubPequenosTests
 {
     private static GameHost Hub(float nivel, string nombre = "Tony") => HubTests.Hub(() =>
@@ -28,18 +28,6 @@ public class HubPequenosTests
         if (aviso != "") Assert.Equal(aviso, host.FindAny("minimensaje").Find("texto").GetComponent<Text>().Value);
         host.Seconds(4.2f);
         Assert.False(Visto(host, "minimensaje"), "the banner stays up");
-    }
-
-    [Theory]
-    [InlineData(15f, false)]
-    [InlineData(16f, true)]
-    public void The_second_chapter_button_opens_from_level_sixteen(float nivel, bool abierto)
-    {
-        using var host = Hub(nivel);
-        host.Tap("bcapitulos").Step();
-        Assert.True(Visto(host, "CAP"));
-        Assert.Equal(abierto, Visto(host, "c13"));
-        Assert.Equal(!abierto, Visto(host, "candadoc13"));
     }
 
     [Fact]

@@ -326,5 +326,27 @@ public class LevelPiecesTests
         Assert.Contains(host.Runtime.Audio.Recorded, e => e.Clip == "rock");
     }
 
+    [Theory]
+    [InlineData(30f, false)]
+    [InlineData(40f, true)]
+    public void The_gate_is_open_once_the_story_has_reached_its_level(float nivel, bool abierto)
+    {
+        const string Porton = """
+            lugar: barrio
+            porton: 40
+            ---
+            ..................
+            ..................
+            ..................
+            .S.......%.....P..
+            ##################
+            ##################
+            """;
+        using var host = PlantillaHost.Open(Porton, 16, () => { PrefStore.SetFloat("inmortal", 1); PrefStore.SetFloat("nivel", nivel); });
+        new RunBot(host).RunUntil(() => host.Pos().X > X(12), 3f);
+        Assert.Equal(abierto, host.Pos().X > X(12));
+        Assert.Equal(abierto, host.Pieza("porton").Find("porton abierto").ActiveSelf);
+    }
+
     private static IEnumerable<SceneObject> Todos(SceneObject o) => new[] { o }.Concat(o.Children.SelectMany(Todos));
 }
