@@ -66,6 +66,7 @@ public sealed class LevelTemplate
         ['O'] = "the first chase across the street: a mugger's bike and a patrol car (`ACTIVAR`, `mov`, `mocopo`; sets \"prime\")",
         ['N'] = "balloon seller: four balloons rise in turn; a jump bursts one for 200 pesos (`aparecedor`, `instacia`, `cambiacoloraletorio`)",
         ['D'] = "street camera that keeps its eye on Tony (`rotacionhaciaobjecto`, scenery)",
+        ['&'] = "fruit cart: sets out one random provision (mango, fruticas, cate or salami) under a random awning (`invocadoraleatorio`, `aleatorio`)",
         ['%'] = "iron gate, shut until the story reaches the level of the header \"porton\" (default: five on); for corners a replay opens (`BLOQUEO`)",
         ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
     };

@@ -9,11 +9,11 @@ namespace TreintaDias;
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
 /// entrance (U), the first chase (O), a balloon seller (N), a street camera (D) and a bubble
-/// machine (I), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
+/// machine (I), a fruit cart (&), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUONDI%";
+    public const string Caracteres = "kuvxy6789Z0JUONDI%&";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -47,6 +47,7 @@ public static class PiezasPequenas
             case 'D': Camara(c, at); break;
             case 'I': Burbujas(c, pie); break;
             case '%': Porton(c, pie); break;
+            case '&': Carreta(c, pie); break;
         }
     }
 
@@ -269,6 +270,45 @@ public static class PiezasPequenas
         Zona(o, 3, 8, 0, 4);
         o.Add(new TrastoVisual { Tipo = Trasto.Metro });
         o.Add(new sonidometro { a = o.Add(new AudioSource()), metro = new AudioClip("metro", "metro", 2f) });
+        var abierto = o.CreateChild("abierto");
+        abierto.LocalPosition = new Vector3(0, 7.4f, -0.1f);
+        abierto.Add(new TrastoVisual { Tipo = Trasto.Abierto });
+        abierto.Hide();
+        o.Add(new puerta { p = abierto });
+    }
+
+    // ---- The fruit cart ---------------------------------------------------------------------------
+
+    /// <summary>A fruit cart under an awning of a random colour; it sets out one random provision to take.</summary>
+    private static void Carreta(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("carreta", pie + new Vector3(0, 0, 0.6f));
+        o.Add(new TrastoVisual { Tipo = Trasto.Carreta });
+        var toldos = new List<SceneObject>();
+        foreach (var color in new[] { Palette.FlagRed, Palette.Sea, Palette.Leaf, Palette.Ink })
+        {
+            var t = o.CreateChild("toldo");
+            t.Add(new ShapeVisual { Width = 0, Height = 0, Color = color });
+            t.Add(new TrastoVisual { Tipo = Trasto.Toldo });
+            t.Hide();
+            toldos.Add(t);
+        }
+        o.Add(new aleatorio { fondos = toldos });
+        var puesto = c.Crear("fruta de la carreta", pie + new Vector3(0, 3.5f, 0));
+        var frutas = new List<SceneObject>
+        {
+            Fruta("mango", Cosa.Mango), Fruta("fruticas", Cosa.Fruta), Fruta("cate", Cosa.Cate), Fruta("salami", Cosa.Salami),
+        };
+        puesto.Add(new invocadoraleatorio { objectos = frutas });
+    }
+
+    private static SceneObject Fruta(string tag, Cosa cosa)
+    {
+        var f = new SceneObject(tag) { Tag = tag };
+        f.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        f.Add(new CosaVisual { Tipo = cosa });
+        f.Add(new destruirplayer());
+        return f;
     }
 
     // ---- A gate for later ----------------------------------------------------------------------
@@ -362,6 +402,10 @@ public static class PiezasPequenas
         var cam = c.Crear("camara de la calle", at + new Vector3(0, 1, 1.4f));
         cam.Add(new TrastoVisual { Tipo = Trasto.Camara });
         cam.Add(new rotacionhaciaobjecto());
+        // The camera's light on Tony wherever he goes.
+        var foco = c.Crear("foco camara", at);
+        foco.Add(new TrastoVisual { Tipo = Trasto.Foco });
+        foco.Add(new sigueplayer());
     }
 
     /// <summary>A bubble machine: a bubble every half second drifting up the street; Tony pops them.</summary>
@@ -381,6 +425,10 @@ public static class PiezasPequenas
         burbuja.Add(new destruye());
         burbuja.Add(new autodestruccion { tiempodestruir = 5 });
         boca.Add(new instaciadorsimle { ene = burbuja });
+        var molinillo = o.CreateChild("molinillo");
+        molinillo.LocalPosition = new Vector3(-0.6f, 2.6f, -0.05f);
+        molinillo.Add(new TrastoVisual { Tipo = Trasto.Molinillo });
+        molinillo.Add(new rotadorbolita());
     }
 
     // ---- Linking, once the whole grid is placed -----------------------------------------------
@@ -479,5 +527,6 @@ public static class PiezasPequenas
     {
         foreach (var s in c.Root.GetComponentsInChildren<seguidoraditable>(true)) s.playe = tony;
         foreach (var r in c.Root.GetComponentsInChildren<rotacionhaciaobjecto>(true)) r.objeto = tony;
+        foreach (var f in c.Root.GetComponentsInChildren<sigueplayer>(true)) f.player = tony;
     }
 }

@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -43,6 +43,11 @@ public sealed class TrastoVisual : Visual
             case Trasto.Corazon: Corazon(p); break;
             case Trasto.Porton: Porton(p, true); break;
             case Trasto.PortonAbierto: Porton(p, false); break;
+            case Trasto.Carreta: Carreta(p); break;
+            case Trasto.Toldo: Toldo(p); break;
+            case Trasto.Molinillo: Molinillo(p); break;
+            case Trasto.Foco: p.Ellipse(0, -2, 2.2f, 0.6f, Palette.Mango.WithAlpha(0.25f)); break;
+            case Trasto.Abierto: p.RoundBox(0, 0, 3.2f, 1f, 0.3f, Palette.Money); p.Text("ABIERTO", 0, 0, 0.6f, Color.White); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -260,6 +265,37 @@ public sealed class TrastoVisual : Visual
         p.RoundBox(0, alto * 0.45f, 1.1f, 0.9f, 0.2f, Palette.Mango);
         p.Ring(0, alto * 0.45f + 0.6f, 0.35f, 0.12f, Palette.Mango);
         if (Texto.Length > 0) p.Text(Texto, 0, alto + 1, 0.8f, Palette.Paper);
+    }
+
+    /// <summary>A fruit cart on two wheels.</summary>
+    private static void Carreta(Painter p)
+    {
+        p.Box(0, 1.6f, 3.6f, 1.4f, Madera);
+        p.Box(0, 2.4f, 3.8f, 0.25f, Madera.Darker(0.3f));
+        for (int k = 0; k < 5; k++) p.Circle(-1.4f + k * 0.7f, 2.7f, 0.32f, k % 2 == 0 ? Palette.Sunset : Palette.Leaf);
+        p.Circle(-1.1f, 0.6f, 0.6f, Palette.Ink);
+        p.Circle(1.1f, 0.6f, 0.6f, Palette.Ink);
+        p.Box(0, 4.5f, 0.15f, 3.6f, Palette.Ink);
+    }
+
+    /// <summary>The cart's awning in its shape's colour, striped with white.</summary>
+    private void Toldo(Painter p)
+    {
+        var c = Owner.GetComponent<ShapeVisual>()?.Color ?? Palette.FlagRed;
+        for (int k = 0; k < 6; k++) p.Box(-1.75f + k * 0.7f, 6.2f, 0.7f, 1f, k % 2 == 0 ? c : Palette.Paper);
+        for (int k = 0; k < 6; k++) p.Circle(-1.75f + k * 0.7f, 5.7f, 0.35f, k % 2 == 0 ? c : Palette.Paper);
+    }
+
+    /// <summary>A paper pinwheel, turned by its own script.</summary>
+    private static void Molinillo(Painter p)
+    {
+        var colores = new[] { Palette.Pink, Palette.Mango, Palette.Sea, Palette.Leaf };
+        for (int k = 0; k < 4; k++)
+        {
+            float a = k * MathF.PI / 2;
+            p.Triangle(0, 0, MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.9f, MathF.Cos(a + 0.8f) * 0.6f, MathF.Sin(a + 0.8f) * 0.6f, colores[k]);
+        }
+        p.Circle(0, 0, 0.12f, Palette.Ink);
     }
 
     private void Metro(Painter p)

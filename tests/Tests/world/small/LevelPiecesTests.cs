@@ -29,7 +29,7 @@ public class LevelPiecesTests
     private static GameHost Open() => PlantillaHost.Open(Calle, 16, () => PrefStore.SetFloat("inmortal", 1));
 
     // Columns: chase 4 (its crossing at 9), balloon seller 14, camera 20 (three rows up),
-    // bubble machine 26, police post 32 (its turning marker at 36), police 46.
+    // bubble machine 26, police post 32 (its turning marker at 36), fruit cart 40, police 46.
     private const string Barrio = """
         lugar: barrio
         ---
@@ -39,7 +39,7 @@ public class LevelPiecesTests
         ....................D...........................
         ................................................
         ................................................
-        .S..O.........N...........I.....^.............P.
+        .S..O.........N...........I.....^.......&.....P.
         ################################################
         ################################################
         """;
@@ -217,6 +217,9 @@ public class LevelPiecesTests
         using var host = Open();
         new RunBot(host).RunUntil(() => host.Pos().X > X(26), 6f);
         Assert.Contains(host.Runtime.Audio.Recorded, r => r.ToString().Contains("metro"));
+        var abierto = host.Pieza("metro").Find("abierto");
+        host.Seconds(9.5f);
+        Assert.True(abierto.ActiveSelf, "the metro does not open nine seconds in");
     }
 
     [Fact]
@@ -287,6 +290,22 @@ public class LevelPiecesTests
         new RunBot(host).RunUntil(() => host.Pos().X > X(38), 3f);
         Assert.False(tiro.derecha);
         Assert.True(tiro.p1.Position.X > post.Position.X, "the muzzles did not turn to Tony's side");
+    }
+
+    [Fact]
+    public void The_fruit_cart_sets_out_one_provision_that_tony_takes_in_passing()
+    {
+        using var host = PlantillaHost.Open(Barrio, 16, () => PrefStore.SetFloat("inmortal", 1));
+        var carreta = host.Pieza("carreta");
+        var toldos = carreta.Children.Where(h => h.Name == "toldo").ToList();
+        Assert.Single(toldos, t => t.ActiveSelf);
+        Assert.False(toldos[^1].ActiveSelf);
+        var frutas = new[] { "mango", "fruticas", "cate", "salami" };
+        var puesta = host.Runtime.ActiveScene.Roots.Where(o => frutas.Contains(o.Name) && !o.Destroyed).ToList();
+        Assert.Single(puesta);
+        host.Tony().Owner.Position = new Vector3(X(37), host.Pos().Y, 0);
+        new RunBot(host).RunUntil(() => puesta[0].Destroyed, 3f);
+        Assert.True(puesta[0].Destroyed, "Tony walked by the cart's " + puesta[0].Name);
     }
 
     [Fact]
