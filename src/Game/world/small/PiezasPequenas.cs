@@ -56,7 +56,8 @@ public static class PiezasPequenas
     private static void Palanca(LevelContent c, Vector3 pie)
     {
         var o = c.Crear("interruptor", pie + new Vector3(0, 2, 0.5f));
-        Zona(o, 2, 4);
+        // As tall as a jump, so Tony cannot sail over the lever and be left at a shut barrier.
+        Zona(o, 2, 18, 0, 7);
         var anim = o.Add(new Animator());
         o.Add(new TrastoVisual { Tipo = Trasto.Palanca, anim = anim });
         o.Add(new interruptor { prendido = true, anim = anim, a = o.Add(new AudioSource()), cli = new AudioClip("cli", "click", 0.2f) });
