@@ -65,6 +65,26 @@ public sealed class LevelContent
                 x = end + 1;
             }
         }
+        Juntas();
+    }
+
+    /// <summary>
+    /// Where a plank run meets a ground run on the same street level, a low rounded bump over
+    /// the seam: two boxes side by side can catch Tony's feet on the second one's corner and
+    /// stop him dead; the bump lifts him over the join instead.
+    /// </summary>
+    private void Juntas()
+    {
+        var t = Template;
+        for (int y = 0; y < t.Height; y++)
+            for (int x = 1; x < t.Width; x++)
+            {
+                char a = t.At(x - 1, y), b = t.At(x, y);
+                if (a == b || (a != '#' && a != '=') || (b != '#' && b != '=')) continue;
+                if (t.Solid(x - 1, y + 1) || t.Solid(x, y + 1)) continue;
+                Nuevo("junta", new Vector3(x * TonyTuning.Cell, (y + 1) * TonyTuning.Cell - 0.96f, 0), "suelo")
+                    .Add(new CircleCollider2D { Radius = 1f, Friction = 0 });
+            }
     }
 
     private void Bloque(int x0, int x1, int y, bool tablon, bool top)

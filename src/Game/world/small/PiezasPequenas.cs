@@ -87,7 +87,11 @@ public static class PiezasPequenas
         o.Add(new TrastoVisual { Tipo = Trasto.TablonPodrido, anim = anim, Ancho = n * Celda });
         var tabla = o.CreateChild("tabla");
         tabla.Tag = "suelo";
-        tabla.Add(new BoxCollider2D { Size = new Vector2(n * Celda, 1.2f), Friction = 0 });
+        // The board sits a hair below the street with a rounded bump just inside each end, a hair
+        // above it: Tony's feet ride over both seams instead of catching on the next box's corner.
+        tabla.Add(new BoxCollider2D { Size = new Vector2(n * Celda, 1.2f), Offset = new Vector2(0, -0.03f), Friction = 0 });
+        foreach (var lado in new[] { -1f, 1f })
+            tabla.Add(new CircleCollider2D { Radius = 1f, Offset = new Vector2(lado * (n * Celda / 2 - 0.5f), 0.6f - 1f + 0.04f), Friction = 0 });
         tabla.Add(new plataformaropmpible { anim = anim });
         o.Add(new CaidaTablon { anim = anim, tabla = tabla });
     }
