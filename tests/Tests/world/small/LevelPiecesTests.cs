@@ -53,7 +53,7 @@ public class LevelPiecesTests
         var barreras = host.Piezas("barreras " + X(7)).Single();
         Assert.True(barreras.ActiveSelf, "the barrier stands before the lever is thrown");
         var palanca = host.Pieza("interruptor").GetComponent<interruptor>();
-        var bot = new RunBot(host);
+        var bot = new SightBot(host, seed: 1);
         Assert.True(bot.RunUntil(() => host.Pos().X > X(11), 6f), "Tony stopped at " + host.Pos().X);
         Assert.False(barreras.ActiveSelf);
         Assert.False(palanca.prendido);
@@ -66,7 +66,7 @@ public class LevelPiecesTests
         using var host = Open();
         host.Pieza("interruptor").GetComponent<interruptor>().una = false;
         host.Tony().Owner.Position = new Vector3(X(8), host.Pos().Y, 0);
-        new RunBot(host).RunUntil(() => false, 2f);
+        new SightBot(host, seed: 1).RunUntil(() => false, 2f);
         Assert.InRange(host.Pos().X, X(8), X(10) - 1);
     }
 
@@ -77,7 +77,7 @@ public class LevelPiecesTests
         var tablones = host.Piezas("tablon podrido").Select(t => t.GetComponent<CaidaTablon>()).ToList();
         Assert.Single(tablones);
         host.Tony().Owner.Position = new Vector3(X(27), host.Pos().Y, 0);
-        var bot = new RunBot(host);
+        var bot = new SightBot(host, seed: 1);
         Assert.True(bot.RunUntil(() => host.Pos().X > X(34), 4f), "Tony stopped at " + host.Pos());
         host.Seconds(0.5f);
         Assert.All(tablones, t => Assert.True(t.Caido && t.tabla.LocalPosition == CaidaTablon.Fuera, "the planks Tony ran over still hold"));
@@ -138,7 +138,7 @@ public class LevelPiecesTests
         using var host = Open();
         var perro = host.Pieza("perro");
         Assert.False(perro.ActiveSelf);
-        new RunBot(host).RunUntil(() => host.Pos().X > X(24), 6f);
+        new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > X(24), 6f);
         Assert.True(perro.ActiveSelf);
         Assert.Equal(host.Pos().X, perro.Position.X, 1);
         Assert.Equal(2 * TonyTuning.Cell, perro.Position.Y, 1);
@@ -152,7 +152,7 @@ public class LevelPiecesTests
         using var host = Open();
         var fuego = host.Pieza("tanque").Find("fuego");
         Assert.False(fuego.ActiveSelf);
-        var bot = new RunBot(host);
+        var bot = new SightBot(host, seed: 1);
         bot.RunUntil(() => host.Pos().X > X(13), 6f);
         Assert.True(fuego.ActiveSelf, "no flames as Tony nears");
         Assert.Equal("coco", fuego.Tag);
@@ -177,7 +177,7 @@ public class LevelPiecesTests
         Assert.True(host.Runtime.ActiveScene.Roots.Any(o => o.Name == "chispa" && !o.Destroyed), "the cash machine gives no sparkle");
         host.Tony().Owner.Position = new Vector3(X(1), host.Pos().Y, 0);
         host.Step(2);
-        new RunBot(host).RunUntil(() => host.Pos().X > X(24), 6f);
+        new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > X(24), 6f);
         Assert.Equal(300f, PrefStore.GetFloat("dinero", 0));
     }
 
@@ -188,7 +188,7 @@ public class LevelPiecesTests
         var maceta = host.Pieza("maceta");
         host.Tony().Owner.Position = new Vector3(X(46), host.Pos().Y, 0);
         host.Seconds(0.2f);
-        new RunBot(host).RunUntil(() => maceta.ActiveSelf, 2f);
+        new SightBot(host, seed: 1).RunUntil(() => maceta.ActiveSelf, 2f);
         Assert.True(maceta.ActiveSelf);
         Assert.Equal("coco", maceta.Tag);
         Assert.True(host.RunUntil(() => maceta.Tag == "Untagged" || maceta.Destroyed, 3f), "the pot never landed");
@@ -215,7 +215,7 @@ public class LevelPiecesTests
     public void The_metro_entrance_rumbles_and_shows_the_metro_notice()
     {
         using var host = Open();
-        new RunBot(host).RunUntil(() => host.Pos().X > X(26), 6f);
+        new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > X(26), 6f);
         Assert.Contains(host.Runtime.Audio.Recorded, r => r.ToString().Contains("metro"));
         var abierto = host.Pieza("metro").Find("abierto");
         host.Seconds(9.5f);
@@ -243,7 +243,7 @@ public class LevelPiecesTests
         var moto = host.Pieza("moto que huye");
         var poli = host.Pieza("patrulla que llega");
         Assert.False(moto.ActiveSelf || poli.ActiveSelf);
-        new RunBot(host).RunUntil(() => moto.ActiveSelf, 3f);
+        new SightBot(host, seed: 1).RunUntil(() => moto.ActiveSelf, 3f);
         Assert.Equal(1f, PrefStore.GetFloat("prime", 0));
         Assert.True(poli.ActiveSelf);
         float mx = moto.Position.X, px = poli.Position.X;
@@ -287,7 +287,7 @@ public class LevelPiecesTests
         Assert.True(tiro.derecha);
         Assert.True(tiro.p1.Position.X < post.Position.X, "the muzzles start on the street side");
         host.Tony().Owner.Position = new Vector3(X(34), host.Pos().Y, 0);
-        new RunBot(host).RunUntil(() => host.Pos().X > X(38), 3f);
+        new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > X(38), 3f);
         Assert.False(tiro.derecha);
         Assert.True(tiro.p1.Position.X > post.Position.X, "the muzzles did not turn to Tony's side");
     }
@@ -304,7 +304,7 @@ public class LevelPiecesTests
         var puesta = host.Runtime.ActiveScene.Roots.Where(o => frutas.Contains(o.Name) && !o.Destroyed).ToList();
         Assert.Single(puesta);
         host.Tony().Owner.Position = new Vector3(X(37), host.Pos().Y, 0);
-        new RunBot(host).RunUntil(() => puesta[0].Destroyed, 3f);
+        new SightBot(host, seed: 1).RunUntil(() => puesta[0].Destroyed, 3f);
         Assert.True(puesta[0].Destroyed, "Tony walked by the cart's " + puesta[0].Name);
     }
 
@@ -362,7 +362,7 @@ public class LevelPiecesTests
             ##################
             """;
         using var host = PlantillaHost.Open(Porton, 16, () => { PrefStore.SetFloat("inmortal", 1); PrefStore.SetFloat("nivel", nivel); });
-        new RunBot(host).RunUntil(() => host.Pos().X > X(12), 3f);
+        new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > X(12), 3f);
         Assert.Equal(abierto, host.Pos().X > X(12));
         Assert.Equal(abierto, host.Pieza("porton").Find("porton abierto").ActiveSelf);
     }

@@ -8,7 +8,7 @@ public class impuso : GameScript
 {
     public float f = 1, g = 1;
     public Body2D cuerpo;
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

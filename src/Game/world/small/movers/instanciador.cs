@@ -15,7 +15,7 @@ public class instanciador : GameScript
     public Text dinero;
     public float tiempo = 2, time;
     public Vector3 primero;
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

@@ -7,7 +7,7 @@ public class HOUSERANDON : GameScript
 {
     public int numeromax = 15;
     public List<SceneObject> casas = new();
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

@@ -6,7 +6,7 @@ namespace TreintaDias;
 public class aleatorio : GameScript
 {
     public List<SceneObject> fondos = new();
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

@@ -8,7 +8,7 @@ public class cambiacoloraletorio : GameScript
     public int r = 1;
     public ShapeVisual mat;
     public Color[] m = System.Array.Empty<Color>();
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

@@ -14,7 +14,7 @@ public class generdadorcasa : GameScript
     public int contador;
     public Vector3 inicio;
     /// <summary>The draw from 1 to 10, both ends included.</summary>
-    public Func<float> sorteo = () => 1 + Random.Shared.NextSingle() * 9;
+    public Func<float> sorteo = () => 1 + GameRandom.Shared.NextSingle() * 9;
 
     public override void Start()
     {

@@ -6,7 +6,7 @@ namespace TreintaDias;
 public class invocadoraleatorio : GameScript
 {
     public List<SceneObject> objectos = new();
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {
