@@ -124,7 +124,7 @@ public static class PiezasPequenas
         for (int k = 0; k < 9; k++)
         {
             moldes[k] = new SceneObject("casa nueva " + k);
-            moldes[k].Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = c.Lugar, Semilla = k * 5 + 1 });
+            moldes[k].Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = c.Lugar, Semilla = k * 3 + 1 });
         }
         o.Add(new generdadorcasa
         {
