@@ -64,11 +64,15 @@ public sealed class LevelTemplate
         ['J'] = "tyre rolling slowly left along the street (a hit, `moveiz`, `ruedarota`)",
         ['U'] = "metro entrance: the train's rumble and the metro notice (`sonidometro`, \"metros\")",
         ['O'] = "the first chase across the street: a mugger's bike and a patrol car (`ACTIVAR`, `mov`, `mocopo`; sets \"prime\")",
-        ['N'] = "balloon seller: four balloons rise in turn; a jump bursts one for 200 pesos (`aparecedor`, `instacia`, `cambiacoloraletorio`)",
+        ['q'] = "balloon seller: four balloons rise in turn; a jump bursts one for 200 pesos (`aparecedor`, `instacia`, `cambiacoloraletorio`)",
         ['D'] = "street camera that keeps its eye on Tony (`rotacionhaciaobjecto`, scenery)",
         ['&'] = "fruit cart: sets out one random provision (mango, fruticas, cate or salami) under a random awning (`invocadoraleatorio`, `aleatorio`)",
         ['%'] = "iron gate, shut until the story reaches the level of the header \"porton\" (default: five on); for corners a replay opens (`BLOQUEO`)",
         ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
+        ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
+        ['n'] = "mango counted by its own script (\"mango\" script)",
+        ['r'] = "roast chicken, counted by its own script (\"polloasado\")",
+        ['d'] = "small coin, 5 pesos (\"destruirpeso\")",
     };
 
     public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~' || c == 'v' || c == '8';

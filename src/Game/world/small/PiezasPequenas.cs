@@ -8,12 +8,12 @@ namespace TreintaDias;
 /// planks (v), random houses (x) and a street that builds itself (y), rows of bills from a cash
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
-/// entrance (U), the first chase (O), a balloon seller (N), a street camera (D) and a bubble
+/// entrance (U), the first chase (O), a balloon seller (q), a street camera (D) and a bubble
 /// machine (I), a fruit cart (&), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUONDI%&";
+    public const string Caracteres = "kuvxy6789Z0JUOqDI%&";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -43,7 +43,7 @@ public static class PiezasPequenas
             case 'J': Goma(c, pie); break;
             case 'U': Metro(c, pie); break;
             case 'O': Persecucion(c, pie); break;
-            case 'N': Globos(c, pie); break;
+            case 'q': Globos(c, pie); break;
             case 'D': Camara(c, at); break;
             case 'I': Burbujas(c, pie); break;
             case '%': Porton(c, pie); break;

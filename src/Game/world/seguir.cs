@@ -3,7 +3,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-/// <summary>Steps to two units ahead of its target at the start and whenever asked (<c>s</c>).</summary>
+/// <summary>Puts its object two units to the right of the player: when it starts and when asked (`s`).</summary>
 public class seguir : GameScript
 {
     public SceneObject playe;
