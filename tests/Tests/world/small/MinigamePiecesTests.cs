@@ -51,6 +51,17 @@ public class MinigamePiecesTests
             l.Enter3D("enemy");
             Assert.False(l.nollegada);
         },
+        ["dectectajugador lets the court camera follow while the kid is inside"] = a =>
+        {
+            var cam = a.Con(new movimientocamara());
+            var d = a.Con(new dectectajugador { mov = cam });
+            d.Enter3D("enemy");
+            Assert.False(cam.sigue);
+            d.Enter3D("Player");
+            Assert.True(cam.sigue);
+            d.Exit3D("Player");
+            Assert.False(cam.sigue);
+        },
         ["cambiarposi walks at its target when told, and turns to the next point on one"] = a =>
         {
             var meta = a.Objeto("meta", new Vector3(0, 0, 10));
