@@ -67,6 +67,7 @@ public sealed class LevelTemplate
         ['q'] = "balloon seller: four balloons rise in turn; a jump bursts one for 200 pesos (`aparecedor`, `instacia`, `cambiacoloraletorio`)",
         ['D'] = "street camera that keeps its eye on Tony (`rotacionhaciaobjecto`, scenery)",
         ['&'] = "fruit cart: sets out one random provision (mango, fruticas, cate or salami) under a random awning (`invocadoraleatorio`, `aleatorio`)",
+        ['e'] = "bill rush: past it, bills roll at Tony down three lanes from a cash counter 12 cells on, each faster (`instanciador`, `mover`, \"velocidad1\")",
         ['%'] = "iron gate, shut until the story reaches the level of the header \"porton\" (default: five on); for corners a replay opens (`BLOQUEO`)",
         ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
         ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",

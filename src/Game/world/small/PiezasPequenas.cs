@@ -9,11 +9,11 @@ namespace TreintaDias;
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
 /// entrance (U), the first chase (O), a balloon seller (q), a street camera (D) and a bubble
-/// machine (I), a fruit cart (&), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
+/// machine (I), a fruit cart (&), a bill rush (e), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUOqDI%&";
+    public const string Caracteres = "kuvxy6789Z0JUOqDI%&e";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -48,6 +48,7 @@ public static class PiezasPequenas
             case 'I': Burbujas(c, pie); break;
             case '%': Porton(c, pie); break;
             case '&': Carreta(c, pie); break;
+            case 'e': Carrera(c, pie); break;
         }
     }
 
@@ -316,6 +317,44 @@ public static class PiezasPequenas
         return f;
     }
 
+    // ---- The bill rush ---------------------------------------------------------------------------
+
+    /// <summary>
+    /// A bill rush: once Tony passes this spot, bills come rolling at him down three lanes (the
+    /// street, a jump up, a high jump) from a cash counter twelve cells ahead, each one sent a
+    /// little faster than the last (the shared speed "velocidad1"); the counter shows his money
+    /// and stops sending when he reaches it.
+    /// </summary>
+    private static void Carrera(LevelContent c, Vector3 pie)
+    {
+        var gen = c.Crear("carrera de billetes", pie + new Vector3(12 * Celda, 1.6f, 0));
+        var p2 = gen.CreateChild("carril medio");
+        p2.LocalPosition = new Vector3(0, Celda, 0);
+        var p3 = gen.CreateChild("carril alto");
+        p3.LocalPosition = new Vector3(0, 2 * Celda, 0);
+        var caja = c.Crear("caja de la carrera", pie + new Vector3(12 * Celda + 2.5f, 0, 0.6f));
+        caja.Add(new TrastoVisual { Tipo = Trasto.Cajero });
+        var letrero = caja.CreateChild("letrero");
+        letrero.LocalPosition = new Vector3(0, 3, -0.1f);
+        var dinero = letrero.Add(new Text { FontSize = 1.3f, Size = new Vector2(10, 2), Color = Palette.Money.Darker(0.3f), Outline = false });
+        var corredor = Billete("billete corredor", 100);
+        Ligero(corredor);
+        corredor.Add(new mover());
+        corredor.Add(new autodestruccion { tiempodestruir = 20 });
+        var moneda = Billete("moneda corredora", 100);
+        Ligero(moneda);
+        moneda.GetComponent<CosaVisual>().Tipo = Cosa.Monedas;
+        moneda.Add(new mover());
+        moneda.Add(new autodestruccion { tiempodestruir = 20 });
+        var s = gen.Add(new instanciador { ene = corredor, ene2 = moneda, ene3 = corredor, ene4 = moneda, p2 = p2, p3 = p3, dinero = dinero, tiempo = 1.2f });
+        var inicio = c.Crear("sale la carrera", pie + new Vector3(0, 4, 0));
+        Zona(inicio, 2, 18, 0, 3);
+        inicio.Add(new SaleCarrera { gen = s });
+        var fin = c.Crear("fin de la carrera", pie + new Vector3(12 * Celda, 4, 0));
+        Zona(fin, 2, 18, 0, 3);
+        fin.Add(new SaleCarrera { gen = s, parar = true });
+    }
+
     // ---- A gate for later ----------------------------------------------------------------------
 
     /// <summary>
@@ -455,7 +494,7 @@ public static class PiezasPequenas
             b.SetParent(palanca.GetComponent<interruptor>().plataforma, keepWorldPosition: true);
         }
         Cadenas(c, hijos.Where(o => o.Name == "billetera").ToList());
-        if (hijos.Any(o => o.Name == "constructora" || o.Name == "goma" || o.Name == "persecucion")) FinesDeCalle(c);
+        if (hijos.Any(o => o.Name == "constructora" || o.Name == "goma" || o.Name == "persecucion" || o.Name == "carrera de billetes")) FinesDeCalle(c);
         Vueltas(c);
         Pajaros(c);
         var rocas = c.Crear("rocas", Vector3.Zero);

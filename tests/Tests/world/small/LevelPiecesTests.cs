@@ -345,6 +345,40 @@ public class LevelPiecesTests
         Assert.Contains(host.Runtime.Audio.Recorded, e => e.Clip == "rock");
     }
 
+    [Fact]
+    public void Past_the_rush_bills_roll_at_tony_faster_each_time_until_he_reaches_the_counter()
+    {
+        const string Carrera = """
+            lugar: barrio
+            ---
+            ..............................
+            ..............................
+            ..............................
+            ..............................
+            .S..e......................P..
+            ##############################
+            ##############################
+            """;
+        using var host = PlantillaHost.Open(Carrera, 16, () => PrefStore.SetFloat("inmortal", 1));
+        PrefStore.SetFloat("dinero", 0);
+        var gen = host.Pieza("carrera de billetes").GetComponent<instanciador>();
+        host.Step();
+        Assert.Equal(-3f, PrefStore.GetFloat("velocidad1", 0));
+        Assert.Equal("$ 0", gen.dinero.Value);
+        host.Tony().Owner.Position = new Vector3(X(4), host.Pos().Y, 0);
+        host.Seconds(3.7f);
+        var corredores = host.Runtime.FindObjectsOfType<mover>();
+        Assert.InRange(corredores.Count, 3, 4);
+        Assert.Equal(-3f - 0.1f * corredores.Count, PrefStore.GetFloat("velocidad1", 0), 3);
+        Assert.All(corredores, m => Assert.Equal(PrefStore.GetFloat("velocidad1", 0), m.velocidad, 3));
+        new SightBot(host, seed: 1).RunUntil(() => host.Pos().X > X(17), 4f);
+        int vistos = host.Runtime.FindObjectsOfType<mover>().Count;
+        host.Seconds(3);
+        Assert.True(host.Runtime.FindObjectsOfType<mover>().Count <= vistos, "the counter keeps sending after Tony reached it");
+        Assert.True(PrefStore.GetFloat("dinero", 0) >= 100, "Tony caught no bill running into the rush");
+        Assert.Equal("$ " + PrefStore.GetFloat("dinero", 0), gen.dinero.Value);
+    }
+
     [Theory]
     [InlineData(30f, false)]
     [InlineData(40f, true)]

@@ -6,7 +6,7 @@ namespace TreintaDias.Tests.World.Small;
 public class LevelUseTests
 {
     /// <summary>Pieces that change how a level plays (the houses and the camera are only looked at).</summary>
-    private const string Juego = "kuv6789Z0JUOqI&%";
+    private const string Juego = "kuv6789Z0JUOqI&%e";
 
     public static IEnumerable<object[]> Niveles() => Enumerable.Range(16, 45).Select(n => new object[] { n });
 
