@@ -1,0 +1,92 @@
+using System.Globalization;
+using TreintaDias.Platform;
+
+namespace TreintaDias.Tests.Playthrough;
+
+/// <summary>
+/// A recorded playthrough: a file of steps, each the input a player gave and what the player
+/// sees after it. Lines of a file (`#` starts a comment):
+///   store KIND:KEY=VALUE     the save the game starts from, before the first step (as --pref)
+///   open SCENE               the scene the game opens on (default: the launcher)
+///   step NAME                begins a step
+///   after scene NAME | after shown OBJECT    waits for this (up to 60 s of game time) before the input
+///   +N LINE                  a replay line (see --input), N frames after the step's input starts
+///   answer right|wrong       taps that answer of the question on screen, read off its buttons
+///   within SECONDS           how long the expectations may take to come true (default 5)
+///   expect scene NAME | shown OBJECT | hidden OBJECT | money N | day N | pref KEY N | text OBJECT WORDS
+/// A step replays its lines, runs until every expectation holds or its time is up, then reports
+/// the expectations that do not hold.
+/// </summary>
+public sealed class Playthrough
+{
+    public sealed class Step
+    {
+        public string Name;
+        public readonly List<string> Input = new();
+        public readonly List<string> Expect = new();
+        public string After;
+        public string Answer;
+        public float Within = 5f;
+        public int Line;
+    }
+
+    public readonly List<string> Store = new();
+    public string Open = SceneCatalog.FirstScene;
+    public readonly List<Step> Steps = new();
+
+    public static Playthrough Read(string path)
+    {
+        var play = new Playthrough();
+        Step step = null;
+        int n = 0;
+        foreach (var raw in File.ReadLines(path))
+        {
+            n++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var (word, rest) = Split(line);
+            if (word == "step") { step = new Step { Name = rest, Line = n }; play.Steps.Add(step); continue; }
+            if (step == null)
+            {
+                if (word == "store") play.Store.Add(rest);
+                else if (word == "open") play.Open = rest;
+                else throw new FormatException($"{Path.GetFileName(path)} line {n}: '{word}' before the first step");
+                continue;
+            }
+            switch (word)
+            {
+                case "after": step.After = rest; break;
+                case "answer": step.Answer = rest; break;
+                case "within": step.Within = float.Parse(rest, CultureInfo.InvariantCulture); break;
+                case "expect": step.Expect.Add(rest); break;
+                default:
+                    if (!word.StartsWith('+')) throw new FormatException($"{Path.GetFileName(path)} line {n}: unknown '{word}'");
+                    step.Input.Add(line);
+                    break;
+            }
+        }
+        return play;
+    }
+
+    internal static (string Head, string Tail) Split(string line)
+    {
+        int space = line.IndexOf(' ');
+        return space < 0 ? (line, "") : (line[..space], line[(space + 1)..].Trim());
+    }
+
+    /// <summary>Writes the starting save as the command line's --pref would.</summary>
+    public void WriteStore()
+    {
+        foreach (var pref in Store)
+        {
+            var (kind, kv) = (pref[..2], pref[2..]);
+            var (key, value) = (kv[..kv.IndexOf('=')], kv[(kv.IndexOf('=') + 1)..]);
+            switch (kind)
+            {
+                case "f:": PrefStore.SetFloat(key, float.Parse(value, CultureInfo.InvariantCulture)); break;
+                case "i:": PrefStore.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture)); break;
+                default: PrefStore.SetString(key, value); break;
+            }
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using TreintaDias.Platform;
+using Xunit;
+
+namespace TreintaDias.Tests.Playthrough;
+
+/// <summary>
+/// Plays the game through its real scenes from the recorded input files beside this class,
+/// each from its own save, and checks after every step what a player would see.
+/// </summary>
+public class PlaythroughTests
+{
+    public static TheoryData<string> Files()
+    {
+        var data = new TheoryData<string>();
+        foreach (var f in Directory.GetFiles(Folder, "*.input").Order()) data.Add(Path.GetFileNameWithoutExtension(f));
+        return data;
+    }
+
+    private static string Folder => Path.Combine(AppContext.BaseDirectory, "Playthrough");
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Plays_through(string file)
+    {
+        var play = Playthrough.Read(Path.Combine(Folder, file + ".input"));
+        using var host = new GameHost(SceneCatalog.Create());
+        play.WriteStore();
+        host.Load(play.Open).Step();
+        foreach (var step in play.Steps) Run(host, file, step);
+    }
+
+    private static void Run(GameHost host, string file, Playthrough.Step step)
+    {
+        string where = $"{file}, step '{step.Name}' (line {step.Line})";
+        if (step.After != null)
+            Assert.True(host.RunUntil(() => Holds(host, step.After), 60f), $"{where}: never {step.After}\n{Seen(host)}");
+        var lines = new List<string>(step.Input);
+        if (step.Answer != null) lines.Add("+0 tap " + AnswerButton(host, step.Answer == "right", where));
+        int last = 0;
+        foreach (var l in lines) last = Math.Max(last, LastFrame(l));
+        host.Replay(lines.ToArray());
+        host.Step(last + 2);
+        host.RunUntil(() => step.Expect.All(e => Holds(host, e)), step.Within);
+        var failed = step.Expect.Where(e => !Holds(host, e)).ToList();
+        Assert.True(failed.Count == 0, $"{where}: not so: {string.Join("; ", failed)}\n{Seen(host)}");
+    }
+
+    /// <summary>The frame a replay line's input ends on, counted from the step's start.</summary>
+    private static int LastFrame(string line)
+    {
+        var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        int at = int.Parse(parts[0][1..], CultureInfo.InvariantCulture);
+        return parts[1] == "drag" ? at + int.Parse(parts[^1], CultureInfo.InvariantCulture) + 1 : at + 1;
+    }
+
+    /// <summary>The button of the question on screen whose answer is right (or wrong), as the player reads it.</summary>
+    private static string AnswerButton(GameHost host, bool right, string where)
+    {
+        var quiz = host.Get<QUIZ>();
+        var button = quiz?.mbotones.FirstOrDefault(b => b.Opciones != null && b.Opciones.correcta == right && b.Owner.ActiveInHierarchy);
+        Assert.True(button != null, $"{where}: no question on screen\n{Seen(host)}");
+        return button.Owner.Name;
+    }
+
+    private static bool Holds(GameHost host, string expectation)
+    {
+        var (kind, rest) = Playthrough.Split(expectation);
+        switch (kind)
+        {
+            case "scene": return host.Scene == rest;
+            case "shown": return Shown(host, rest);
+            case "hidden": return !Shown(host, rest);
+            case "money": return PrefStore.GetFloat("dinero", 0) == Number(rest);
+            case "day": return PrefStore.GetFloat("dia", 1) == Number(rest);
+            case "text":
+                var (name, words) = Playthrough.Split(rest);
+                return Shown(host, name) && host.FindAny(name).GetComponent<Text>()?.Value.Contains(words) == true;
+            case "pref":
+                var (key, value) = Playthrough.Split(rest);
+                return PrefStore.GetFloat(key, float.NaN) == Number(value) || PrefStore.GetInt(key, int.MinValue) == Number(value);
+            default: throw new FormatException($"unknown expectation '{expectation}'");
+        }
+    }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
+
+    /// <summary>What was on screen when a step failed: the scene, the money, the buttons shown and the log's end.</summary>
+    private static string Seen(GameHost host)
+    {
+        var buttons = host.Runtime.FindObjectsOfType<Button>(false).Where(b => b.Owner.ActiveInHierarchy).Select(b => b.Owner.Name);
+        return $"scene {host.Scene}, money {PrefStore.GetFloat("dinero", 0)}, day {PrefStore.GetFloat("dia", 1)}, nivel {PrefStore.GetFloat("nivel", 1)}\n"
+            + $"buttons shown: {string.Join(", ", buttons)}\n" + string.Join("\n", host.LogLines.TakeLast(12));
+    }
+}
