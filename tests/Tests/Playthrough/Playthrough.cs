@@ -10,7 +10,7 @@ namespace TreintaDias.Tests.Playthrough;
 ///   open SCENE               the scene the game opens on (default: the launcher)
 ///   step NAME                begins a step
 ///   after scene NAME | after shown OBJECT    waits for this (up to 60 s of game time) before the input
-///   +N LINE                  a replay line (see --input), N frames after the step's input starts
+///   +N LINE                  a replay line (see --input) on the step's Nth frame (+1 is its first)
 ///   answer right|wrong       taps that answer of the question on screen, read off its buttons
 ///   within SECONDS           how long the expectations may take to come true (default 5)
 ///   expect scene NAME | shown OBJECT | hidden OBJECT | money N | day N | pref KEY N | text OBJECT WORDS
@@ -59,8 +59,9 @@ public sealed class Playthrough
                 case "answer": step.Answer = rest; break;
                 case "within": step.Within = float.Parse(rest, CultureInfo.InvariantCulture); break;
                 case "expect": step.Expect.Add(rest); break;
+                case "REC": break;
                 default:
-                    if (!word.StartsWith('+')) throw new FormatException($"{Path.GetFileName(path)} line {n}: unknown '{word}'");
+                    if (!word.StartsWith('+') || word == "+0") throw new FormatException($"{Path.GetFileName(path)} line {n}: unknown '{word}' (replay lines count from +1)");
                     step.Input.Add(line);
                     break;
             }

@@ -30,13 +30,12 @@ public class PlaythroughTests
         foreach (var step in play.Steps) Run(host, file, step);
     }
 
-    private static void Run(GameHost host, string file, Playthrough.Step step)
+    internal static void Run(GameHost host, string file, Playthrough.Step step)
     {
         string where = $"{file}, step '{step.Name}' (line {step.Line})";
-        if (step.After != null)
-            Assert.True(host.RunUntil(() => Holds(host, step.After), 60f), $"{where}: never {step.After}\n{Seen(host)}");
+        Wait(host, step, where);
         var lines = new List<string>(step.Input);
-        if (step.Answer != null) lines.Add("+0 tap " + AnswerButton(host, step.Answer == "right", where));
+        if (step.Answer != null) lines.Add("+1 tap " + AnswerButton(host, step.Answer == "right", where));
         int last = 0;
         foreach (var l in lines) last = Math.Max(last, LastFrame(l));
         host.Replay(lines.ToArray());
@@ -44,6 +43,13 @@ public class PlaythroughTests
         host.RunUntil(() => step.Expect.All(e => Holds(host, e)), step.Within);
         var failed = step.Expect.Where(e => !Holds(host, e)).ToList();
         Assert.True(failed.Count == 0, $"{where}: not so: {string.Join("; ", failed)}\n{Seen(host)}");
+    }
+
+    /// <summary>Holds the step's input back until what it waits for is on screen.</summary>
+    internal static void Wait(GameHost host, Playthrough.Step step, string where)
+    {
+        if (step.After != null)
+            Assert.True(host.RunUntil(() => Holds(host, step.After), 60f), $"{where}: never {step.After}\n{Seen(host)}");
     }
 
     /// <summary>The frame a replay line's input ends on, counted from the step's start.</summary>
@@ -92,6 +98,6 @@ public class PlaythroughTests
     {
         var buttons = host.Runtime.FindObjectsOfType<Button>(false).Where(b => b.Owner.ActiveInHierarchy).Select(b => b.Owner.Name);
         return $"scene {host.Scene}, money {PrefStore.GetFloat("dinero", 0)}, day {PrefStore.GetFloat("dia", 1)}, nivel {PrefStore.GetFloat("nivel", 1)}\n"
-            + $"buttons shown: {string.Join(", ", buttons)}\n" + string.Join("\n", host.LogLines.TakeLast(12));
+            + $"buttons shown: {string.Join(", ", buttons)}\n" + string.Join("\n", host.LogLines.Where((l, i) => i == 0 || l != host.LogLines[i - 1]).TakeLast(14));
     }
 }
