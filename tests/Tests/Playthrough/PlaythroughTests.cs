@@ -41,7 +41,7 @@ public class PlaythroughTests
         host.Replay(lines.ToArray());
         host.Step(last + 2);
         host.RunUntil(() => step.Expect.All(e => Holds(host, e)), step.Within);
-        var failed = step.Expect.Where(e => !Holds(host, e)).ToList();
+        var failed = step.Expect.Where(e => !Holds(host, e)).Select(e => e + Actual(host, e)).ToList();
         Assert.True(failed.Count == 0, $"{where}: not so: {string.Join("; ", failed)}\n{Seen(host)}");
     }
 
@@ -87,6 +87,14 @@ public class PlaythroughTests
                 return PrefStore.GetFloat(key, float.NaN) == Number(value) || PrefStore.GetInt(key, int.MinValue) == Number(value);
             default: throw new FormatException($"unknown expectation '{expectation}'");
         }
+    }
+
+    /// <summary>What a text on screen says instead, for the failure message.</summary>
+    private static string Actual(GameHost host, string expectation)
+    {
+        var (kind, rest) = Playthrough.Split(expectation);
+        if (kind != "text") return "";
+        return $" (it says \"{host.FindAny(Playthrough.Split(rest).Head)?.GetComponent<Text>()?.Value}\")";
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
