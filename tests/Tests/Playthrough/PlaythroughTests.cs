@@ -84,7 +84,9 @@ public class PlaythroughTests
                 return Shown(host, name) && host.FindAny(name).GetComponent<Text>()?.Value.Contains(words) == true;
             case "pref":
                 var (key, value) = Playthrough.Split(rest);
-                return PrefStore.GetFloat(key, float.NaN) == Number(value) || PrefStore.GetInt(key, int.MinValue) == Number(value);
+                // A key never written reads as 0, as the game reads it.
+                return !PrefStore.HasKey(key) ? Number(value) == 0
+                    : PrefStore.GetFloat(key, float.NaN) == Number(value) || PrefStore.GetInt(key, int.MinValue) == Number(value);
             default: throw new FormatException($"unknown expectation '{expectation}'");
         }
     }
