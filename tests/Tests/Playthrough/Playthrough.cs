@@ -11,6 +11,7 @@ namespace TreintaDias.Tests.Playthrough;
 ///   step NAME                begins a step
 ///   after scene NAME | after shown OBJECT    waits for this (up to 60 s of game time) before the input
 ///   +N LINE                  a replay line (see --input) on the step's Nth frame (+1 is its first)
+///   wait N                   lets N frames pass after that, before the input (a question's turn)
 ///   answer right|wrong       taps that answer of the question on screen, read off its buttons
 ///   within SECONDS           how long the expectations may take to come true (default 5)
 ///   expect scene NAME | shown OBJECT | hidden OBJECT | money N | day N | pref KEY N | text OBJECT WORDS
@@ -25,6 +26,7 @@ public sealed class Playthrough
         public readonly List<string> Input = new();
         public readonly List<string> Expect = new();
         public string After;
+        public int Wait;
         public string Answer;
         public float Within = 5f;
         public int Line;
@@ -56,6 +58,7 @@ public sealed class Playthrough
             switch (word)
             {
                 case "after": step.After = rest; break;
+                case "wait": step.Wait = int.Parse(rest, CultureInfo.InvariantCulture); break;
                 case "answer": step.Answer = rest; break;
                 case "within": step.Within = float.Parse(rest, CultureInfo.InvariantCulture); break;
                 case "expect": step.Expect.Add(rest); break;

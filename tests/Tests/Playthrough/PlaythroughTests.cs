@@ -50,6 +50,7 @@ public class PlaythroughTests
     {
         if (step.After != null)
             Assert.True(host.RunUntil(() => Holds(host, step.After), 60f), $"{where}: never {step.After}\n{Seen(host)}");
+        host.Step(step.Wait);
     }
 
     /// <summary>The frame a replay line's input ends on, counted from the step's start.</summary>
