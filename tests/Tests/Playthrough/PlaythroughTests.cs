@@ -24,6 +24,9 @@ public class PlaythroughTests
     public void Plays_through(string file)
     {
         var play = Playthrough.Read(Path.Combine(Folder, file + ".input"));
+        // A test that failed before disposing its host leaves its runtime current, with the
+        // objects it kept across scenes (the fade, the ad service): end it, so this save plays alone.
+        if (Runtime.HasCurrent) Runtime.Current.Shutdown();
         using var host = new GameHost(SceneCatalog.Create());
         play.WriteStore();
         host.Load(play.Open).Step();
