@@ -12,6 +12,8 @@ namespace TreintaDias.Tests.Playthrough;
 ///   after scene NAME | after shown OBJECT    waits for this (up to 60 s of game time) before the input
 ///   +N LINE                  a replay line (see --input) on the step's Nth frame (+1 is its first)
 ///   wait N                   lets N frames pass after that, before the input (a question's turn)
+///   recorded run            the replay lines after it were recorded from a player bot (`SightBot`);
+///                            with PLAYTHROUGH_RECORD=1 the bot plays the step again and the lines are rewritten
 ///   answer right|wrong       taps that answer of the question on screen, read off its buttons
 ///   within SECONDS           how long the expectations may take to come true (default 5)
 ///   expect scene NAME | shown OBJECT | hidden OBJECT | money N | day N | pref KEY N | text OBJECT WORDS
@@ -27,6 +29,8 @@ public sealed class Playthrough
         public readonly List<string> Expect = new();
         public string After;
         public int Wait;
+        /// <summary>Which recorded run of the file this step's input is (0 the first), or -1.</summary>
+        public int Recorded = -1;
         public string Answer;
         public float Within = 5f;
         public int Line;
@@ -62,7 +66,7 @@ public sealed class Playthrough
                 case "answer": step.Answer = rest; break;
                 case "within": step.Within = float.Parse(rest, CultureInfo.InvariantCulture); break;
                 case "expect": step.Expect.Add(rest); break;
-                case "REC": break;
+                case "recorded": step.Recorded = play.Steps.Count(s => s.Recorded >= 0); break;
                 default:
                     if (!word.StartsWith('+') || word == "+0") throw new FormatException($"{Path.GetFileName(path)} line {n}: unknown '{word}' (replay lines count from +1)");
                     step.Input.Add(line);
@@ -70,6 +74,18 @@ public sealed class Playthrough
             }
         }
         return play;
+    }
+
+    /// <summary>Puts new recorded lines in place of the old ones after the file's nth "recorded run".</summary>
+    public static void Rewrite(string path, int nth, IEnumerable<string> lines)
+    {
+        var all = File.ReadAllLines(path).ToList();
+        int at = all.FindAll(l => l.Trim() == "recorded run").Count > nth
+            ? all.Select((l, i) => (l, i)).Where(x => x.l.Trim() == "recorded run").ElementAt(nth).i + 1 : -1;
+        if (at < 0) throw new InvalidOperationException($"{path} has no recorded run {nth}");
+        while (at < all.Count && all[at].TrimStart().StartsWith('+')) all.RemoveAt(at);
+        all.InsertRange(at, lines);
+        File.WriteAllLines(path, all);
     }
 
     internal static (string Head, string Tail) Split(string line)

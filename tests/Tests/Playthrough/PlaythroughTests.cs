@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using TreintaDias.Platform;
+using TreintaDias.Tests.Adventure;
 using Xunit;
 
 namespace TreintaDias.Tests.Playthrough;
@@ -33,23 +35,47 @@ public class PlaythroughTests
         foreach (var step in play.Steps) Run(host, file, step);
     }
 
-    internal static void Run(GameHost host, string file, Playthrough.Step step)
+    /// <summary>Set to 1, the recorded runs are played again by the bot and written back into the files under tests/.</summary>
+    private static bool Recording => Environment.GetEnvironmentVariable("PLAYTHROUGH_RECORD") == "1";
+
+    private static string SourceFolder([CallerFilePath] string here = "") => Path.GetDirectoryName(here);
+
+    private static void Run(GameHost host, string file, Playthrough.Step step)
     {
         string where = $"{file}, step '{step.Name}' (line {step.Line})";
         Wait(host, step, where);
+        if (step.Recorded >= 0 && Recording) { Record(host, file, step); return; }
         var lines = new List<string>(step.Input);
         if (step.Answer != null) lines.Add("+1 tap " + AnswerButton(host, step.Answer == "right", where));
         int last = 0;
         foreach (var l in lines) last = Math.Max(last, LastFrame(l));
         host.Replay(lines.ToArray());
         host.Step(last + 2);
+        Expect(host, step, where);
+    }
+
+    private static void Expect(GameHost host, Playthrough.Step step, string where)
+    {
         host.RunUntil(() => step.Expect.All(e => Holds(host, e)), step.Within);
         var failed = step.Expect.Where(e => !Holds(host, e)).Select(e => e + Actual(host, e)).ToList();
         Assert.True(failed.Count == 0, $"{where}: not so: {string.Join("; ", failed)}\n{Seen(host)}");
     }
 
+    /// <summary>The bot plays the step while its keys are noted, and the file gets the new lines.</summary>
+    private static void Record(GameHost host, string file, Playthrough.Step step)
+    {
+        var keys = new KeyRecorder(host.Runtime.Clock.FrameCount);
+        host.Runtime.InputSource = keys;
+        new SightBot(host, 1).Run();
+        var lines = keys.Finish(host.Runtime.Clock.FrameCount);
+        host.Runtime.InputSource = null; // the bot let go of its keys itself
+        Playthrough.Rewrite(Path.Combine(SourceFolder(), file + ".input"), step.Recorded, lines);
+        host.Step(2);
+        Expect(host, step, $"{file}, step '{step.Name}' (recording)");
+    }
+
     /// <summary>Holds the step's input back until what it waits for is on screen.</summary>
-    internal static void Wait(GameHost host, Playthrough.Step step, string where)
+    private static void Wait(GameHost host, Playthrough.Step step, string where)
     {
         if (step.After != null)
             Assert.True(host.RunUntil(() => Holds(host, step.After), 60f), $"{where}: never {step.After}\n{Seen(host)}");
