@@ -111,7 +111,7 @@ public class PlaythroughTests
             case "day": return PrefStore.GetFloat("dia", 1) == Number(rest);
             case "text":
                 var (name, words) = Playthrough.Split(rest);
-                return Shown(host, name) && host.FindAny(name).GetComponent<Text>()?.Value.Contains(words) == true;
+                return Shown(host, name) && Obj(host, name).GetComponent<Text>()?.Value.Contains(words) == true;
             case "pref":
                 var (key, value) = Playthrough.Split(rest);
                 // A key never written reads as 0, as the game reads it.
@@ -126,12 +126,21 @@ public class PlaythroughTests
     {
         var (kind, rest) = Playthrough.Split(expectation);
         if (kind != "text") return "";
-        return $" (it says \"{host.FindAny(Playthrough.Split(rest).Head)?.GetComponent<Text>()?.Value}\")";
+        return $" (it says \"{Obj(host, Playthrough.Split(rest).Head)?.GetComponent<Text>()?.Value}\")";
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static bool Shown(GameHost host, string name) => host.FindAny(name)?.ActiveInHierarchy == true;
+    private static bool Shown(GameHost host, string name) => Obj(host, name)?.ActiveInHierarchy == true;
+
+    /// <summary>An object by name, or by a path of names ("panelperder/titulo") where a name repeats.</summary>
+    private static SceneObject Obj(GameHost host, string path)
+    {
+        var names = path.Split('/');
+        var o = host.FindAny(names[0]);
+        foreach (var n in names.Skip(1)) o = o?.Find(n);
+        return o;
+    }
 
     /// <summary>What was on screen when a step failed: the scene, the money, the buttons shown and the log's end.</summary>
     private static string Seen(GameHost host)
