@@ -16,7 +16,7 @@ namespace TreintaDias.Tests.Playthrough;
 ///                            with PLAYTHROUGH_RECORD=1 the bot plays the step again and the lines are rewritten
 ///   answer right|wrong       taps that answer of the question on screen, read off its buttons
 ///   within SECONDS           how long the expectations may take to come true (default 5)
-///   expect scene NAME | shown OBJECT | hidden OBJECT | money N | day N | pref KEY N | timescale N | outfit NAME (Tony's on the street) | text OBJECT WORDS
+///   expect scene NAME | shown OBJECT | hidden OBJECT | money N | day N | pref KEY N | timescale N | outfit NAME (Tony's on the street) | took NAME (the last touch landed on it) | text OBJECT WORDS
 /// OBJECT is a name, or a path of names ("panelperder/titulo") where a name repeats.
 /// A step replays its lines, runs until every expectation holds or its time is up, then reports
 /// the expectations that do not hold.

@@ -110,6 +110,7 @@ public class PlaythroughTests
             case "money": return PrefStore.GetFloat("dinero", 0) == Number(rest);
             case "day": return PrefStore.GetFloat("dia", 1) == Number(rest);
             case "outfit": return host.FindAny("dibujo")?.GetComponent<FiguraVisual>()?.Material?.Nombre == rest;
+            case "took": return host.LogLines.LastOrDefault(l => l.StartsWith("input: "))?.Contains("-> " + rest) == true;
             case "timescale": return host.Runtime.Clock.TimeScale == Number(rest);
             case "text":
                 var (name, words) = Playthrough.Split(rest);
