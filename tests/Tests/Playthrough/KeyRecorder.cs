@@ -8,7 +8,8 @@ namespace TreintaDias.Tests.Playthrough;
 /// </summary>
 public sealed class KeyRecorder : IInputSource
 {
-    private static readonly string[] Keys = { "left", "right", "jump", "power" };
+    // Every action the game reads from the keyboard and pad.
+    private static readonly string[] Keys = { "left", "right", "up", "down", "jump", "power", "shoot", "pause", "accept" };
 
     private readonly int start;
     private readonly HashSet<string> held = new();
