@@ -9,6 +9,8 @@ public class LibroBoton : GameScript
     public controler cont;
     private float antes = 1;
 
+    public bool Abierto => pantalla != null && pantalla.ActiveInHierarchy;
+
     public void abrir()
     {
         if (pantalla == null || pantalla.ActiveSelf || (cont != null && cont.brujeriaactiva)) return;

@@ -79,4 +79,23 @@ public class LibroTest
         Assert.True(li.compra[2].ActiveSelf);
         Assert.False(Compra(host, 2).BUTON.ActiveSelf);
     }
+
+    /// <summary>The book and the pause card both hold the game; closing them in any order gives the game back running.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBookAndThePauseKeyNeverLeaveTheGameFrozen(bool pausaPrimero)
+    {
+        using var host = LevelHost.Open(2);
+        void Pausa() { host.Action("pause", true).Step(); host.Action("pause", false).Step(); }
+        if (pausaPrimero) Pausa();
+        host.Tap("libro boton");
+        Pausa();
+        host.Tap("cerrar libro");
+        if (host.Find("pausa") != null) host.Tap("qpausad");
+
+        Assert.Null(host.Find("LIBRO"));
+        Assert.Null(host.Find("pausa"));
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }
