@@ -114,6 +114,6 @@ public sealed class RandomPlayer
     private void Note(int frame, string what)
     {
         recent.Enqueue($"{frame} [{host.Scene}] {what}");
-        if (recent.Count > 12) recent.Dequeue();
+        if (recent.Count > 30) recent.Dequeue();
     }
 }

@@ -98,4 +98,20 @@ public class LibroTest
         Assert.Null(host.Find("pausa"));
         Assert.Equal(1f, Time.TimeScale);
     }
+
+    /// <summary>A finger on the book button lifted after the pause key: the book does not open over the pause card.</summary>
+    [Fact]
+    public void TheBookDoesNotOpenOverThePauseCard()
+    {
+        using var host = LevelHost.Open(2);
+        var boton = host.Find("libro boton").GetComponent<Button>().Center;
+        host.Input.SetPointer(boton, true);
+        host.Step().Action("pause", true).Step().Action("pause", false);
+        host.Input.SetPointer(boton, false);
+        host.Step();
+
+        Assert.Null(host.Find("LIBRO"));
+        host.Tap("qpausad");
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }
