@@ -6,7 +6,8 @@ namespace TreintaDias.Bench;
 /// <summary>
 /// The busiest level of the first month: the cost of a frame (update and physics, no drawing)
 /// while Tony runs and jumps through it with the traffic going, and how long the level takes
-/// to load (the scene built and its template read, made and placed).
+/// to load (the scene built and its template read, made and placed), and whether his picture
+/// moves on every frame while he runs.
 /// </summary>
 public sealed class LevelBench : IBench
 {
@@ -23,7 +24,39 @@ public sealed class LevelBench : IBench
         print($"load of level {Busiest} (scene + template): median {Median(loads):F1} ms");
         print($"frame of level {Busiest} (update + physics): median {Frames(false, out double p95):F3} ms, p95 {p95:F3} ms");
         print($"frame of level {Busiest} (update + physics + the game's drawing calls, no GPU): median {Frames(true, out p95):F3} ms, p95 {p95:F3} ms");
+        print(StillFrames());
         WindowFrames(print);
+    }
+
+    /// <summary>
+    /// Tony running right at 60 frames a second through the real renderer: the frames on which his
+    /// drawing does not move against the street, and, for comparison, those on which the physics
+    /// did not step (his real position unchanged), which is what an undrawn-between step shows.
+    /// </summary>
+    private static string StillFrames()
+    {
+        using var host = BusiestPlaced(draw: true);
+        host.Action("right", true).Seconds(2f);
+        var tony = host.FindAny("dibujo").Add(new ScreenMark());
+        var street = host.FindAny("ContentLevel").Add(new ScreenMark());
+        var body = host.Get<controler>().r;
+        int running = 0, still = 0, unstepped = 0;
+        float lastAhead = 0, lastX = body.Position.X;
+        for (int i = 0; i < 600; i++)
+        {
+            host.Step();
+            float ahead = tony.X[^1] - street.X[^1];
+            bool moving = body.Velocity.X > 1f;
+            if (i > 0 && moving)
+            {
+                running++;
+                if (ahead <= lastAhead) still++;
+                if (body.Position.X <= lastX) unstepped++;
+            }
+            lastAhead = ahead;
+            lastX = body.Position.X;
+        }
+        return $"level {Busiest} at 60 fps: frames with no movement while running: {still} of {running} (frames with no physics step: {unstepped})";
     }
 
     /// <summary>The whole frame in the real window, uncapped, with Tony running: game, drawing and presenting.</summary>
@@ -61,16 +94,26 @@ public sealed class LevelBench : IBench
         return sw.Elapsed.TotalMilliseconds;
     }
 
-    private static double Frames(bool draw, out double p95)
+    /// <summary>The busiest level open with its content placed and Tony immortal; drawn every frame (no GPU) when asked.</summary>
+    private static GameHost BusiestPlaced(bool draw)
     {
-        using var host = new GameHost(SceneCatalog.Create());
+        var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", Busiest);
         PrefStore.SetFloat("inmortal", 1);
         host.Load(Level1CloneScene.Name).Step();
         LoaderSystem.system.Colocar(LevelContent.Build(LoaderSystem.system.NivelesEnString[Busiest]));
-        var renderer = new Renderer();
-        var canvas = new NullCanvas();
-        if (draw) host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
+        if (draw)
+        {
+            var renderer = new Renderer();
+            var canvas = new NullCanvas();
+            host.Runtime.Draw = () => renderer.Render(host.Runtime, canvas);
+        }
+        return host;
+    }
+
+    private static double Frames(bool draw, out double p95)
+    {
+        using var host = BusiestPlaced(draw);
         host.Action("right", true).Seconds(6f);
         var times = new List<double>();
         var sw = new Stopwatch();

@@ -28,6 +28,12 @@ public sealed class Clock
     /// <summary>Game time not yet consumed by physics steps.</summary>
     internal double FixedAccumulator;
 
+    /// <summary>
+    /// The part of a physics step that game time has run past the last step (0 to 1): drawing
+    /// places moving bodies that far along their last step.
+    /// </summary>
+    public float StepFraction => (float)Math.Clamp(FixedAccumulator / FixedStep, 0.0, 1.0);
+
     /// <summary>True while the frame loop runs the fixed steps, so DeltaTime reads the step length.</summary>
     internal bool InFixedStep;
 

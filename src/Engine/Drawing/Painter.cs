@@ -41,11 +41,12 @@ public sealed class Painter
     private CameraView view;
     private bool inWorld;
 
-    internal bool BeginWorld(SceneObject obj, CameraView view)
+    /// <summary>Starts a world object, drawn <paramref name="offset"/> away from where it really is.</summary>
+    internal bool BeginWorld(SceneObject obj, CameraView view, Vector3 offset)
     {
         this.view = view;
         inWorld = true;
-        var p = obj.Position;
+        var p = obj.Position + offset;
         if (!view.Project(p, out var at, out float k)) return false;
         var s = obj.WorldScale;
         float rz = obj.RotationZ * MathF.PI / 180f;

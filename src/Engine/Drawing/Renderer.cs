@@ -4,11 +4,13 @@ namespace TreintaDias.Platform;
 
 /// <summary>
 /// Draws a frame onto a canvas: the world through the main camera, far objects first, then the
-/// UI canvases on top in hierarchy order. Reuses its lists, so a steady frame allocates nothing.
+/// UI canvases on top in hierarchy order. Moving bodies, and everything they carry, are drawn
+/// where <see cref="DrawnPose"/> puts them, part of the way along their last physics step.
+/// Reuses its lists, so a steady frame allocates nothing.
 /// </summary>
 public sealed class Renderer
 {
-    private readonly List<(Visual V, float Depth)> world = new();
+    private readonly List<(Visual V, float Depth, Vector3 Offset)> world = new();
     private readonly Painter painter = new();
     private readonly List<Camera> cameras = new();
     private readonly Action<SceneObject> collectCamera, collectWorldRoot;
@@ -47,34 +49,38 @@ public sealed class Renderer
     }
 
     private CameraView view;
+    private float stepFraction;
 
     private void DrawWorld(Runtime rt, ICanvas canvas, Camera cam)
     {
         view = cam.View(canvas.Width, canvas.Height);
+        stepFraction = rt.Clock.StepFraction;
         world.Clear();
         rt.WalkLiveRoots(collectWorldRoot);
         world.Sort(DepthOrder.Compare);
         for (int i = 0; i < world.Count; i++)
         {
             var v = world[i].V;
-            if (painter.BeginWorld(v.Owner, view)) v.Draw(painter);
+            if (painter.BeginWorld(v.Owner, view, world[i].Offset)) v.Draw(painter);
         }
     }
 
     private void CollectWorldRoot(SceneObject root)
     {
         if (!root.ActiveInHierarchy || root.GetComponent<UiCanvas>() != null) return;
-        CollectWorld(root);
+        CollectWorld(root, Vector3.Zero);
     }
 
-    private void CollectWorld(SceneObject o)
+    /// <summary>Gathers the visuals under an object; a child goes with the drawn offset of the body carrying it.</summary>
+    private void CollectWorld(SceneObject o, Vector3 carried)
     {
         if (!o.ActiveInHierarchy) return;
+        var offset = DrawnPose.OwnOffset(o, stepFraction, out var own) ? own : carried;
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Visual v && v.Enabled) world.Add((v, view.Depth(o.Position)));
+            if (comps[i] is Visual v && v.Enabled) world.Add((v, view.Depth(o.Position + offset), offset));
         var kids = o.Children;
-        for (int i = 0; i < kids.Count; i++) CollectWorld(kids[i]);
+        for (int i = 0; i < kids.Count; i++) CollectWorld(kids[i], offset);
     }
 
     private void DrawUi(Runtime rt)
@@ -90,9 +96,9 @@ public sealed class Renderer
     // A cached delegate: sorting through an IComparer makes a new delegate on every sort.
     private static class DepthOrder
     {
-        public static readonly Comparison<(Visual V, float Depth)> Compare = Order;
+        public static readonly Comparison<(Visual V, float Depth, Vector3 Offset)> Compare = Order;
 
-        private static int Order((Visual V, float Depth) a, (Visual V, float Depth) b)
+        private static int Order((Visual V, float Depth, Vector3 Offset) a, (Visual V, float Depth, Vector3 Offset) b)
         {
             int d = b.Depth.CompareTo(a.Depth);
             return d != 0 ? d : a.V.SortOrder.CompareTo(b.V.SortOrder);

@@ -14,9 +14,10 @@ public enum ForceMode { Force, Impulse }
 /// The body follows the object when a script moves it, and the object follows the body after each
 /// physics step.
 /// </summary>
-public sealed class Body2D : Component, IEngineOwnedState
+public sealed class Body2D : Component, IEngineOwnedState, IStepMoved
 {
     internal AetherBody Body;
+    internal StepPose Pose;
     internal Physics2DWorld World;
     internal int SyncedVersion = -1;
     private Vector2 pendingVelocity;
@@ -100,8 +101,11 @@ public sealed class Body2D : Component, IEngineOwnedState
         _ => AetherBodyType.Dynamic,
     };
 
+    bool IStepMoved.DrawOffset(float fraction, out Vector3 offset) => Pose.Offset(Owner, fraction, out offset);
+
     protected override void ResetAfterClone()
     {
+        Pose.Forget();
         Body = null;
         World = null;
         SyncedVersion = -1;

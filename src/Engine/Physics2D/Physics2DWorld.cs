@@ -137,10 +137,13 @@ public sealed class Physics2DWorld
     {
         if (bodies.Count == 0 && standalone.Count == 0) return;
         PushTransforms();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].Pose.Begin(bodies[i].Owner);
         ApplyGravity();
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = NeedsContinuous(dt);
         world.Step(dt);
         PullTransforms();
+        // Recorded before the contacts: a script that moves a body from a contact is a teleport.
+        for (int i = 0; i < bodies.Count; i++) bodies[i].Pose.End(bodies[i].Owner);
         CollectContacts();
         Deliver();
     }

@@ -6,8 +6,10 @@ namespace TreintaDias.Platform;
 /// A simple 3D body for the yard, field and table games: velocity, added forces, drag and
 /// gravity, resting on the floor of the world (y = floor).
 /// </summary>
-public sealed class Body3D : Component
+public sealed class Body3D : Component, IStepMoved
 {
+    internal StepPose Pose;
+
     public Vector3 Velocity;
     public float Mass = 1f;
 
@@ -24,6 +26,10 @@ public sealed class Body3D : Component
         if (mode == ForceMode.Impulse) Velocity += f / MathF.Max(Mass, 0.0001f);
         else force += f;
     }
+
+    bool IStepMoved.DrawOffset(float fraction, out Vector3 offset) => Pose.Offset(Owner, fraction, out offset);
+
+    protected override void ResetAfterClone() => Pose.Forget();
 
     internal override void Attach(Runtime runtime) => runtime.Physics3D.Add(this);
     internal override void Detach(Runtime runtime) => runtime.Physics3D.Remove(this);

@@ -3,8 +3,10 @@ using System.Numerics;
 namespace TreintaDias.Platform;
 
 /// <summary>Walks its object over the floor towards a destination at a steady speed.</summary>
-public sealed class NavAgent : Component
+public sealed class NavAgent : Component, IStepMoved
 {
+    internal StepPose Pose;
+
     public float Speed = 3.5f;
 
     /// <summary>Distance at which the agent counts as arrived.</summary>
@@ -21,6 +23,10 @@ public sealed class NavAgent : Component
     }
 
     public float RemainingDistance => HasDestination ? Flat(Destination - Owner.Position).Length() : 0f;
+
+    bool IStepMoved.DrawOffset(float fraction, out Vector3 offset) => Pose.Offset(Owner, fraction, out offset);
+
+    protected override void ResetAfterClone() => Pose.Forget();
 
     internal override void Attach(Runtime runtime) => runtime.Physics3D.Add(this);
     internal override void Detach(Runtime runtime) => runtime.Physics3D.Remove(this);

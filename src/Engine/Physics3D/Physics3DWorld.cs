@@ -45,8 +45,13 @@ public sealed class Physics3DWorld
     internal void Step(float dt)
     {
         if (bodies.Count == 0 && agents.Count == 0 && colliders.Count == 0) return;
+        for (int i = 0; i < bodies.Count; i++) bodies[i].Pose.Begin(bodies[i].Owner);
+        for (int i = 0; i < agents.Count; i++) agents[i].Pose.Begin(agents[i].Owner);
         for (int i = 0; i < bodies.Count; i++) bodies[i].Integrate(dt, Gravity, Floor);
         for (int i = 0; i < agents.Count; i++) agents[i].Step(dt);
+        // Recorded before the contacts: a script that moves a body from a contact is a teleport.
+        for (int i = 0; i < bodies.Count; i++) bodies[i].Pose.End(bodies[i].Owner);
+        for (int i = 0; i < agents.Count; i++) agents[i].Pose.End(agents[i].Owner);
         Triggers();
     }
 

@@ -29,15 +29,6 @@ public static class LevelSceneExtras
         return o;
     }
 
-    /// <summary>The notice over the sky until the day's street has been placed.</summary>
-    public static Animator Espera(SceneObject hud)
-    {
-        var o = UiKit.Label(hud, "espere", "PREPARANDO EL BARRIO...", UiKit.W / 2, 640, 40, Palette.Paper, 660, TextAlign.Center, true).Owner;
-        var anim = o.Add(new Animator());
-        o.Add(new AvisoEspera { anim = anim });
-        return anim;
-    }
-
     /// <summary>
     /// The caption of the truck toggle and the tint of the truck button: orange on foot, green
     /// while Tony drives.

@@ -22,7 +22,7 @@ public class camarasigue : GameScript
     public override void Start()
     {
         ESCUCHADOR ??= Owner.GetComponent<AudioListener>();
-        if (ESCUCHADOR != null && PrefStore.GetInt("sonido", 1) == 0) ESCUCHADOR.Enabled = false;
+        if (ESCUCHADOR != null && !Escuchador.SonidoActivo) ESCUCHADOR.Listening = false;
         a = Owner.Position;
         if (player != null) diastanciamax = diastanciamax + player.Position.Y - 2;
         s = true;
@@ -38,7 +38,9 @@ public class camarasigue : GameScript
     {
         if (player == null) return;
         var me = Owner.Position;
-        var pp = player.Position;
+        // Where Tony is drawn, not where the physics has him: following the real position would
+        // make him shake against the street whenever a frame falls between two physics steps.
+        var pp = DrawnPose.Of(player);
         float dt = Time.DeltaTime;
         b = new Vector3(pp.X, diastanciamax, me.Z);
         a1 = new Vector3(pp.X, me.Y, me.Z);

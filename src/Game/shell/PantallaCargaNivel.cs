@@ -12,11 +12,7 @@ public static class PantallaCargaNivel
 {
     public static PreLoaderLevel Construir(SceneObject canvas, string name)
     {
-        var capa = UiKit.Modal(canvas, name);
-        var fondo = capa.GetComponent<Image>();
-        fondo.Color = Palette.FlagBlue;
-        fondo.BottomColor = Palette.Sea;
-        fondo.Paint = Cielo;
+        var capa = Noche(canvas, name);
         var anim = capa.Add(new Animator());
         var loader = new PreLoaderLevel { Anim = anim, datos = PreLoaderLevel.DatosCuriosos() };
         loader.letra = UiKit.Label(capa, "letra", "CARGANDO", 0, -390, 76, Palette.Mango, 640, outline: true).Owner;
@@ -33,6 +29,20 @@ public static class PantallaCargaNivel
         capa.Add(loader);
         capa.Hide();
         return loader;
+    }
+
+    /// <summary>
+    /// A full-screen night-blue sky with the turning sun and two palms that stops taps: the
+    /// backdrop of this screen and of the level's own loading card, so one flows into the other.
+    /// </summary>
+    internal static SceneObject Noche(SceneObject canvas, string name)
+    {
+        var capa = UiKit.Modal(canvas, name);
+        var fondo = capa.GetComponent<Image>();
+        fondo.Color = Palette.FlagBlue;
+        fondo.BottomColor = Palette.Sea;
+        fondo.Paint = Cielo;
+        return capa;
     }
 
     private static void Cielo(Painter p, Image img)

@@ -12,25 +12,10 @@ public class PainterTests
         public override void Draw(Painter p) => p.Triangle(-1, 0, 1, 0, 0, 1, Color.White);
     }
 
-    private sealed class TriangleLog : ICanvas
+    private sealed class TriangleLog : BlankCanvas
     {
         public readonly List<Vector2[]> Triangles = new();
-        public float Width => 720;
-        public float Height => 1280;
-        public void Clear(Color c) { }
-        public void FillRect(float x, float y, float w, float h, Color c) { }
-        public void FillRectGradient(float x, float y, float w, float h, Color top, Color bottom) { }
-        public void FillRoundRect(float x, float y, float w, float h, float radius, Color c) { }
-        public void StrokeRoundRect(float x, float y, float w, float h, float radius, float thickness, Color c) { }
-        public void FillCircle(float cx, float cy, float r, Color c) { }
-        public void StrokeCircle(float cx, float cy, float r, float thickness, Color c) { }
-        public void FillEllipse(float cx, float cy, float rx, float ry, Color c) { }
-        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Triangles.Add(new[] { a, b, c });
-        public void Line(Vector2 a, Vector2 b, float thickness, Color c) { }
-        public void Text(string text, float x, float y, float size, Color c) { }
-        public float MeasureText(string text, float size) => 0;
-        public void PushClip(float x, float y, float w, float h) { }
-        public void PopClip() { }
+        public override void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Triangles.Add(new[] { a, b, c });
     }
 
     [Theory]

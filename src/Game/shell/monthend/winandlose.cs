@@ -50,7 +50,6 @@ public sealed class winandlose : GameScript
     {
         StartRoutine(Dialogo());
         PrefStore.SetFloat("gana", 0);
-        if (!lose) PrefStore.SetFloat("gana1", 1);
     }
 
     public override void Update()
@@ -113,13 +112,16 @@ public sealed class winandlose : GameScript
 
     /// <summary>
     /// One vehicle, and only with El topo's money in hand: the hub's chapters panel opens this
-    /// scene with any money, and a second tap while the scene leaves must not pay again.
+    /// scene with any money, and a second tap while the scene leaves must not pay again. The
+    /// month counts as won ("gana1") once El topo is paid, not when he arrives: "AHORA NO" must
+    /// not open month two with the 100,000 pesos still in Tony's pocket.
     /// </summary>
     private bool PagarVehiculo()
     {
         float dinero = PrefStore.GetFloat("dinero", 0);
         if (pagado || dinero < PrecioVehiculo) return false;
         pagado = true;
+        PrefStore.SetFloat("gana1", 1);
         PrefStore.SetFloat("dia", DiaSiguiente);
         PrefStore.SetFloat("dinero", dinero - PrecioVehiculo);
         return true;
@@ -143,9 +145,7 @@ public sealed class winandlose : GameScript
     public void reiniciar()
     {
         aa = PrefStore.GetInt("preguntas", 0);
-        PrefStore.DeleteAll();
-        PrefStore.SetFloat("primera", 1);
-        PrefStore.SetInt("preguntas", aa);
+        REINICIO.BorrarGuardandoPreguntas();
         pantalladecarga?.Show();
     }
 }
