@@ -63,9 +63,13 @@ public sealed class RandomPlayer
             input.SetPointer(p, touching);
             return;
         }
+        // Looking for targets walks the whole UI: do it when a touch starts and twice a second.
+        bool starts = rng.NextDouble() <= touchRate;
+        FramesWithoutTarget++;
+        if (!starts && frame % 30 != 0) return;
         var targets = TouchTargets.Find(host.Runtime);
-        FramesWithoutTarget = targets.Count == 0 ? FramesWithoutTarget + 1 : 0;
-        if (rng.NextDouble() > touchRate) return;
+        if (targets.Count > 0) FramesWithoutTarget = 0;
+        if (!starts) return;
         double kind = rng.NextDouble();
         if (targets.Count > 0 && kind < 0.8)
         {

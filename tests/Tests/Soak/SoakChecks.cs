@@ -43,7 +43,6 @@ public static class SoakChecks
         {
             if (host.Scene != scene || TouchTargets.Find(host.Runtime).Count > 0) return;
             host.Step();
-            if (i % 60 == 0) Thread.Sleep(5);
         }
         Fail(host, player, $"left on a screen with nothing to touch in {scene}");
     }

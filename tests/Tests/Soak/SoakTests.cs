@@ -13,7 +13,7 @@ public class SoakTests
 {
     /// <summary>A longer hunt on a developer's machine: TREINTADIAS_SOAK=SEEDS[,FRAMES].</summary>
     private static readonly string[] Hunt = (Environment.GetEnvironmentVariable("TREINTADIAS_SOAK") ?? "").Split(',');
-    private static readonly int Frames = Hunt.Length > 1 ? int.Parse(Hunt[1]) : 2400;
+    private static readonly int Frames = Hunt.Length > 1 ? int.Parse(Hunt[1]) : 3000;
     private const int Wander = 300;
     /// <summary>Three players: a frantic one with nothing, a calm one with a little money, a calm one well on in the game.</summary>
     private static readonly (int Seed, string Prefs)[] Players =
