@@ -87,6 +87,8 @@ public class SoakTests
     private static void Return(GameHost host, string scene, RandomPlayer player)
     {
         player.LetGo();
+        // A scene change the game has begun finishes first: the fading cover waits for its scene.
+        host.RunUntil(() => PantallaDeCarga.Instancia?.imageDeCarga.Owner.ActiveSelf != true, 3f);
         Time.TimeScale = 1;
         host.Load(scene).Step();
         if (scene == Level1CloneScene.Name) Adventure.LevelHost.WaitForLevel(host);
