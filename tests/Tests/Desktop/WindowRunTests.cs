@@ -63,7 +63,7 @@ public class WindowRunTests
             foreach (var run in new[] { "a", "b" })
             {
                 var png = Path.Combine(folder, run + ".png");
-                var (status, err) = Exec(DesktopProgram.Path, new() { ["TREINTADIAS_STEP"] = "fixed", ["TREINTADIAS_FPS"] = run == "a" ? "0" : "30" },
+                var (status, err) = ExecWith(DesktopProgram.Path, new() { ["TREINTADIAS_STEP"] = "fixed", ["TREINTADIAS_FPS"] = run == "a" ? "0" : "30" },
                     "--scene", "pale", "--frames", "400", "--screenshot", png, "--store", Path.Combine(folder, run + ".db"), "--ranking-url", "http://127.0.0.1:9/");
                 Assert.True(status == 0, $"status {status}: {err}");
                 shots.Add(File.ReadAllBytes(png));
@@ -86,9 +86,9 @@ public class WindowRunTests
     }
 
     /// <summary>Runs the program; standard output for a listing, standard error otherwise.</summary>
-    private static (int Status, string Text) Exec(string program, params string[] args) => Exec(program, new(), args);
+    private static (int Status, string Text) Exec(string program, params string[] args) => ExecWith(program, new Dictionary<string, string>(), args);
 
-    private static (int Status, string Text) Exec(string program, Dictionary<string, string> env, params string[] args)
+    private static (int Status, string Text) ExecWith(string program, Dictionary<string, string> env, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var (k, v) in env) start.Environment[k] = v;
