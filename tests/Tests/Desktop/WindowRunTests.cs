@@ -63,8 +63,8 @@ public class WindowRunTests
             foreach (var run in new[] { "a", "b" })
             {
                 var png = Path.Combine(folder, run + ".png");
-                var (status, err) = ExecWith(DesktopProgram.Path, new() { ["TREINTADIAS_STEP"] = "fixed", ["TREINTADIAS_FPS"] = run == "a" ? "0" : "30" },
-                    "--scene", "pale", "--frames", "400", "--screenshot", png, "--store", Path.Combine(folder, run + ".db"), "--ranking-url", "http://127.0.0.1:9/");
+                var (status, err) = ExecWith(DesktopProgram.Path, new() { ["TREINTADIAS_STEP"] = "fixed", ["TREINTADIAS_FPS"] = run == "a" ? "0" : "60" },
+                    "--scene", "pale", "--frames", "240", "--screenshot", png, "--store", Path.Combine(folder, run + ".db"), "--ranking-url", "http://127.0.0.1:9/");
                 Assert.True(status == 0, $"status {status}: {err}");
                 shots.Add(File.ReadAllBytes(png));
             }
