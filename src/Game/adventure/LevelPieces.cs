@@ -23,7 +23,7 @@ public static class LevelPieces
     {
         var o = c.Crear("poli", pie + new Vector3(0, TonyTuning.Height / 2, 0), "poli");
         Disparador(o, 2.6f, TonyTuning.Height);
-        o.Add(new FiguraVisual { Policia = true, Camisa = Color.Hex("#4A6FA5"), Pantalon = Palette.FlagBlue, Piel = Color.Hex("#6B4226") });
+        o.Add(new FiguraVisual { Aspecto = Reparto.Policia() });
         var aviso = o.CreateChild("aviso poli");
         aviso.Tag = "alertapo";
         Disparador(aviso, 40, 12);
@@ -78,7 +78,7 @@ public static class LevelPieces
         Disparador(o, 2.4f, TonyTuning.Height);
         var anim = o.Add(new Animator());
         var avatar = o.CreateChild("avatar");
-        avatar.Add(new FiguraVisual { anim = anim, Capucha = true, Camisa = Color.Hex("#3A3A3A"), Pantalon = Color.Hex("#222831"), SiempreCamina = true });
+        avatar.Add(new FiguraVisual { anim = anim, Aspecto = Reparto.Ladron(), SiempreCamina = true });
         var encerrador = o.CreateChild("encerrador");
         foreach (var dx in new[] { -6f, 6f })
         {
@@ -123,7 +123,7 @@ public static class LevelPieces
         var jinete = o.CreateChild("jinete");
         jinete.LocalPosition = new Vector3(0, 0.6f, 0.1f);
         jinete.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        jinete.Add(new FiguraVisual { anim = anim, Capucha = true, Camisa = Palette.Sunset, Pantalon = Palette.Ink });
+        jinete.Add(new FiguraVisual { anim = anim, Aspecto = Reparto.Ladron(motorista: true) });
         o.Add(new SEMUEVEDEDOSPUNTOS { v = 6, a = a, b = b });
         var mano = o.CreateChild("manita");
         Disparador(mano, 5, 4);

@@ -22,7 +22,8 @@ public sealed class CuerdaScene : ISceneBuilder
         Pintura(canvas, "fondo", (p, _) => CuerdaArte.Barrio(p));
         var patio = canvas.CreateChild("patio");
         var giro = patio.Add(new CuerdaGiro { cuerda = cuerda });
-        patio.Add(new Image { Size = Vector2.Zero, Color = Nada, Paint = (p, _) => CuerdaArte.Patio(p, giro) });
+        var tony = TonyDibujo.Poner(patio, "tony", 0, 0, 1, seDibuja: false);
+        patio.Add(new Image { Size = Vector2.Zero, Color = Nada, Paint = (p, _) => CuerdaArte.Patio(p, giro, tony) });
         cuerda.rayita = Medidor(canvas, cuerda);
         Marcador(canvas, cuerda);
         Mandos(canvas, cuerda);

@@ -42,7 +42,8 @@ public sealed class DeliScene : ISceneBuilder
         o.LocalPosition = new Vector3(0, -11, 0);
         o.Add(new Body2D { GravityScale = 0, Mass = 1 });
         o.Add(new BoxCollider2D { Size = new Vector2(1.4f, 2.6f), IsTrigger = true });
-        o.Add(new FiguraVisual { Alto = 3, Camisa = Palette.FlagRed, Gorra = true, GorraColor = Palette.FlagBlue, SiempreCamina = true });
+        o.Add(new FiguraVisual { Alto = 3, SiempreCamina = true });
+        Trajes.Vestir(o);
         o.Add(new player());
         var aviso = UiKit.Panel(canvas, "atraco", UiKit.W / 2, 560, 560, 140, Palette.FlagRed, 30);
         UiKit.Label(aviso, "texto", "¡TE ATRACARON!", 0, 0, 52, Color.White, 540, outline: true);
@@ -59,7 +60,7 @@ public sealed class DeliScene : ISceneBuilder
         o.LocalPosition = new Vector3(x, y, 0);
         o.Add(new Body2D { Kind = BodyKind.Kinematic });
         o.Add(new BoxCollider2D { Size = new Vector2(1.4f, 2.6f), IsTrigger = true });
-        o.Add(new FiguraVisual { Alto = 3, Camisa = Palette.Ink.Lighter(0.2f), Capucha = true, SiempreCamina = true });
+        o.Add(new FiguraVisual { Alto = 3, Aspecto = Reparto.Ladron(), SiempreCamina = true });
         o.Add(new Patrulla { desde = -7, hasta = 7, velocidad = velocidad });
     }
 

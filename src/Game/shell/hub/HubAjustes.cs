@@ -120,7 +120,8 @@ internal static class HubAjustes
     {
         var (root, panel) = HubKit.Ventana(canvas, "cred", "CRÉDITOS", 900, hub.ccredi, Palette.FlagBlue.Lighter(0.15f), 640);
         hub.cred = root;
-        panel.GetComponent<Image>().Paint = (p, _) => { Dibujos.Tony(p, -180, 380, 170); Dibujos.ElTopo(p, 180, 380, 180); };
+        panel.GetComponent<Image>().Paint = (p, _) => Dibujos.ElTopo(p, 180, 380, 180);
+        TonyDibujo.Poner(panel, "tony", -180, 380, 170);
         string[] lineas = { "TREINTA DÍAS", "Idea, historia y programación", "El equipo de Treinta Días", "Arte y música", "Hechos por el propio juego", "¡Gracias por jugar!" };
         for (int k = 0; k < lineas.Length; k++)
         {

@@ -61,6 +61,7 @@ public sealed class InicioScene : ISceneBuilder
     {
         var fondo = UiKit.Backdrop(canvas, Palette.Sky, Palette.Sand);
         fondo.Paint = (p, img) => Paisaje(p, img.Size.X);
+        TonyDibujo.Poner(fondo.Owner, "tony", -150, 112, 150, p => Pose.Saludando(0.65f + MathF.Sin(p.Time * 3) * 0.25f));
         hub.moto = Vehiculo(canvas, "moto", Dibujos.Moto);
         hub.carro = Vehiculo(canvas, "carro", Dibujos.Carro);
     }
@@ -76,7 +77,6 @@ public sealed class InicioScene : ISceneBuilder
         Dibujos.Casa(p, 0, 90, 250, Palette.Pink, Palette.FlagBlue);
         Dibujos.Palma(p, -270, 120, 380, p.Time);
         Dibujos.Palma(p, 285, 110, 310, p.Time + 1.5f);
-        Dibujos.Tony(p, -150, 112, 150, MathF.Sin(p.Time * 3) * 0.6f);
     }
 
     private static SceneObject Vehiculo(SceneObject canvas, string name, Action<Painter, float, float, float> dibujo)

@@ -1,0 +1,30 @@
+using TreintaDias.Platform;
+
+namespace TreintaDias;
+
+/// <summary>The colours of the scenery: trunks and wood, roofs, glass, metal and the sky's lights.</summary>
+public static class PaletaEscenario
+{
+    public static readonly Color Tronco = Color.Hex("#8B5A2B");
+    public static readonly Color Coco = Color.Hex("#5C3A1A");
+    public static readonly Color Madera = Color.Hex("#A0522D");
+    public static readonly Color MaderaClara = Color.Hex("#C68642");
+    public static readonly Color MaderaOscura = Color.Hex("#6B3A1E");
+    public static readonly Color Puerta = Color.Hex("#7A4B2A");
+    public static readonly Color Zinc = Color.Hex("#8C8C8C");
+    public static readonly Color Vidrio = Color.Hex("#CFEFFF");
+    public static readonly Color Metal = Color.Gray;
+    public static readonly Color Goma = Palette.Ink;
+    public static readonly Color Nube = new(255, 255, 255, 230);
+    public static readonly Color Ala = Color.Hex("#D8E2EC");
+    public static readonly Color Piedra = Color.Hex("#7D7D7D");
+    public static readonly Color PiedraClara = Color.Hex("#9A9A9A");
+    public static readonly Color Botella = Color.Hex("#2E8B57");
+    public static readonly Color Muro = Color.Hex("#D9CBB0");
+    public static readonly Color MuroSombra = Color.Hex("#B8A88A");
+    public static readonly Color Farol = Color.Hex("#FFF1A8");
+    public static readonly Color Sombra = new(0, 0, 0, 60);
+    public static readonly Color Espuma = new(255, 255, 255, 90);
+    public static readonly Color Interior = Color.Hex("#3B2A20");
+    public static readonly Color Acero = Color.Hex("#D0D0D0");
+}
