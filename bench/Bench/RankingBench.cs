@@ -43,7 +43,7 @@ public sealed class RankingBench : IBench
     }
 
     /// <summary>Runs <paramref name="request"/> from every client at once until the count or the time runs out.</summary>
-    static async Task Measure(Action<string> print, string what, List<HttpClient> clients, int maxRequests, Func<HttpClient, Task> request)
+    internal static async Task Measure(Action<string> print, string what, List<HttpClient> clients, int maxRequests, Func<HttpClient, Task> request)
     {
         await Load(clients, WarmUpRequests, request, null);
         var latencies = new List<double>[clients.Count];
@@ -74,14 +74,14 @@ public sealed class RankingBench : IBench
         }));
     }
 
-    static async Task Get(HttpClient client, string path)
+    internal static async Task Get(HttpClient client, string path)
     {
         using var response = await client.GetAsync(path);
         response.EnsureSuccessStatusCode();
         await response.Content.ReadAsStringAsync();
     }
 
-    static async Task Put(HttpClient client, string path, string json)
+    internal static async Task Put(HttpClient client, string path, string json)
     {
         using var content = new StringContent(json, Encoding.UTF8, "application/json");
         using var response = await client.PutAsync(path, content);

@@ -20,7 +20,7 @@ public static class CommandLine
     private static readonly Option<string> Store = new("--store") { Description = "The save file (default: the user's data folder)" };
     private static readonly Option<string> Frames = new("--frames") { Description = "Quit after N frames" };
     private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Write a PNG of the last frame before quitting" };
-    private static readonly Option<string> Input = new("--input") { Description = "Replay input from a file: FRAME tap|down|up NAME, FRAME key KEY down|up, FRAME axis NAME VALUE" };
+    private static readonly Option<string> Input = new("--input") { Description = "Replay input from a file: FRAME tap|down|up NAME, FRAME tap X,Y, FRAME drag X1,Y1 X2,Y2 FRAMES, FRAME key KEY down|up, FRAME axis NAME VALUE" };
     private static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window or sound" };
     private static readonly Option<string> RankingUrl = new("--ranking-url") { Description = "The leaderboard database (default: one served by the program itself)" };
 

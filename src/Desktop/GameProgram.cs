@@ -72,6 +72,7 @@ public sealed class GameProgram
     {
         bool window = false;
         RankingBoot ranking = null;
+        using var signal = StopSignal.Listen();
         try
         {
             OpenStore(options);
@@ -84,10 +85,13 @@ public sealed class GameProgram
                 if (!window) { Err.WriteLine("no display to open a window on (--headless runs without one)"); return Failed; }
             }
             Runtime.InputSource = replay;
+            // A headless run is a replay: the same chance every time, like its frames.
+            if (options.Headless) { Runtime.WaitForBackgroundWork = true; GameRandom.Seed(GameRandom.FixedSeed); }
             Runtime.StartScene(options.Scene ?? SceneCatalog.FirstScene);
-            if (!options.Headless) return new WindowRunner(Runtime, options, replay).Run(Err);
-            if (!ranking.WaitUntilServing(TimeSpan.FromSeconds(10))) Log.Line("ranking: the local server is not answering; playing offline");
-            return RunHeadless(options);
+            if (!options.Headless) return new WindowRunner(Runtime, options, replay, signal).Run(Err);
+            if (!ranking.WaitUntilServing(TimeSpan.FromSeconds(10), signal.Token)) Log.Line("ranking: the local server is not answering; playing offline");
+            new HeadlessRunner(Runtime, signal).Run(options.Frames);
+            return Ok;
         }
         catch (Exception e)
         {
@@ -106,16 +110,6 @@ public sealed class GameProgram
         PrefStore.Open(options.StorePath);
         foreach (var pref in options.Prefs) pref.Write();
         PrefStore.Commit();
-    }
-
-    private int RunHeadless(Options options)
-    {
-        var runner = new HeadlessRunner(Runtime);
-        ConsoleCancelEventHandler stop = (_, e) => { e.Cancel = true; runner.Stop(); };
-        Console.CancelKeyPress += stop;
-        try { runner.Run(options.Frames); }
-        finally { Console.CancelKeyPress -= stop; }
-        return Ok;
     }
 
     private void Close(bool window, RankingBoot ranking)

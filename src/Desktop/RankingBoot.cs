@@ -56,11 +56,12 @@ public sealed class RankingBoot
     }
 
     /// <summary>Waits for the local server (headless runs want the same start every time); true once it answers.</summary>
-    public bool WaitUntilServing(TimeSpan limit)
+    public bool WaitUntilServing(TimeSpan limit, CancellationToken stop = default)
     {
         if (server == null) return true;
-        try { return server.Wait(limit); }
+        try { return server.Wait((int)limit.TotalMilliseconds, stop); }
         catch (AggregateException) { return false; }
+        catch (OperationCanceledException) { return false; }
     }
 
     /// <summary>Stops the local server and the clients.</summary>
@@ -71,7 +72,11 @@ public sealed class RankingBoot
         if (server == null) return;
         try
         {
-            if (server.Wait(TimeSpan.FromSeconds(5))) server.Result.Dispose();
+            if (server.Wait(TimeSpan.FromSeconds(5)))
+            {
+                server.Result.Dispose();
+                Log.Line("ranking: the local server stopped");
+            }
         }
         catch (AggregateException) { }
         server = null;

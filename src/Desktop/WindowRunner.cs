@@ -14,12 +14,14 @@ public sealed class WindowRunner
     private readonly Runtime runtime;
     private readonly Options options;
     private readonly IInputSource replay;
+    private readonly StopSignal signal;
 
-    public WindowRunner(Runtime runtime, Options options, ScriptedInput replay)
+    public WindowRunner(Runtime runtime, Options options, ScriptedInput replay, StopSignal signal = null)
     {
         this.runtime = runtime;
         this.options = options;
         this.replay = replay;
+        this.signal = signal;
     }
 
     /// <summary>Opens the window; false when there is no display to open it on.</summary>
@@ -49,7 +51,7 @@ public sealed class WindowRunner
         Raylib.SetWindowPosition((mw - w) / 2, (mh - h) / 2);
     }
 
-    /// <summary>Plays until the window closes or the frames run out; returns the exit status.</summary>
+    /// <summary>Plays until the window closes, a signal asks to stop or the frames run out; returns the exit status.</summary>
     public int Run(TextWriter err)
     {
         using var canvas = new RaylibCanvas();
@@ -69,7 +71,7 @@ public sealed class WindowRunner
         };
         int frames = 0;
         var times = new FrameTimes();
-        while (!Raylib.WindowShouldClose() && (options.Frames == null || frames < options.Frames))
+        while (!Raylib.WindowShouldClose() && signal?.Raised != true && (options.Frames == null || frames < options.Frames))
         {
             times.Begin();
             PantallaCompleta.Follow();

@@ -16,6 +16,16 @@ public sealed class DocumentStore : IDisposable
     public const string VersionKey = "Version";
     public const string FirstVersion = "{\"v\":1}";
 
+    /// <summary>Most leaves the database keeps; the game's documents need 17.</summary>
+    public const int MaxRows = 1_000;
+    /// <summary>Most bytes of keys and values the database keeps.</summary>
+    public const int MaxBytes = 256 * 1024;
+    /// <summary>Largest answer a read gives; a larger one is refused rather than built in memory.</summary>
+    public const int MaxAnswerBytes = MaxBytes;
+
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
     readonly string connectionString;
     readonly SemaphoreSlim writer = new(1, 1);
 
@@ -24,7 +34,12 @@ public sealed class DocumentStore : IDisposable
         this.connectionString = connectionString;
     }
 
-    public static DocumentStore Open(string file)
+    /// <summary>
+    /// Opens or creates the data file. A file that is not a database, is cut short or has
+    /// another layout is moved aside to "FILE.corrupt-TIMESTAMP" (logged) and a fresh one
+    /// started, so a damaged file never keeps the leaderboard offline.
+    /// </summary>
+    public static DocumentStore Open(string file, Action<string> log = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file));
         Directory.CreateDirectory(folder);
@@ -34,15 +49,47 @@ public sealed class DocumentStore : IDisposable
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = true,
         }.ToString());
-        using (var connection = store.Connect())
+        try
         {
+            store.Prepare();
+        }
+        catch (Exception damage) when (IsDamage(damage))
+        {
+            store.Dispose();
+            var aside = DamagedFile.MoveAside(file);
+            log?.Invoke($"ranking: {file} is damaged ({damage.Message}); moved to {aside}, starting a fresh one");
+            store = new DocumentStore(store.connectionString);
+            store.Prepare();
+        }
+        return store;
+    }
+
+    void Prepare()
+    {
+        using (var connection = Connect())
+        {
+            // Checked before anything is written, so a damaged file is moved aside as it was found.
+            CheckFile(connection);
             // WAL lets readers go on while a write commits; it stays set in the file.
             Execute(connection, "PRAGMA journal_mode=WAL;");
             Execute(connection, Schema);
         }
-        store.SeedVersion();
-        return store;
+        SeedVersion();
     }
+
+    static void CheckFile(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check;";
+        if (command.ExecuteScalar() is not "ok" and var result)
+            throw new InvalidDataException("integrity check: " + result);
+        command.CommandText = "SELECT group_concat(name || ' ' || type || ' ' || pk, ',') FROM pragma_table_info('node');";
+        if (command.ExecuteScalar() is string columns && columns != "key TEXT 1,json TEXT 0")
+            throw new InvalidDataException("table node has columns " + columns);
+    }
+
+    static bool IsDamage(Exception e) =>
+        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
 
     public string Read(DocumentPath path)
     {
@@ -74,6 +121,7 @@ public sealed class DocumentStore : IDisposable
         DeleteSubtree(connection, transaction, path.Key);
         DeleteKeys(connection, transaction, path.AncestorKeys());
         Insert(connection, transaction, leaves);
+        CheckCapacity(connection, transaction);
         var stored = ReadSubtree(connection, transaction, path.Key);
         transaction.Commit();
         return stored;
@@ -95,13 +143,33 @@ public sealed class DocumentStore : IDisposable
         return connection;
     }
 
+    /// <summary>Refuses (and so rolls back) a write that leaves the database holding more than it may.</summary>
+    static void CheckCapacity(SqliteConnection connection, SqliteTransaction transaction)
+    {
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = "SELECT count(*), coalesce(sum(length(CAST(key AS BLOB)) + length(CAST(json AS BLOB))), 0) FROM node;";
+        using var reader = command.ExecuteReader();
+        reader.Read();
+        if (reader.GetInt64(0) > MaxRows || reader.GetInt64(1) > MaxBytes)
+            throw new RequestError(507, $"the database holds at most {MaxRows} values and {MaxBytes} bytes");
+    }
+
     static string ReadSubtree(SqliteConnection connection, SqliteTransaction transaction, string key)
     {
         using var command = SubtreeCommand(connection, transaction, "SELECT key, json FROM node", key);
         using var reader = command.ExecuteReader();
         var leaves = new List<Leaf>();
+        var bytes = 0L;
         while (reader.Read())
-            leaves.Add(new Leaf(reader.GetString(0), reader.GetString(1)));
+        {
+            var leaf = new Leaf(reader.GetString(0), reader.GetString(1));
+            // Counted as it is read, so an oversized part is refused before it is all in memory.
+            bytes += leaf.Key.Length + leaf.Json.Length;
+            if (bytes > MaxAnswerBytes)
+                throw new RequestError(400, $"the answer would be larger than {MaxAnswerBytes} bytes; read a smaller part");
+            leaves.Add(leaf);
+        }
         return SubtreeJson.Build(key, leaves);
     }
 

@@ -6,7 +6,8 @@ namespace TreintaDias.Platform;
 /// The frame loop and everything it owns: the clock, the live scene and the objects kept across
 /// scenes, scripts, routines and scheduled calls, 2D and 3D physics, input, the UI and audio.
 ///
-/// One frame, in order: service callbacks queued from other threads; input and UI events;
+/// One frame, in order: service callbacks queued from other threads; background work still
+/// running, waited for when <see cref="WaitForBackgroundWork"/> is set; input and UI events;
 /// pending Starts; fixed steps (each: FixedUpdate, physics step, contact callbacks); pending
 /// Starts; Update; routines and scheduled calls; LateUpdate; drawing; end-of-frame waits; a
 /// scene change requested during the frame; the store's commit.
@@ -32,6 +33,7 @@ public sealed class Runtime
     private string pendingSceneName;
     private SceneLoad pendingAsync;
     private readonly List<SceneLoad> backgroundLoads = new();
+    private readonly List<BackgroundWork> backgroundWork = new();
 
     public Runtime(SceneRegistry registry)
     {
@@ -64,6 +66,13 @@ public sealed class Runtime
     /// <summary>Draws the frame; null when headless.</summary>
     public Action Draw { get; set; }
 
+    /// <summary>
+    /// When true (headless runs, tests) background work asked for in one frame is finished before
+    /// the next frame's update, so a given number of frames always plays the same game. A window
+    /// leaves it false and keeps drawing while a scene or a level loads.
+    /// </summary>
+    public bool WaitForBackgroundWork { get; set; }
+
     /// <summary>Script exceptions propagate (tests, headless) instead of being logged.</summary>
     public bool ThrowOnScriptError { get; set; } = true;
 
@@ -86,6 +95,7 @@ public sealed class Runtime
         Current = this;
         Clock.BeginFrame(realSeconds);
         Dispatcher.Drain();
+        FinishBackgroundWork();
         InputSource?.Poll(Input, Clock.FrameCount);
         Ui.ProcessInput();
         RunPendingStarts();
@@ -272,6 +282,52 @@ public sealed class Runtime
         }
     }
 
+    // ---- Work off the frame loop ------------------------------------------------------
+
+    /// <summary>
+    /// Runs work on a worker thread (reading a level, building a scene). The task the caller gets
+    /// completes only at the start of a frame, once the worker is done, so a script never sees it
+    /// finish halfway through a frame; see <see cref="WaitForBackgroundWork"/> for which frame.
+    /// </summary>
+    public Task<T> RunInBackground<T>(Func<T> work)
+    {
+        var handed = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var worker = Task.Run(work);
+        lock (backgroundWork) backgroundWork.Add(new BackgroundWork(worker, () => HandOver(worker, handed)));
+        return handed.Task;
+    }
+
+    private static void HandOver<T>(Task<T> worker, TaskCompletionSource<T> handed)
+    {
+        if (worker.IsFaulted) handed.SetException(worker.Exception!.InnerExceptions);
+        else if (worker.IsCanceled) handed.SetCanceled();
+        else handed.SetResult(worker.Result);
+    }
+
+    private readonly record struct BackgroundWork(Task Worker, Action HandOver);
+
+    private void FinishBackgroundWork()
+    {
+        BackgroundWork[] done;
+        lock (backgroundWork)
+        {
+            if (backgroundWork.Count == 0) return;
+            done = backgroundWork.ToArray();
+        }
+        if (WaitForBackgroundWork)
+        {
+            // A failed worker is reported by whoever asked for it; here it only has to be over.
+            try { Task.WaitAll(Array.ConvertAll(done, w => w.Worker)); }
+            catch (AggregateException) { }
+        }
+        foreach (var w in done)
+        {
+            if (!w.Worker.IsCompleted) continue;
+            lock (backgroundWork) backgroundWork.Remove(w);
+            w.HandOver();
+        }
+    }
+
     // ---- Templates --------------------------------------------------------------------
 
     /// <summary>Copies a template or object with its fields and children into the live scene.</summary>
@@ -317,7 +373,7 @@ public sealed class Runtime
         }
         var target = Registry.CreateEmpty(name);
         load.Target = target;
-        load.Task = Task.Run(() => { Registry.Fill(target); return target; });
+        load.Task = RunInBackground(() => { Registry.Fill(target); return target; });
         backgroundLoads.Add(load);
         return load;
     }

@@ -4,7 +4,9 @@ namespace TreintaDias.Platform;
 
 /// <summary>
 /// Runs the game headless for tests and tools: load a scene, step frames of an exact length,
-/// tap or hold buttons by object name, press actions, move axes, and read what happened.
+/// tap or hold buttons by object name (a finger at the object's centre, hit-tested as a player's
+/// touch would be), touch and drag at canvas points, press actions, move axes, replay input
+/// lines, and read what happened.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -15,7 +17,9 @@ public sealed class GameHost : IDisposable
     public GameHost(SceneRegistry registry, string storePath = null)
     {
         if (storePath == null) PrefStore.OpenInMemory(); else PrefStore.Open(storePath);
-        Runtime = new Runtime(registry) { ThrowOnScriptError = true };
+        // Tests replay exactly: loads are finished by the next frame and chance is seeded.
+        Runtime = new Runtime(registry) { ThrowOnScriptError = true, WaitForBackgroundWork = true };
+        GameRandom.Seed(GameRandom.FixedSeed);
         sink = line => { lock (LogLines) LogLines.Add(line); };
         Log.AddSink(sink);
     }
@@ -74,6 +78,32 @@ public sealed class GameHost : IDisposable
         Step();
         Input.SetPointer(canvasPoint, false);
         return Step();
+    }
+
+    /// <summary>A finger pressed at a canvas point, moved to another over that many frames, then lifted.</summary>
+    public GameHost Drag(Vector2 from, Vector2 to, int frames)
+    {
+        for (int k = 0; k <= frames; k++)
+        {
+            Input.SetPointer(Vector2.Lerp(from, to, k / (float)Math.Max(frames, 1)), true);
+            Step();
+        }
+        Input.SetPointer(to, false);
+        return Step();
+    }
+
+    /// <summary>Replays input lines as the --input file would, from the next frame on ("+N" counts from now).</summary>
+    public GameHost Replay(params string[] lines)
+    {
+        int now = Runtime.Clock.FrameCount;
+        Runtime.InputSource = ScriptedInput.Parse(lines.Select(l => l.StartsWith('+') ? Relative(l, now) : l));
+        return this;
+    }
+
+    private static string Relative(string line, int now)
+    {
+        int space = line.IndexOf(' ');
+        return (now + int.Parse(line[1..space], System.Globalization.CultureInfo.InvariantCulture)) + line[space..];
     }
 
     public SceneObject Find(string name) => Runtime.Find(name);

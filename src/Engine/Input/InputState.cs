@@ -34,6 +34,14 @@ public sealed class InputState
         PointerPosition = canvasPosition;
         PointerHeld = isHeld;
         HasPointer = true;
+        PointerReplayed = false;
+    }
+
+    /// <summary>The pointer as a replay moves it; the UI logs what each replayed touch lands on.</summary>
+    public void ReplayPointer(Vector2 canvasPosition, bool isHeld)
+    {
+        SetPointer(canvasPosition, isHeld);
+        PointerReplayed = true;
     }
 
     public void Type(string text) => typed.Append(text);
@@ -59,6 +67,7 @@ public sealed class InputState
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool HasPointer { get; private set; }
+    public bool PointerReplayed { get; private set; }
     public bool PointerPressed => PointerHeld && !pointerHeldBefore;
     public bool PointerReleased => !PointerHeld && pointerHeldBefore;
     public string TypedText => typed.ToString();

@@ -36,22 +36,28 @@ internal sealed class PrefFile : IDisposable
 
     /// <summary>
     /// Opens or creates the file at <paramref name="path"/> and loads its values into
-    /// <paramref name="table"/>. Throws <see cref="SqliteException"/> or
-    /// <see cref="PrefFileDamagedException"/>; the table may then hold part of the values.
+    /// <paramref name="table"/> (unless <paramref name="load"/> is false). The file is checked
+    /// before anything is written to it, so a damaged one is left as it was found. Throws
+    /// <see cref="SqliteException"/> or <see cref="PrefFileDamagedException"/>; the table may
+    /// then hold part of the values.
     /// </summary>
-    public static PrefFile Open(string path, PrefTable table, Action<string> log)
+    public static PrefFile Open(string path, PrefTable table, Action<string> log, bool load = true)
     {
-        var connection = new SqliteConnection(ConnectionString(path));
+        var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
             connection.Open();
+            PrefSchema.Execute(connection, "PRAGMA locking_mode = EXCLUSIVE");
+            var empty = PrefSchema.Check(connection);
             Configure(connection);
             // Taking the write lock now makes a store held by another process fail here, at
             // opening, rather than at every later commit.
             using (var transaction = connection.BeginTransaction(deferred: false))
             {
-                PrefSchema.Ensure(connection);
-                Load(connection, table, log);
+                if (empty)
+                    PrefSchema.Create(connection);
+                else if (load)
+                    Load(connection, table, log);
                 transaction.Commit();
             }
             return new PrefFile(connection);
@@ -61,6 +67,26 @@ internal sealed class PrefFile : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Reads every row that can still be read from a copy of a store (one that cannot be
+    /// written, is damaged or is of a newer build) into <paramref name="table"/>; returns how
+    /// many. Rows past a damaged page are lost, the ones before it kept.
+    /// </summary>
+    public static int ReadCopy(string copy, PrefTable table, Action<string> log)
+    {
+        using var connection = new SqliteConnection(ConnectionString(copy, SqliteOpenMode.ReadWrite));
+        try
+        {
+            connection.Open();
+            Load(connection, table, log);
+        }
+        catch (SqliteException e)
+        {
+            log("PrefStore: stopped reading at a damaged part (" + e.Message + ")");
+        }
+        return table.Count;
     }
 
     /// <summary>Writes every change in <paramref name="table"/> in one transaction; throws on failure.</summary>
@@ -90,10 +116,10 @@ internal sealed class PrefFile : IDisposable
         connection.Dispose();
     }
 
-    static string ConnectionString(string path) => new SqliteConnectionStringBuilder
+    static string ConnectionString(string path, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
     {
         DataSource = path,
-        Mode = SqliteOpenMode.ReadWriteCreate,
+        Mode = mode,
         // Without pooling, closing really closes the file, so a damaged one can be moved away.
         Pooling = false,
         // Seconds to wait for a locked file before giving up; 0 would mean forever.
@@ -110,9 +136,17 @@ internal sealed class PrefFile : IDisposable
         var wal = string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase);
         PrefSchema.Execute(connection, wal ? "PRAGMA synchronous = NORMAL" : "PRAGMA synchronous = FULL");
         // Copying the log into the file costs a frame its smoothness, so the game does it at scene
-        // changes (Checkpoint); the automatic one stays only as a backstop for very long scenes.
-        if (wal) PrefSchema.Execute(connection, "PRAGMA wal_autocheckpoint = 20000");
+        // changes (Checkpoint); the automatic one is a backstop for a scene that writes every
+        // frame for long: at 1000 pages (4 MB) it takes a few milliseconds, and the log file is
+        // cut back to the size limit after each one, so it never grows past a few megabytes.
+        if (!wal)
+            return;
+        PrefSchema.Execute(connection, "PRAGMA wal_autocheckpoint = " + AutoCheckpointPages);
+        PrefSchema.Execute(connection, "PRAGMA journal_size_limit = " + LogSizeLimit);
     }
+
+    internal const int AutoCheckpointPages = 1000;
+    internal const long LogSizeLimit = 4L * 1024 * 1024;
 
     /// <summary>Folds the write-ahead log into the file; called while a scene changes.</summary>
     public void Checkpoint() => PrefSchema.Execute(connection, "PRAGMA wal_checkpoint(PASSIVE)");
@@ -125,7 +159,8 @@ internal sealed class PrefFile : IDisposable
         var skipped = 0;
         while (reader.Read())
         {
-            if (!TryRead(reader, out var value))
+            // A row another program wrote may lack its key or kind; it is left out, not fatal.
+            if (reader.IsDBNull(0) || reader.IsDBNull(1) || !TryRead(reader, log, out var value))
             {
                 skipped++;
                 continue;
@@ -133,19 +168,33 @@ internal sealed class PrefFile : IDisposable
             table.Load(reader.GetString(0), value);
         }
         if (skipped > 0)
-            log("PrefStore: skipped " + skipped + " rows of unknown kind");
+            log("PrefStore: skipped " + skipped + " unreadable rows (no key, unknown kind or a value out of range)");
     }
 
-    static bool TryRead(SqliteDataReader reader, out PrefValue value)
+    static bool TryRead(SqliteDataReader reader, Action<string> log, out PrefValue value)
     {
+        value = default;
+        var key = reader.GetString(0);
         var isNull = reader.IsDBNull(2);
         switch ((PrefKind)reader.GetInt64(1))
         {
             // A NaN is written as NULL.
-            case PrefKind.Float: value = PrefValue.Of(isNull ? float.NaN : (float)reader.GetDouble(2)); return true;
-            case PrefKind.Int: value = PrefValue.Of(isNull ? 0 : (int)reader.GetInt64(2)); return true;
-            case PrefKind.String: value = PrefValue.Of(isNull ? "" : reader.GetString(2)); return true;
-            default: value = default; return false;
+            case PrefKind.Float when isNull:
+                value = PrefValue.Of(float.NaN);
+                return true;
+            case PrefKind.Float:
+                if (!PrefLimits.TryFloat(key, reader.GetDouble(2), out var f, log)) return false;
+                value = PrefValue.Of(f);
+                return true;
+            case PrefKind.Int:
+                if (!PrefLimits.TryInt(key, isNull ? 0 : reader.GetInt64(2), out var i, log)) return false;
+                value = PrefValue.Of(i);
+                return true;
+            case PrefKind.String:
+                value = PrefValue.Of(isNull ? "" : reader.GetString(2));
+                return true;
+            default:
+                return false;
         }
     }
 

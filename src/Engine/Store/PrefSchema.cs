@@ -21,22 +21,29 @@ internal static class PrefSchema
         ("value", "", false),
     };
 
-    /// <summary>Creates the table in a new file, or checks an existing one; throws when damaged.</summary>
-    public static void Ensure(SqliteConnection connection)
+    /// <summary>
+    /// Checks the file without writing a byte of it: true when it is empty (a new store),
+    /// false when it is a store of this layout; throws <see cref="PrefFileDamagedException"/>
+    /// otherwise, and for a store written by a newer build (whose values may still be read).
+    /// </summary>
+    public static bool Check(SqliteConnection connection)
     {
         var version = Scalar(connection, "PRAGMA user_version");
         if (version == 0 && Scalar(connection, "SELECT count(*) FROM sqlite_master") == 0)
+            return true;
+        if (version > Version)
         {
-            Create(connection);
-            return;
+            CheckColumns(connection);
+            throw new PrefFileDamagedException("schema version " + version + " of a newer build, expected " + Version, newer: true);
         }
         if (version != Version)
             throw new PrefFileDamagedException("schema version " + version + ", expected " + Version);
         CheckColumns(connection);
         CheckPages(connection);
+        return false;
     }
 
-    static void Create(SqliteConnection connection)
+    public static void Create(SqliteConnection connection)
     {
         Execute(connection, CreateTable);
         Execute(connection, "PRAGMA user_version = " + Version);

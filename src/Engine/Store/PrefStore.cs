@@ -17,6 +17,8 @@ public static class PrefStore
     static PrefTable table = new();
     static PrefFile file;
     static bool failing;
+    static string reopenPath;
+    static long nextReopen;
     static Action<string> log = WriteToStandardError;
 
     /// <summary>Where the store's debug lines go; standard error unless the engine sets it.</summary>
@@ -48,6 +50,16 @@ public static class PrefStore
 
     /// <summary>True while the store writes to a file; false when it lives in memory only.</summary>
     public static bool IsPersistent => file != null;
+
+    /// <summary>
+    /// True while the values in play came from a store file that cannot be written (read-only,
+    /// a full disk, a newer build's, another copy's): progress is not being saved, and the
+    /// game says so once on screen.
+    /// </summary>
+    public static bool NotSaving { get; private set; }
+
+    /// <summary>How often a store that cannot be written is tried again (tests shorten it).</summary>
+    internal static TimeSpan ReopenInterval { get; set; } = TimeSpan.FromSeconds(10);
 
     public static float GetFloat(string key, float def) =>
         TryGet(key, PrefKind.Float, out var value) ? value.Float : def;
@@ -84,7 +96,11 @@ public static class PrefStore
     public static void Open(string path)
     {
         Close();
-        file = PrefFileOpener.Open(path, table, log);
+        var opening = PrefFileOpener.Open(path, table, log);
+        file = opening.File;
+        NotSaving = opening.NotSaving;
+        reopenPath = opening.Retry ? path : null;
+        nextReopen = Environment.TickCount64 + (long)ReopenInterval.TotalMilliseconds;
     }
 
     /// <summary>Closes whatever was open and starts an empty store that lives in memory only.</summary>
@@ -98,6 +114,10 @@ public static class PrefStore
     {
         if (!table.HasChanges)
             return;
+        // Nothing to save, nothing to retry for: a store that cannot be written is tried again
+        // only when a frame has changes, and then takes the whole table.
+        if (file == null && reopenPath != null && Environment.TickCount64 >= nextReopen)
+            TryReopen();
         if (file == null)
         {
             table.MarkWritten();
@@ -118,6 +138,20 @@ public static class PrefStore
                 log("PrefStore: cannot write the store (" + e.Message + "); will retry");
             failing = true;
         }
+    }
+
+    /// <summary>A store that could not be written is tried again; once it opens, the whole table in memory is written to it.</summary>
+    static void TryReopen()
+    {
+        nextReopen = Environment.TickCount64 + (long)ReopenInterval.TotalMilliseconds;
+        var reopened = PrefFileOpener.Reopen(reopenPath, log);
+        if (reopened == null)
+            return;
+        file = reopened;
+        reopenPath = null;
+        NotSaving = false;
+        table.MarkAllChanged();
+        log("PrefStore: the store can be written again; saving the " + table.Count + " values in play");
     }
 
     /// <summary>
@@ -148,6 +182,8 @@ public static class PrefStore
         CloseFile();
         table = new PrefTable();
         failing = false;
+        NotSaving = false;
+        reopenPath = null;
     }
 
     static void CloseFile()

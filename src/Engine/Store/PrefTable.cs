@@ -48,6 +48,20 @@ internal sealed class PrefTable
     /// <summary>Puts a value read from the file: already on disk, so not a change.</summary>
     public void Load(string key, PrefValue value) => values[key] = value;
 
+    /// <summary>Sets every value of <paramref name="other"/> here, as changes to be written.</summary>
+    public void TakeFrom(PrefTable other)
+    {
+        foreach (var (key, value) in other.values)
+            Set(key, value);
+    }
+
+    /// <summary>Makes the next commit write the whole table over whatever the file holds.</summary>
+    public void MarkAllChanged()
+    {
+        Wiped = true;
+        changed.UnionWith(values.Keys);
+    }
+
     public void MarkWritten()
     {
         changed.Clear();

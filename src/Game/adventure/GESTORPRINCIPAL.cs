@@ -26,6 +26,9 @@ public class GESTORPRINCIPAL : GameScript
     /// <summary>The scene the next-level button reloads.</summary>
     public string scena = "LEVEL 1 CLONE";
 
+    /// <summary>Where the city buttons of the travel menu lead: the level scene, which plays the next day.</summary>
+    public string destino = "LEVEL 1 CLONE";
+
     public override void Start()
     {
         tiempopoder = 2 * PrefStore.GetFloat("tiempopoder", 0) + 10;
@@ -127,7 +130,7 @@ public class GESTORPRINCIPAL : GameScript
         float n = PrefStore.GetFloat("nivel", 1);
         if (!SirveSantoDomingo(n)) return;
         if (Array.IndexOf(AnuncioSantoDomingo, n) >= 0) mostrarinter();
-        Runtime.Current.LoadScene("nivel1");
+        Viajar(destino);
     }
 
     public void sanjuan() { if (PrefStore.GetFloat("nivel", 1) == 6) viaje(); }
@@ -140,7 +143,7 @@ public class GESTORPRINCIPAL : GameScript
     {
         float n = PrefStore.GetFloat("nivel", 1);
         if (n == 12) viaje();
-        else if (n == 13) Runtime.Current.LoadScene("nivel1");
+        else if (n == 13) Viajar(destino);
     }
 
     public void viaje()
@@ -153,7 +156,22 @@ public class GESTORPRINCIPAL : GameScript
     private System.Collections.IEnumerator Viajar()
     {
         yield return Wait.Realtime(5f);
-        Runtime.Current.LoadScene("nivel1");
+        if (Viajar(destino)) yield break;
+        // Nowhere to go: the cover comes down and the controls come back.
+        TRANSI.Ocultar();
+        nivel1.Mostrar();
+    }
+
+    /// <summary>Loads the journey's scene; false (logged) when the game has no such scene.</summary>
+    private static bool Viajar(string escena)
+    {
+        if (!Runtime.Current.Registry.Contains(escena))
+        {
+            Log.Line("no existe la escena " + escena);
+            return false;
+        }
+        Runtime.Current.LoadScene(escena);
+        return true;
     }
 
     public void pedirinter()

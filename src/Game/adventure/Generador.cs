@@ -19,7 +19,7 @@ public class Generador : GameScript
     public float ale = 1;
     public float nivel;
     public System.Numerics.Vector3 g;
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     /// <summary>Levels whose streets have no traffic.</summary>
     public static readonly int[] SinTrafico =

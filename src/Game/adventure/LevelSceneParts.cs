@@ -245,7 +245,7 @@ public sealed class LevelSceneParts
         var o = scene.Create(name);
         o.LocalPosition = new Vector3(6, 15, z);
         o.Add(new Camera { FieldOfView = fov, Depth = 1, Background = Palette.Sky });
-        var oido = o.Add(new AudioListener());
+        var oido = Escuchador.En(o);
         o.Add(new CameraResize());
         follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5, ESCUCHADOR = oido });
         return o;
@@ -304,8 +304,6 @@ public sealed class LevelSceneParts
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
         LevelSceneExtras.Avisos(hud, cont);
-        var pause = UiKit.Button(hud, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
-        cont.boton = pause.Owner;
         return hud;
     }
 
@@ -405,7 +403,7 @@ public sealed class LevelSceneParts
         cont.preguntas = QuestionSeam.Build(top, cont);
         cont.n86 = TriviaNivelPanel.AddTo(scene, top, cont);
         MiniMenu(top);
-        Pausa(top);
+        Pausa(UiKit.Canvas(scene, "pausa canvas", 3), top);
         Guias(top);
         FarmaciaUi.AddTo(top);
         cont.planeta = MapaPanel.AddTo(top, () => gest.siguientenivel(), cont.fondo);
@@ -462,11 +460,16 @@ public sealed class LevelSceneParts
         cont.minimenu = panel;
     }
 
-    private void Pausa(SceneObject top)
+    /// <summary>
+    /// The pause menu on a canvas of its own: its backdrop covers the level's controls but not the
+    /// pause button, which also resumes; the panels of the top canvas (the options opened from it
+    /// among them) still cover all three.
+    /// </summary>
+    private void Pausa(SceneObject canvas, SceneObject top)
     {
-        pane = UiKit.Modal(top, "pane");
+        pane = UiKit.Modal(canvas, "pane");
         pane.Hide();
-        pausa = UiKit.Panel(top, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 860);
+        pausa = UiKit.Panel(canvas, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 860);
         UiKit.Label(pausa, "titulo", "PAUSA", 0, -345, 60, Palette.FlagBlue);
         UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -210, () => gest.qpausad(), 380, 100, Palette.Mango);
         UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
@@ -475,6 +478,8 @@ public sealed class LevelSceneParts
         var opciones = PanelOpcionesUi.AddTo(top);
         UiKit.Button(pausa, "abriropciones", "OPCIONES", 0, 370, opciones.Abrir, 380, 100, Palette.Sky);
         pausa.Hide();
+        var pause = UiKit.Button(canvas, "pausa boton", "II", 660, 140, () => gest.pausad(), 80, 80, Palette.Paper, Palette.Ink, 34);
+        cont.boton = pause.Owner;
     }
 
     private void Guias(SceneObject top)

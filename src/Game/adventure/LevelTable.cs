@@ -1,3 +1,5 @@
+using TreintaDias.Platform;
+
 namespace TreintaDias;
 
 /// <summary>What a level switches on when it begins, besides its title.</summary>
@@ -76,5 +78,27 @@ public static class LevelTable
         foreach (var row in Rows)
             if (row.Level == nivel) return row;
         return null;
+    }
+
+    /// <summary>
+    /// A level a day can be played on: a number from an old or edited save (below 1, past the
+    /// last level, not whole, not a number) becomes the nearest level with a street, so Tony is
+    /// never left in an empty sky. Past the quiz level the last street level is played again.
+    /// </summary>
+    public static float Jugable(float nivel)
+    {
+        if (float.IsNaN(nivel) || nivel < 1) return 1;
+        if (nivel > 86) return 85;
+        return MathF.Floor(nivel);
+    }
+
+    /// <summary>Puts a stored "nivel" that no level has back on a playable one (logged).</summary>
+    public static void CorregirGuardado()
+    {
+        float guardado = PrefStore.GetFloat("nivel", 1);
+        float jugable = Jugable(guardado);
+        if (jugable.Equals(guardado)) return;
+        Log.Line("nivel " + guardado + " sin plantilla: se juega el " + jugable);
+        PrefStore.SetFloat("nivel", jugable);
     }
 }

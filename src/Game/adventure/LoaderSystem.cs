@@ -40,6 +40,7 @@ public class LoaderSystem : GameScript
         NivelesEnString = new List<string>(Niveles);
         system = this;
         if (Test) return;
+        LevelTable.CorregirGuardado();
         if (PrefStore.GetInt("NivelSaltado", 0) == 1)
         {
             NivelActual = (int)MathF.Round(PrefStore.GetFloat("NivelSaltado_ID", 0));
@@ -58,7 +59,7 @@ public class LoaderSystem : GameScript
     {
         if (NivelActual < 0 || NivelActual >= NivelesEnString.Count) { Fallar("no hay plantilla para el nivel " + NivelActual); return; }
         var name = NivelesEnString[NivelActual];
-        req = Task.Run(() => LevelContent.Build(name));
+        req = Runtime.Current.RunInBackground(() => LevelContent.Build(name));
         StartRoutine(Comprobar());
     }
 

@@ -22,7 +22,7 @@ public class camarasigue : GameScript
     public override void Start()
     {
         ESCUCHADOR ??= Owner.GetComponent<AudioListener>();
-        if (ESCUCHADOR != null && PrefStore.GetInt("sonido", 1) == 0) ESCUCHADOR.Enabled = false;
+        if (ESCUCHADOR != null && !Escuchador.SonidoActivo) ESCUCHADOR.Listening = false;
         a = Owner.Position;
         if (player != null) diastanciamax = diastanciamax + player.Position.Y - 2;
         s = true;

@@ -220,10 +220,20 @@ public partial class controler : IContinueAfterAd
         gestora?.sto();
     }
 
+    /// <summary>
+    /// The self-destruction spell: Tony drops dead where he stands. The empty lives are stored
+    /// (the per-frame refresh would otherwise bring the three hearts back and leave a corpse
+    /// running) and he stops, so the death sequence ends on the game-over panel.
+    /// </summary>
     private IEnumerator muere()
     {
         yield return Wait.Realtime(1f);
         vidas = 0;
+        PrefStore.SetFloat("vidas", 0);
+        muerte = false;
+        h = 0;
+        paus = 0;
+        if (r != null) r.Velocity = new Vector2(0, MathF.Min(0, r.Velocity.Y));
         anim?.SetBool("muerte", true);
         yield return Wait.Realtime(1f);
         StartRoutine(muert());
@@ -452,10 +462,15 @@ public partial class controler : IContinueAfterAd
         }
     }
 
+    /// <summary>Set by the continues: Tony waits on his rescue platform for the player's first press.</summary>
+    private bool esperaEnPie;
+
     /// <summary>The physics step after a respawn or a continue lets Tony run again.</summary>
     private void Reanudar()
     {
-        adelante();
+        // After a continue he does not set off by himself: next to a pit that would be a lost life.
+        if (!esperaEnPie) adelante();
+        esperaEnPie = false;
         StartRoutine(Despues(1f, () => confirma = true));
         ATRAPADO.Ocultar();
         paus = 1;
@@ -474,15 +489,12 @@ public partial class controler : IContinueAfterAd
         if (!(dn > 4999)) { UnaVez(fail); return; }
         StartRoutine(TemporalInvulmerable());
         if (preguntas.Visible()) QuestionSeam.Next(this);
-        Resucite?.GenPlat();
-        LlevarA(Resucite?.PlayerRespawn);
-        if (r != null) r.Velocity = Vector2.Zero;
+        PonerASalvo();
         Time.TimeScale = 1;
         StartRoutine(PL());
         Revivir();
         PrefStore.SetFloat("dinero", dn - 5000);
         textodinero.Poner("$" + F0(dn - 5000));
-        LlevarA(rota);
         perdermensaje.Ocultar();
         paus = 1; h = 0; continuar = true;
         gestora?.pla();
@@ -512,11 +524,23 @@ public partial class controler : IContinueAfterAd
         Time.TimeScale = 1;
         StartRoutine(PL());
         Revivir();
-        LlevarA(rota);
+        PonerASalvo();
         paus = 1; continuar = true;
         gestora?.pla();
         canmuere = false;
         StartRoutine(puedemorir());
+        h = 0;
+    }
+
+    /// <summary>
+    /// Both continues go on from a rescue platform where Tony last stood on ground. The spot he
+    /// died at may be the lip of a pit (or in it), where he would fall at once and lose a life.
+    /// </summary>
+    private void PonerASalvo()
+    {
+        esperaEnPie = true;
+        Resucite?.GenPlat();
+        if (r != null) r.Velocity = Vector2.Zero;
         h = 0;
     }
 

@@ -59,10 +59,31 @@ public partial class controler
         if (norepetir)
         {
             norepetir = false;
-            if (PrefStore.GetFloat("jn", 0) != 0) Repeticion();
+            if (EsInsignia) InsigniaGanada();
+            else if (PrefStore.GetFloat("jn", 0) != 0) Repeticion();
             else Completar();
         }
         DestruirEsto?.Destroy();
+    }
+
+    /// <summary>
+    /// A badge level is a challenge beside the story: winning it leaves the level, the day and
+    /// the provisions as they were (no month end, no travel map) and offers the way back.
+    /// </summary>
+    private void InsigniaGanada()
+    {
+        canva.Ocultar();
+        StartRoutine(paras());
+        generarp?.cancelargen();
+        minimenu.Mostrar();
+    }
+
+    /// <summary>A badge level carries the badge's own name, not the story level's.</summary>
+    public void TituloInsignia()
+    {
+        string id = PrefStore.GetString("Insignia_Progress", "");
+        foreach (var badge in InsigniaLista.Todas)
+            if (badge.Id == id) niveles.Poner(badge.Nombre);
     }
 
     private void Repeticion()

@@ -53,6 +53,8 @@ public partial class controler : GameScript
 
     public override void Start()
     {
+        // The ad service loads its ads now, so the first one asked for is ready to show.
+        AdService.Ensure();
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
         LeerAjustes();
@@ -78,7 +80,9 @@ public partial class controler : GameScript
         gorra.Activo(PrefStore.GetFloat("gorras", 0) == 1);
         gafas.Activo(PrefStore.GetFloat("gafas", 0) == 1);
         gato.Activo(PrefStore.GetFloat("gatos", 0) == 1);
-        if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); } else { InstanciasN(); nivelet(); }
+        if (EsInsignia) TituloInsignia();
+        else if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); }
+        else { InstanciasN(); nivelet(); }
         muerte = true;
         serio = true;
         audio ??= Owner.GetComponent<AudioSource>();
@@ -176,6 +180,11 @@ public partial class controler : GameScript
     /// <summary>Keys and pads act like the on-screen buttons: pressing and releasing a direction.</summary>
     private void LeerTeclado()
     {
+        if (PanelDelante)
+        {
+            SoltarTeclas();
+            return;
+        }
         float axis = Input.GetAxis("Horizontal");
         bool der = Input.GetAction("right") || axis > 0.5f;
         bool izq = Input.GetAction("left") || axis < -0.5f;
@@ -198,6 +207,21 @@ public partial class controler : GameScript
         var opciones = Runtime.Current.FindObjectOfType<PanelOpciones>();
         if (opciones != null) opciones.Cerrar();
         else gest?.pausad();
+    }
+
+    /// <summary>
+    /// A panel that covers the level (game over, the police question, the next-level menu or
+    /// its loader): its buttons take the player's input, so keys and pads must not walk Tony
+    /// out of the world behind it.
+    /// </summary>
+    public bool PanelDelante => perdermensaje.Visible() || preguntas.Visible() || minimenu.Visible() || cargarmenu.Visible();
+
+    /// <summary>A direction held as the panel came up is let go, as if the key were released.</summary>
+    private void SoltarTeclas()
+    {
+        if (teclaDerecha) alantedown();
+        if (teclaIzquierda) atrasdown();
+        teclaDerecha = teclaIzquierda = false;
     }
 
     // ---- Every physics step -------------------------------------------------------------

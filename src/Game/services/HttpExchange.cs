@@ -11,6 +11,9 @@ public static class HttpExchange
     /// <summary>How long a request may take before the game gives up on it.</summary>
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
 
+    /// <summary>Longest reason a failure gives; the reason ends up in the log.</summary>
+    public const int MaxProblemLength = 200;
+
     /// <summary>Leaderboard documents are tiny; anything bigger is not one of ours.</summary>
     const int MaxReplyBytes = 1024 * 1024;
 
@@ -37,16 +40,35 @@ public static class HttpExchange
             var body = await response.Content.ReadAsStringAsync();
             return response.IsSuccessStatusCode
                 ? new HttpReply(body, null)
-                : new HttpReply(body, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+                : new HttpReply(body, Printable($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}"));
         }
         catch (Exception failure)
         {
-            return new HttpReply(null, Describe(failure, client.Timeout));
+            return new HttpReply(null, Printable(Describe(failure, client.Timeout)));
         }
         finally
         {
             request?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// A reason fit for the log whatever the far end sent: anything outside printable ASCII
+    /// is written as \uXXXX (so no terminal control or stray byte gets through) and the whole
+    /// is cut to <see cref="MaxProblemLength"/> characters.
+    /// </summary>
+    public static string Printable(string problem)
+    {
+        const string Cut = "...";
+        var text = new System.Text.StringBuilder(Math.Min(problem.Length, MaxProblemLength));
+        foreach (var c in problem)
+        {
+            var piece = c is >= ' ' and <= '~' ? c.ToString() : $"\\u{(int)c:x4}";
+            if (text.Length + piece.Length > MaxProblemLength - Cut.Length)
+                return text.Append(Cut).ToString();
+            text.Append(piece);
+        }
+        return text.ToString();
     }
 
     static string Describe(Exception failure, TimeSpan timeout) => failure switch

@@ -23,6 +23,6 @@ public sealed class HttpRestClient : DatabaseClient, IRestClient
         if (reply.Ok && PlainJson.TryRead<T>(reply.Body, out var record, out problem))
             Deliver(() => onReply?.Invoke(record));
         else if (onFailure != null)
-            Deliver(() => onFailure(problem));
+            Deliver(() => onFailure(HttpExchange.Printable(problem)));
     }
 }

@@ -9,6 +9,9 @@ public static class RankingBoard
 {
     public const int Places = 8;
 
+    /// <summary>The database path that holds the eight places "01" to "08".</summary>
+    public const string Board = "users";
+
     /// <summary>
     /// Sorts the player in; <paramref name="caso"/> is the place of the last insertion (1 to 8,
     /// 0 before any) and keeps its value when nothing is inserted.

@@ -78,8 +78,8 @@ public sealed class RankingScene : ISceneBuilder
     {
         var modal = UiKit.Modal(canvas, "conexion");
         var panel = UiKit.Panel(modal, "aviso", 0, 0, 560, 380);
-        UiKit.Label(panel, "titulo", "Problema de conexión", 0, -110, 40, Palette.FlagRed, 500);
-        UiKit.Label(panel, "texto", "No se pudo leer el ranking. Revisa tu internet y toca ACTUALIZAR.", 0, -10, 30, Palette.Ink, 480);
+        UiKit.Label(panel, "titulo", "Ranking sin conexión", 0, -110, 40, Palette.FlagRed, 500);
+        UiKit.Label(panel, "texto", "No se pudo leer el ranking entero, así que no se guardó nada. Revisa tu internet y toca ACTUALIZAR.", 0, -10, 30, Palette.Ink, 480);
         UiKit.Button(panel, "quit", "OK", 0, 120, tabla.quit, 220, 90, Palette.Mango, Palette.Ink, 36);
         UiKit.CloseButton(panel, "cerrar", 250, -160, tabla.quit);
         modal.Hide();

@@ -6,13 +6,19 @@ namespace TreintaDias;
 
 /// <summary>
 /// The leaderboard screen: reads the eight places from the database, sorts the local player's
-/// Dominican-level points in after 5 s, and writes the eight places back. Replies come on the
-/// frame loop whenever they arrive; a late one still changes the board on screen.
+/// Dominican-level points in after 5 s, and writes the board back in one write. Only a board
+/// read whole in this visit is written: a place that failed or did not answer in time would
+/// otherwise put the built-in names over the shared board. Without a whole read the screen says
+/// the board is offline. Replies come on the frame loop whenever they arrive; a late one still
+/// changes the board on screen.
 /// </summary>
 public class ranking : GameScript
 {
     /// <summary>How long the screen waits for the eight replies before sorting and writing.</summary>
     public const float WaitSeconds = 5f;
+
+    /// <summary>Shown in a place the database did not give in this visit.</summary>
+    public const string SinDato = "- - -";
 
     public float l1 = 100, l2 = 70, l3 = 60, l4 = 25, l5 = 22, l6 = 21, l7 = 20, l8 = 10;
     public Text n1, n2, n3, n4, n5, n6, n7, n8;
@@ -22,6 +28,11 @@ public class ranking : GameScript
     public SceneObject CARGANDO;
     public SceneObject conexion;
     public User user;
+
+    /// <summary>The visit's read cycle: replies of an older cycle only change the screen.</summary>
+    int vuelta;
+    readonly bool[] leido = new bool[RankingBoard.Places + 1];
+    bool fallo, completo;
 
     public override void Start()
     {
@@ -36,7 +47,7 @@ public class ranking : GameScript
         {
             var shown = ScoreText(k);
             if (shown != null)
-                shown.Value = Score(k).ToString("f0", CultureInfo.InvariantCulture);
+                shown.Value = fallo && !leido[k] ? "" : Score(k).ToString("f0", CultureInfo.InvariantCulture);
         }
     }
 
@@ -48,19 +59,24 @@ public class ranking : GameScript
 
     void Ciclo()
     {
+        int esta = ++vuelta;
+        Array.Clear(leido);
+        fallo = completo = false;
+        CARGANDO?.Show();
+        var rest = Runtime.Current.Services.Rest;
+        if (rest == null)
+            Fallo(esta, "no hay cliente");
         for (int k = 1; k <= RankingBoard.Places; k++)
-            Pedir(k);
-        StartRoutine(Espera());
+            Pedir(rest, k, esta);
+        StartRoutine(Espera(esta));
     }
 
     /// <summary>One place's GET; with no client configured it fails like a missing network.</summary>
-    void Pedir(int k)
-    {
-        var rest = Runtime.Current.Services.Rest;
-        rest?.Get<User>("/users/" + k.ToString("00", CultureInfo.InvariantCulture) + ".json", u => Recibido(k, u));
-    }
+    void Pedir(IRestClient rest, int k, int esta) =>
+        rest?.Get<User>("/users/" + k.ToString("00", CultureInfo.InvariantCulture) + ".json",
+            u => Recibido(k, u, esta), problem => Fallo(esta, problem));
 
-    void Recibido(int k, User u)
+    void Recibido(int k, User u, int esta)
     {
         if (Owner == null || Owner.Destroyed)
             return;
@@ -69,14 +85,55 @@ public class ranking : GameScript
         var name = NameText(k);
         if (name != null)
             name.Value = u.username ?? "";
+        if (esta == vuelta && !completo)
+            leido[k] = true;
     }
 
-    IEnumerator Espera()
+    void Fallo(int esta, string problem)
+    {
+        if (Owner == null || Owner.Destroyed || esta != vuelta)
+            return;
+        Log.Line("ranking: no se pudo leer un puesto (" + problem + ")");
+        Desconectado();
+    }
+
+    IEnumerator Espera(int esta)
     {
         yield return Wait.Realtime(WaitSeconds);
+        if (esta != vuelta)
+            yield break;
+        if (!LeidoEntero())
+        {
+            Desconectado();
+            yield break;
+        }
+        completo = true;
         if (AllScored())
             organiza();
         enviardatos();
+    }
+
+    bool LeidoEntero()
+    {
+        for (int k = 1; k <= RankingBoard.Places; k++)
+        {
+            if (!leido[k])
+                return false;
+        }
+        return !fallo;
+    }
+
+    /// <summary>The board could not be read whole: the places not read say so, and nothing is written.</summary>
+    void Desconectado()
+    {
+        fallo = true;
+        for (int k = 1; k <= RankingBoard.Places; k++)
+        {
+            if (!leido[k] && NameText(k) != null)
+                NameText(k).Value = SinDato;
+        }
+        CARGANDO?.Hide();
+        conexion?.Show();
     }
 
     bool AllScored()
@@ -108,23 +165,54 @@ public class ranking : GameScript
         }
     }
 
-    /// <summary>Writes the eight places back, unless a place read as zero (then the notice shows).</summary>
+    /// <summary>
+    /// Writes the whole board in one write of "users" (the database replaces it at once), and
+    /// only a board read whole in this visit; a place that read zero shows the notice instead.
+    /// </summary>
     public void enviardatos()
     {
-        if (!AllScored())
+        if (!completo || !AllScored())
         {
             conexion?.Show();
             return;
         }
         // The desktop's own database may come up after the screen started.
         reference ??= Runtime.Current.Services.Realtime;
-        for (int k = 1; k <= RankingBoard.Places; k++)
+        if (reference == null)
         {
-            var place = new User(NameText(k)?.Value, (int)Score(k));
-            reference?.SetRawJson("users/" + k.ToString("00", CultureInfo.InvariantCulture), place.ToJson());
+            Desconectado();
+            return;
+        }
+        int esta = vuelta;
+        reference.SetRawJson(RankingBoard.Board, TableroJson(), ok => Escrito(esta, ok));
+    }
+
+    void Escrito(int esta, bool ok)
+    {
+        if (Owner == null || Owner.Destroyed || esta != vuelta)
+            return;
+        if (!ok)
+        {
+            Log.Line("ranking: la base de datos no tomó el tablero");
+            conexion?.Show();
+            return;
         }
         conexion?.Hide();
         CARGANDO?.Hide();
+    }
+
+    /// <summary>The eight places as one JSON object: "01" to "08", each a whole <see cref="User"/>.</summary>
+    string TableroJson()
+    {
+        var json = new System.Text.StringBuilder("{");
+        for (int k = 1; k <= RankingBoard.Places; k++)
+        {
+            if (k > 1)
+                json.Append(',');
+            var place = new User(NameText(k)?.Value, (int)Score(k));
+            json.Append('"').Append(k.ToString("00", CultureInfo.InvariantCulture)).Append("\":").Append(place.ToJson());
+        }
+        return json.Append('}').ToString();
     }
 
     // The scene gives the places as numbered fields; these read and write them by place.

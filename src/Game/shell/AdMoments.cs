@@ -55,6 +55,6 @@ public static class AdMoments
     /// <summary>A random choice between the two: 1 a rewarded video, 0 an interstitial.</summary>
     public static void Random()
     {
-        if (System.Random.Shared.Next(0, 2) == 1) Rewarded(); else Interstitial();
+        if (GameRandom.Shared.Next(0, 2) == 1) Rewarded(); else Interstitial();
     }
 }

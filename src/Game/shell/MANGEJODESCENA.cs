@@ -36,8 +36,10 @@ public sealed class MANGEJODESCENA : GameScript
 
     public void REPETIRgratos() => Runtime.Current.LoadScene("trucano");
 
+    /// <summary>The hard river's retry costs what the hub charges for it, and only with that money there.</summary>
     public void REPETI2()
     {
+        if (Dinero <= 24) return;
         Runtime.Current.LoadScene("trucano 1");
         PrefStore.SetFloat("dinero", Dinero - 25);
     }

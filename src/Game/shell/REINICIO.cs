@@ -45,12 +45,17 @@ public sealed class REINICIO : GameScript
         yun?.Show();
     }
 
-    /// <summary>Wipes everything but the quiz position ("preguntas") and marks its start as drawn.</summary>
+    /// <summary>
+    /// Wipes everything but the quiz position ("preguntas") and marks its start as drawn. The
+    /// launcher's first-start mark "DELETE" is written back too: without it the next launch
+    /// would wipe again and lose everything played after the restart.
+    /// </summary>
     public static void BorrarGuardandoPreguntas()
     {
         int preguntas = PrefStore.GetInt("preguntas", 0);
         PrefStore.DeleteAll();
         PrefStore.SetFloat("primera", 1);
         PrefStore.SetInt("preguntas", preguntas);
+        PrefStore.SetInt("DELETE", 1);
     }
 }

@@ -3,7 +3,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-/// <summary>A waiting scene: loads "segunda 1" in the background and waits until told to go on.</summary>
+/// <summary>A waiting scene: loads the level scene in the background and waits until told to go on.</summary>
 public sealed class escenas : GameScript
 {
     private bool cambiado;
@@ -12,7 +12,7 @@ public sealed class escenas : GameScript
 
     private IEnumerator Esperar()
     {
-        Runtime.Current.LoadSceneAsync("segunda 1");
+        Runtime.Current.LoadSceneAsync(Level1CloneScene.Name);
         Log.Line("Loading complete");
         while (!cambiado)
         {

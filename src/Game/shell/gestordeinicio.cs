@@ -23,6 +23,8 @@ public sealed class gestordeinicio : GameScript
 
     public override void Start()
     {
+        // The ad service loads its ads now, so the first one asked for is ready to show.
+        AdService.Ensure();
         PrefStore.SetInt("unavezanu", 0);
         delete = PrefStore.GetInt("DELETE", 0);
         if (delete == 0)

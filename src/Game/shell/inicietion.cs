@@ -47,6 +47,8 @@ public sealed class inicietion : GameScript
 
     public override void Start()
     {
+        // The ad service loads its ads now, so the first one asked for is ready to show.
+        AdService.Ensure();
         Time.TimeScale = 1;
         LeerEnlaces();
         Candados();
@@ -315,10 +317,39 @@ public sealed class inicietion : GameScript
     public void c7() => NewCargaID(6);
     public void c8() => NewCargaID(7);
     public void c9() => NewCargaID(8);
-    public void c11() => NewCargaID(10);
-    public void c12() => NewCargaID(11);
-    public void c13() => NewCargaID(12);
-    public void c14() => NewCargaID(13);
+    public void c11() => Capitulo("c11", 10);
+    public void c12() => Capitulo("c12", 11);
+    public void c13() => Capitulo("c13", 12);
+    public void c14() => Capitulo("c14", 13);
+
+    /// <summary>The rows of the chapters panel, each open only once the story has reached it.</summary>
+    public static readonly string[] FilasCapitulo = { "c11", "c12", "c13", "c14", "CAP2", "iracasa" };
+
+    /// <summary>
+    /// The month-end rows replay what the adventure button would lead to on day 31 (paying
+    /// with the money there, the truck without it); month two opens once the month is settled
+    /// and the quiz level once it is reached. Anything earlier would hand out the vehicle or
+    /// charge 100,000 pesos the story never asked for.
+    /// </summary>
+    public static bool CapituloAbierto(string fila)
+    {
+        bool finDeMes = F("nivel", 1) == 16 && F("gana1", 0) == 0;
+        return fila switch
+        {
+            "c11" => finDeMes && F("dinero", 0) > 99999,
+            "c12" => finDeMes && F("dinero", 0) <= 99999,
+            "iracasa" => finDeMes,
+            "c13" => F("gana1", 0) != 0,
+            "c14" => F("nivel", 1) >= 86,
+            "CAP2" => F("nivel", 1) > 6,
+            _ => true,
+        };
+    }
+
+    private void Capitulo(string fila, int entrada)
+    {
+        if (CapituloAbierto(fila)) NewCargaID(entrada); else BLOQ();
+    }
 
     public void SetMinigame(int valorsito) => PrefStore.SetInt("PlayingGame", valorsito);
 
@@ -408,6 +439,7 @@ public sealed class inicietion : GameScript
 
     public void iracasa()
     {
+        if (!CapituloAbierto("iracasa")) { BLOQ(); return; }
         Click();
         IrA(Dinero > 99999 ? "m1win" : "m1lose");
     }
@@ -422,7 +454,15 @@ public sealed class inicietion : GameScript
     private void Abrir(SceneObject o) { Click(); o?.Show(); }
     private void Cerrar(SceneObject o) { Click(); o?.Hide(); }
 
-    public void capitulo() => Abrir(CAP);
+    public void capitulo()
+    {
+        Abrir(CAP);
+        foreach (var fila in FilasCapitulo)
+        {
+            var boton = CAP?.Find(fila)?.GetComponent<Button>();
+            if (boton != null) boton.Interactable = CapituloAbierto(fila);
+        }
+    }
     public void Ccapitulo() => Cerrar(CAP);
 
     public void anio()

@@ -45,9 +45,10 @@ public sealed class nivel : GameScript
     public void CheckPlay(SceneObject slot)
     {
         int n = Numero(slot);
-        PrefStore.SetFloat("jn", n);
         if (PrefStore.GetFloat("nivel", 0) > n)
         {
+            // Written only for an open slot: a refused tap must not turn the next adventure into a replay.
+            PrefStore.SetFloat("jn", n);
             cargando?.Show();
             NOHA?.Hide();
             AudioFx?.PlayOneShot(enter);

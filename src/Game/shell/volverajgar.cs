@@ -3,7 +3,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-/// <summary>Play-again button: shows the loading notice and goes to "nivel1" a second later.</summary>
+/// <summary>Play-again button: shows the loading notice and goes back into the level a second later.</summary>
 public sealed class volverajgar : GameScript
 {
     public SceneObject cargando;
@@ -18,6 +18,6 @@ public sealed class volverajgar : GameScript
     private IEnumerator Ir()
     {
         yield return Wait.Realtime(1f);
-        Runtime.Current.LoadScene("nivel1");
+        Runtime.Current.LoadScene(Level1CloneScene.Name);
     }
 }

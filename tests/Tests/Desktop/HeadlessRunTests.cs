@@ -43,6 +43,34 @@ public class HeadlessRunTests
     }
 
     [Fact]
+    public void ReplayedTouchesAtPointsAndByNameAreLoggedWithWhatTookThem()
+    {
+        using var run = new ProgramRun();
+        var replay = run.File("replay.txt", "3 tap 360,640", "5 tap 10,10", "7 tap boton");
+        run.Run("--scene", DesktopScenes.Main, "--headless", "--frames", "9", "--input", replay);
+        Assert.True(run.Status == 0, run.Err.ToString());
+        Assert.Equal(2, DesktopScenes.Probe.Seen.Taps);
+        Assert.Contains("input: touch at 360,640 -> boton", run.ErrLines);
+        Assert.Contains("input: touch at 10,10 -> nothing", run.ErrLines);
+        Assert.Contains("input: tap boton at 360,640 -> boton", run.ErrLines);
+    }
+
+    [Theory]
+    [InlineData("2 axis Horizontal NaN")]
+    [InlineData("2 axis Horizontal -Infinity")]
+    [InlineData("2 axis Vertical 3")]
+    [InlineData("2 drag 10,10 20,20 0")]
+    public void ABadReplayLineIsRefusedBeforeTheRunNamingTheLine(string line)
+    {
+        using var run = new ProgramRun();
+        var replay = run.File("replay.txt", "# a good first line", line);
+        run.Run("--scene", DesktopScenes.Main, "--headless", "--frames", "6", "--input", replay);
+        Assert.Equal(2, run.Status);
+        Assert.Contains("line 2:", run.Err.ToString());
+        Assert.False(DesktopScenes.Probe.Seen.Awoken);
+    }
+
+    [Fact]
     public void ScriptErrorStopsTheRunWithItsMessage()
     {
         using var run = new ProgramRun().Run("--scene", DesktopScenes.Broken, "--headless", "--frames", "10");

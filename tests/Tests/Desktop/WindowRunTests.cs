@@ -18,12 +18,12 @@ public class WindowRunTests
     [Fact]
     public void ThirtyFramesLeaveAScreenshotWithAPicture()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        if (!DesktopProgram.HasDisplay)
         {
             output.WriteLine("skipped: no DISPLAY to open a window on (CI runs this under xvfb-run)");
             return;
         }
-        var program = ProgramPath();
+        var program = DesktopProgram.Path;
         var folder = Path.Combine(Path.GetTempPath(), "td-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
@@ -54,18 +54,6 @@ public class WindowRunTests
         Assert.True(status == 0, "--list-scenes failed: " + listing);
         var names = listing.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         return names.Contains(SceneCatalog.FirstScene) ? SceneCatalog.FirstScene : names.FirstOrDefault();
-    }
-
-    /// <summary>The desktop program as built next to this test run (same configuration).</summary>
-    private static string ProgramPath()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TreintaDias.sln"))) dir = dir.Parent;
-        Assert.True(dir != null, "repository root not found above " + AppContext.BaseDirectory);
-        var config = new DirectoryInfo(AppContext.BaseDirectory).Parent?.Name ?? "Debug";
-        var path = Path.Combine(dir.FullName, "src", "Desktop", "bin", config, "net10.0", "TreintaDias.dll");
-        Assert.True(File.Exists(path), "desktop program not built: " + path);
-        return path;
     }
 
     /// <summary>Runs the program; standard output for a listing, standard error otherwise.</summary>

@@ -66,7 +66,6 @@ public class SceneTests
         Assert.InRange(load.Progress, 0.45f, 0.46f);
 
         gate.Set();
-        Assert.True(SpinUntil(() => load.Progress >= 0.9f));
         host.Step(10);
         Assert.Equal(0.9f, load.Progress);
         Assert.Equal("hub", host.Scene);

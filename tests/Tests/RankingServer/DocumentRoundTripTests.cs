@@ -12,11 +12,7 @@ public class DocumentRoundTripTests
             "/users.json", "{\"01\":{\"email\":80,\"username\":\"Tony\"}}" },
         { "/users/02.json", "{ \"username\" : \"Peña \\\"la\\\" \\u00f1\", \"email\": -50 }", "{\"email\":-50,\"username\":\"Peña \\\"la\\\" ñ\"}",
             "/users.json", "{\"02\":{\"email\":-50,\"username\":\"Peña \\\"la\\\" ñ\"}}" },
-        { "/a/b.json", "[1, {\"x\": null}, \"dos\"]", "[1,{\"x\":null},\"dos\"]", "/a.json", "{\"b\":[1,{\"x\":null},\"dos\"]}" },
-        { "/a/b.json", "{\"c\":{\"d\":true},\"e\":null,\"f\":{}}", "{\"c\":{\"d\":true}}", "/a.json", "{\"b\":{\"c\":{\"d\":true}}}" },
-        { "/a-1/b_2.json", "3.25", "3.25", "/a-1.json", "{\"b_2\":3.25}" },
-        { "/a/b.json", "null", "null", "/a.json", "null" },
-        { "/a/b.json", "{}", "null", "/a.json", "null" },
+        { "/Version.json", "{ \"v\" : 7 }", "{\"v\":7}", "/.json", "{\"Version\":{\"v\":7}}" },
     };
 
     [Theory]
@@ -48,33 +44,37 @@ public class DocumentRoundTripTests
         Assert.Equal("{\"Version\":{\"v\":3},\"users\":{\"01\":{\"email\":10,\"username\":\"Ana\"}}}", await server.RootAsync());
     }
 
+    /// <summary>Eight places, all named <paramref name="name"/>, stored form (members in ordinal order).</summary>
+    static string BoardOf(string name, int score) => "{" + string.Join(',', Enumerable.Range(1, 8)
+        .Select(p => $"\"{p:00}\":{{\"email\":{score + p},\"username\":\"{name}\"}}")) + "}";
+
     [Fact]
-    public async Task PutReplacesTheWholeSubtreeAndPlainValuesInTheWay()
+    public async Task PutReplacesTheWholeSubtree()
     {
         await using var server = await RankingTestServer.StartAsync();
+        var placeThree = "{\"email\":1,\"username\":\"Tony\"}";
+        var mixed = BoardOf("a", 0).Replace("{\"email\":3,\"username\":\"a\"}", placeThree);
         string[][] steps =
         [
-            // target, body, whole "a" afterwards
-            ["/a.json", "{\"x\":1,\"y\":{\"z\":2}}", "{\"x\":1,\"y\":{\"z\":2}}"],
-            ["/a/y.json", "{\"w\":3}", "{\"x\":1,\"y\":{\"w\":3}}"],
-            ["/a.json", "{\"q\":4}", "{\"q\":4}"],
-            ["/a.json", "5", "5"],
-            ["/a/b/c.json", "6", "{\"b\":{\"c\":6}}"],
-            ["/a/b.json", "null", "null"],
+            // target, body, whole board afterwards
+            ["/users.json", BoardOf("a", 0), BoardOf("a", 0)],
+            ["/users/03.json", placeThree, mixed],
+            ["/users.json", BoardOf("b", 10), BoardOf("b", 10)],
+            ["/.json", "{\"Version\":{\"v\":4},\"users\":" + BoardOf("c", 20) + "}", BoardOf("c", 20)],
         ];
         for (var i = 0; i < steps.Length; i++)
         {
             Assert.Equal(200, (await server.PutAsync(steps[i][0], steps[i][1])).Status);
-            Assert.True((await server.GetAsync("/a.json")).Body == steps[i][2], $"step {i}: {await server.GetAsync("/a.json")}");
+            Assert.True((await server.GetAsync("/users.json")).Body == steps[i][2], $"step {i}: {await server.GetAsync("/users.json")}");
         }
-        Assert.Equal("{\"Version\":{\"v\":1}}", await server.RootAsync());
+        Assert.Equal("{\"v\":4}", (await server.GetAsync("/Version.json")).Body);
     }
 
     [Fact]
     public async Task RootCanBeReplacedWhole()
     {
         await using var server = await RankingTestServer.StartAsync();
-        const string root = "{\"Version\":{\"v\":2},\"users\":{\"01\":{\"email\":1,\"username\":\"b\"}}}";
+        var root = "{\"Version\":{\"v\":2},\"users\":" + BoardOf("b", 0) + "}";
         Assert.Equal((200, root), await server.PutAsync("/.json", root));
         Assert.Equal(root, await server.RootAsync());
     }

@@ -18,7 +18,6 @@ public sealed class PrefFileDamageTest : IDisposable
         "header only",
         "table missing",
         "table with other columns",
-        "newer version",
     };
 
     [Theory]
@@ -119,10 +118,6 @@ public sealed class PrefFileDamageTest : IDisposable
             case "table with other columns":
                 WrittenStore();
                 Edit("ALTER TABLE prefs ADD COLUMN extra INTEGER");
-                break;
-            case "newer version":
-                WrittenStore();
-                Edit("PRAGMA user_version = " + (PrefSchema.Version + 1));
                 break;
             default:
                 throw new ArgumentException(damage);

@@ -18,12 +18,10 @@ public static class LevelHost
         return host;
     }
 
-    /// <summary>The template is read on a worker thread: wait for it in real time, then let the loader place it.</summary>
+    /// <summary>The template is read on a worker thread, which the host's frames wait for; then the loader places it.</summary>
     public static void WaitForLevel(this GameHost host)
     {
-        host.RunUntil(() => LoaderSystem.system?.req != null, 5f);
-        LoaderSystem.system?.req?.Wait(TimeSpan.FromSeconds(20));
-        host.RunUntil(() => LoaderSystem.system?.Cargado != null, 5f);
+        host.RunUntil(() => LoaderSystem.system?.Cargado != null, 10f);
     }
 
     /// <summary>Steps frames until the condition holds, giving background loads real time to finish.</summary>

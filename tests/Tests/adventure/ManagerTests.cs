@@ -37,11 +37,13 @@ public class ManagerTests
     {
         using var host = LevelHost.Open(1);
         var g = host.Get<GESTORPRINCIPAL>();
+        var before = host.Tony();
         PrefStore.SetFloat("nivel", nivel);
         AdMoments.Requests.Clear();
         typeof(GESTORPRINCIPAL).GetMethod(button).Invoke(g, null);
         host.Step();
-        bool travels = g.TRANSI.ActiveSelf || host.LogLines.Any(l => l.Contains("nivel1"));
+        // A journey shows the travel cover, or goes at once into the level scene anew.
+        bool travels = g.TRANSI.ActiveSelf || host.Get<controler>() != before;
         Assert.True(acts == travels, $"{button} on level {nivel}");
         Assert.Equal(ad, AdMoments.Requests.Contains("interstitial"));
         if (g.TRANSI.ActiveSelf) Assert.False(g.nivel1.ActiveSelf);

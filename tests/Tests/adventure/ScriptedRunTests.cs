@@ -34,8 +34,10 @@ public class ScriptedRunTests
         host.Seconds(1.2f);
         Assert.True(host.Tony().minimenu.ActiveSelf);
         var first = host.Tony();
+        // The travel map opens over the menu; its own button goes on once the arrival is shown.
+        Assert.True(host.RunUntil(() => host.Find("SIGUIENTE") != null, 10f), "the map offers to go on");
         AdMoments.Requests.Clear();
-        host.Tap("siguientenivel");
+        host.Tap("SIGUIENTE");
         Assert.Equal(new[] { "interstitial" }, AdMoments.Requests);
         Assert.True(host.RunUntil(() => host.Get<controler>() != null && host.Get<controler>() != first, 20f), "the level scene loads again");
         host.WaitForLevel();

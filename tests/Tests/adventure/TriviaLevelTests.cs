@@ -19,7 +19,8 @@ public class TriviaLevelTests
         PrefStore.SetFloat("nivel", 86);
         PrefStore.SetInt("AUTOMATICO", 1);
         host.Load("inicio").Step();
-        host.Tap("cont");
+        // Past level 13 the hub first asks for a rating; the player says not now.
+        host.Tap("novaloracion").Tap("cont");
         Assert.True(host.ArriveAt(() => host.Scene == Level1CloneScene.Name && host.Get<controler>() != null), "the hub's way on reaches the level scene");
         host.Seconds(1f);
 

@@ -46,6 +46,8 @@ public class HttpRestClientTests
         { "broken json", "unreadable" },
         { "wrong kind", "unreadable" },
         { "bad address", "bad address" },
+        { "garbled", "unreadable" },
+        { "garbled status", "HTTP 500" },
     };
 
     [Theory]
@@ -53,19 +55,20 @@ public class HttpRestClientTests
     public async Task EveryKindOfBadReplyEndsInOneFailureCallback(string behind, string reason)
     {
         await using var server = await RankingTestServer.StartAsync();
-        await server.PutAsync("/misc/p.json", "{\"username\":\"Tony\",\"email\":\"cinco\"}");
         using var canned = new CannedHttpServer(behind switch
         {
             "not http" => CannedHttpServer.NotHttp,
             "server error" => CannedHttpServer.ServerError,
             "broken json" => CannedHttpServer.Ok("{\"username\":\"Tony\","),
+            "wrong kind" => CannedHttpServer.Ok("{\"username\":\"Tony\",\"email\":\"cinco\"}"),
+            "garbled" => CannedHttpServer.Ok("\u0001\u001b[31m" + new string('\u00ff', 3000)),
+            "garbled status" => "HTTP/1.1 500 \u001b[2J" + new string('x', 3000) + "\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
             _ => null,
         });
         var (baseUrl, url) = behind switch
         {
             "stopped" => (await StoppedServerUrl(), "/users/01.json"),
             "empty document" => (server.BaseUrl, "/users/05.json"),
-            "wrong kind" => (server.BaseUrl, "/misc/p.json"),
             "bad address" => (server.BaseUrl, "http://[nope/x.json"),
             _ => (canned.BaseUrl, "/users/01.json"),
         };
@@ -77,6 +80,9 @@ public class HttpRestClientTests
         posted.RunNext();
 
         Assert.True(failures.Count == 1 && failures[0].Contains(reason), $"{behind}: {string.Join(" | ", failures)}");
+        // The reason goes to the log: whatever the far end sent, it stays one short printable line.
+        Assert.InRange(failures[0].Length, 1, HttpExchange.MaxProblemLength);
+        Assert.DoesNotContain(failures[0], c => char.IsControl(c) || c > '~');
     }
 
     /// <summary>An address where a ranking server was and is no more.</summary>

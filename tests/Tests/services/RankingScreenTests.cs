@@ -35,7 +35,14 @@ public class RankingScreenTests
                 Answer(k, Board[k - 1].Name, Board[k - 1].Score);
         }
 
-        public string[] Written() => Enumerable.Range(1, 8).Select(k => Db.Values.GetValueOrDefault($"users/{k:00}")).ToArray();
+        /// <summary>The places of the last board written, as the JSON of each place.</summary>
+        public string[] Written()
+        {
+            if (!Db.Values.TryGetValue("users", out var board))
+                return new string[8];
+            using var doc = System.Text.Json.JsonDocument.Parse(board);
+            return Enumerable.Range(1, 8).Select(k => doc.RootElement.TryGetProperty($"{k:00}", out var p) ? p.GetRawText() : null).ToArray();
+        }
 
         public string[] Shown() => Enumerable.Range(1, 8).Select(k => Tabla.NameText(k).Value + " " + Tabla.ScoreText(k).Value).ToArray();
 
@@ -60,8 +67,7 @@ public class RankingScreenTests
         s.Host.Seconds(1f);
         // 250.9 does not beat Tony's own 300 at place 2: the board goes back as it came.
         Assert.Equal(Board.Select(b => Json(b.Name, b.Score)), s.Written());
-        Assert.Equal(["users/01", "users/02", "users/03", "users/04", "users/05", "users/06", "users/07", "users/08"],
-            s.Db.Writes.Select(w => w.Path));
+        Assert.Equal(["users"], s.Db.Writes.Select(w => w.Path));
         Assert.False(s.Host.FindAny("CARGANDO").ActiveSelf);
         Assert.False(s.Host.FindAny("conexion").ActiveSelf);
     }
@@ -80,22 +86,60 @@ public class RankingScreenTests
     }
 
     [Fact]
-    public void AReplyAfterTheFiveSecondsChangesTheScreenButNotTheUploadJustMade()
+    public void APlaceThatDidNotAnswerInTimeWritesNothingAndALateReplyOnlyChangesTheScreen()
     {
         using var s = new Screen(niveld: 0, nombre: "Nadie");
         s.AnswerBoard(upTo: 7);
         s.Host.Seconds(5.2f);
-        Assert.Equal(8, s.Db.Writes.Count);
-        // Place 8 never answered in time: its starting name and score went up.
-        Assert.Equal(Json("Fello", 10), s.Written()[7]);
+        // Place 8 never answered in time: its built-in name must not go up as if it were live.
+        Assert.Empty(s.Db.Writes);
+        Assert.True(s.Host.FindAny("conexion").ActiveSelf);
+        Assert.Equal(ranking.SinDato + " ", s.Shown()[7]);
 
         s.Host.Seconds(0.8f);
         s.Answer(8, "Yeni", 30);
         s.Host.Step();
 
         Assert.Equal("Yeni 30", s.Shown()[7]);
-        Assert.Equal(8, s.Db.Writes.Count);
-        Assert.Equal(Json("Fello", 10), s.Written()[7]);
+        Assert.Empty(s.Db.Writes);
+    }
+
+    [Theory]
+    // which places fail to read -> nothing is written and the screen says it is offline
+    [InlineData(new[] { 1 })]
+    [InlineData(new[] { 5 })]
+    [InlineData(new[] { 2, 8 })]
+    public void AFailedReadShowsTheBoardOfflineAndWritesNothing(int[] failing)
+    {
+        using var s = new Screen(niveld: 9999, nombre: "Tony");
+        for (int k = 1; k <= 8; k++)
+        {
+            if (failing.Contains(k))
+                s.Rest.Pending.First(r => r.Url == $"/users/{k:00}.json").Fail("timeout");
+            else
+                s.Answer(k, Board[k - 1].Name, Board[k - 1].Score);
+        }
+        s.Host.Seconds(5.2f);
+
+        Assert.Empty(s.Db.Writes);
+        Assert.True(s.Host.FindAny("conexion").ActiveSelf);
+        Assert.False(s.Host.FindAny("CARGANDO").ActiveSelf);
+        foreach (var k in failing)
+            Assert.Equal(ranking.SinDato + " ", s.Shown()[k - 1]);
+        Assert.DoesNotContain(s.Shown(), row => row.StartsWith("Tony 9999"));
+    }
+
+    [Fact]
+    public void ARefusedWriteLeavesTheNoticeUpAndTheBoardIsWrittenWholeOrNotAtAll()
+    {
+        using var s = new Screen(niveld: 0, nombre: "Nadie");
+        s.Db.AutoComplete = false;
+        s.AnswerBoard();
+        s.Host.Seconds(5.2f);
+
+        Assert.Single(s.Db.Writes);
+        Assert.Equal(Board.Select(b => Json(b.Name, b.Score)), s.Written());
+        Assert.True(s.Host.FindAny("conexion").ActiveSelf);
     }
 
     [Fact]
@@ -121,16 +165,16 @@ public class RankingScreenTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithoutANetworkTheStartingBoardIsSortedAndUploaded(bool clientPresent)
+    public void WithoutANetworkNothingIsWrittenAndTheBoardShowsOffline(bool clientPresent)
     {
         using var s = new Screen(niveld: 65, nombre: "Tony", withRest: clientPresent);
         s.Rest.FailAll();
         s.Host.Seconds(5.2f);
 
         Assert.True(clientPresent ? s.Rest.Requests.Count == 8 : s.Rest.Requests.Count == 0, "requests sent");
-        // Starting board: Tony 100, Yokasta 70, El topo 60, ...; 65 beats 60 but Tony already stands at 1.
-        Assert.Equal([Json("Tony", 100), Json("Yokasta", 70), Json("El topo", 60), Json("Wilfrido", 25),
-            Json("Yeimy", 22), Json("Confesor", 21), Json("Altagracia", 20), Json("Fello", 10)], s.Written());
+        Assert.Empty(s.Db.Writes);
+        Assert.True(s.Host.FindAny("conexion").ActiveSelf);
+        Assert.All(s.Shown(), row => Assert.Equal(ranking.SinDato + " ", row));
     }
 
     [Fact]
@@ -148,7 +192,7 @@ public class RankingScreenTests
             Assert.Equal(1, s.Rest.Reply($"/users/{k:00}.json", first[k - 1]));
         s.Host.Seconds(5.2f);
 
-        Assert.Equal(16, s.Db.Writes.Count);
+        Assert.Equal(2, s.Db.Writes.Count);
         Assert.Equal(first, s.Written());
         Assert.Equal(7, s.Tabla.caso);
     }

@@ -25,7 +25,8 @@ public class RestartAndSettingsTests
         Assert.False(PrefStore.HasKey("dinero"));
         Assert.False(PrefStore.HasKey("nombre"));
         Assert.False(PrefStore.HasKey("p1"));
-        Assert.False(PrefStore.HasKey("DELETE"));
+        // The first-start wipe has been done: later launches keep what is played from here on.
+        Assert.Equal(1, PrefStore.GetInt("DELETE", 0));
     }
 
     [Fact]
@@ -50,15 +51,36 @@ public class RestartAndSettingsTests
         AssertOnlyTheQuizPositionIsLeft();
     }
 
-    [Fact]
-    public void After_a_restart_the_next_launch_wipes_the_quiz_position_too()
+    /// <summary>The restart through the hub's confirmation or the month end's "EMPEZAR DE NUEVO".</summary>
+    private static GameHost Restart(string where)
     {
-        using var host = new GameHost(SceneCatalog.Create());
-        FillStore();
-        REINICIO.BorrarGuardandoPreguntas();
+        if (where == "inicio")
+        {
+            var hub = HubTests.Hub(FillStore);
+            hub.Tap("bconfig").Tap("segu").Tap("reinicio");
+            return hub;
+        }
+        var host = TreintaDias.Tests.Shell.Monthend.FinDeMes.Abrir("m1lose", FillStore);
+        TreintaDias.Tests.Shell.Monthend.FinDeMes.HastaOpciones(host).Tap("reiniciar");
+        return host;
+    }
+
+    [Theory]
+    [InlineData("inicio")]
+    [InlineData("m1lose")]
+    public void After_a_restart_later_launches_keep_what_was_played(string where)
+    {
+        using var host = Restart(where);
         host.Load(SceneCatalog.FirstScene).Step();
-        Assert.False(PrefStore.HasKey("preguntas"));
-        Assert.Equal(1, PrefStore.GetInt("DELETE", 0));
+        Assert.Equal(42, PrefStore.GetInt("preguntas", 0));
+        PrefStore.SetFloat("nivel", 7);
+        PrefStore.SetFloat("dinero", 1234);
+
+        host.Load(SceneCatalog.FirstScene).Step();
+
+        Assert.Equal(7, PrefStore.GetFloat("nivel", 0));
+        Assert.Equal(1234, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(42, PrefStore.GetInt("preguntas", 0));
     }
 
     [Fact]
@@ -152,7 +174,9 @@ public class RestartAndSettingsTests
     [InlineData(0f, 0f, "REPETIR", "trucano", 0f)]
     [InlineData(1f, 75f, "REPETIR", "trucano", 50f)]
     [InlineData(1f, 74f, "REPETIR", "resultado", 74f)]
-    [InlineData(1f, 0f, "REPETI2", "trucano 1", -25f)]
+    [InlineData(1f, 0f, "REPETI2", "resultado", 0f)]
+    [InlineData(1f, 24f, "REPETI2", "resultado", 24f)]
+    [InlineData(1f, 25f, "REPETI2", "trucano 1", 0f)]
     [InlineData(1f, 0f, "REPETIRgratos", "trucano", 0f)]
     public void The_trucano_result_screen_retries_free_until_the_first_return(float ptrucano, float dinero, string handler, string scene, float after)
     {

@@ -18,7 +18,7 @@ public sealed class generadoravion : GameScript
     public SceneObject[] obstaculos;
     public SceneObject moneda;
     public SceneObject aviso;
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     /// <summary>Chance that a coin comes with an obstacle.</summary>
     public float conMoneda = 0.7f;

@@ -32,7 +32,7 @@ public sealed class gestordebanca : GameScript
     /// <summary>Collection refused.</summary>
     public SceneObject men;
 
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

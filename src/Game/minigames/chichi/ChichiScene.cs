@@ -37,7 +37,7 @@ public sealed class ChichiScene : ISceneBuilder
         var o = scene.Create("camara");
         o.LocalPosition = new Vector3(0, 6.5f, -28);
         o.Add(new Camera { FieldOfView = 60, Depth = 1, Background = Barrio.CieloAbajo });
-        o.Add(new AudioListener());
+        Escuchador.En(o);
         scene.Create("cielo").Add(new PaisajeVisual { Tipo = Paisaje.Fondo, Lugar = Barrio, Ancho = 900, Semilla = 4 }).Owner.LocalPosition = new Vector3(0, 60, 220);
     }
 

@@ -25,7 +25,7 @@ public sealed class PlayerControl : GameScript
     public float v;
 
     /// <summary>Draws the dash's speed: an integer from -10 to 9.</summary>
-    public Func<int> sorteo = () => Random.Shared.Next(-10, 10);
+    public Func<int> sorteo = () => GameRandom.Shared.Next(-10, 10);
 
     public override void Start()
     {

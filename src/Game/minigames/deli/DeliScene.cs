@@ -19,7 +19,7 @@ public sealed class DeliScene : ISceneBuilder
         var cam = scene.Create("camara");
         cam.LocalPosition = new Vector3(0, 1, -28);
         cam.Add(new Camera { FieldOfView = 60, Depth = 1, Background = Color.Hex("#1B2340") });
-        cam.Add(new AudioListener());
+        Escuchador.En(cam);
         var plaza = scene.Create("plaza");
         plaza.LocalPosition = new Vector3(0, 0, 1);
         plaza.Add(new PlazaVisual());

@@ -30,7 +30,7 @@ public sealed class gestorminijuego5 : GameScript
     public Text T;
     public Text dinero;
     public Image cual;
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
 
     public override void Awake()
     {

@@ -40,7 +40,7 @@ public sealed class GETOR : GameScript
     public AudioClip win;
     public bool comprueba;
 
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     private Routine llamada;
 

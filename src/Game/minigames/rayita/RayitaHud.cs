@@ -123,9 +123,10 @@ public sealed class RayitaHud
         return panel;
     }
 
+    /// <summary>A result card, over the race controls: a race not stopped in time ends with the stop button still up.</summary>
     private SceneObject Resultado(string name, string titulo, Color color)
     {
-        var panel = UiKit.Panel(canvas, name, Centro, 1000, 680, 500, Palette.Paper, 34);
+        var panel = UiKit.Panel(encima, name, Centro, 1000, 680, 500, Palette.Paper, 34);
         UiKit.Label(panel, "titulo", titulo, 0, -206, 56, color, 620);
         panel.Hide();
         return panel;

@@ -94,6 +94,7 @@ public sealed class RayitaScene : ISceneBuilder
             j = k + 1,
             velocidad = Ladeo[k],
             velocidads = Avance[k],
+            mediolargo = RayitaArte.MedioLargo - 1f,
             anim = anim,
             linea = linea,
             r = r,

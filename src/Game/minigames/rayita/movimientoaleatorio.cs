@@ -34,13 +34,20 @@ public sealed class movimientoaleatorio : GameScript
     public GESTOR gestor;
     public SceneObject mensajewin, mensajenowin;
     public SceneObject cam1, cam2;
-    public Random azar = Random.Shared;
+    public Random azar = GameRandom.Shared;
+
+    /// <summary>How far (units across the box) the piece's start may lie from its set-up place.</summary>
+    public float salida = 3f;
+
+    /// <summary>The box's half length across: a start never lies outside it.</summary>
+    public float mediolargo = 15f;
 
     public override void Start()
     {
         r ??= GetComponent<Visual>();
         a ??= GetComponent<AudioSource>();
         velocidad = Nueva(velocidad);
+        Salir();
         if (j > 1) StartRoutine(Autoparada());
     }
 
@@ -60,6 +67,19 @@ public sealed class movimientoaleatorio : GameScript
             case "a": case "b": velocidads = Nueva(velocidads) * 2f; break;
             case "Player": if (r != null) r.Enabled = false; break;
         }
+    }
+
+    /// <summary>
+    /// Each race the piece sets off from its own place and at its own pace towards the line
+    /// (1 to 3, the set-up way). With the same start and pace every time the race was decided
+    /// before it began: two pieces always tied and one stopping moment always won.
+    /// </summary>
+    private void Salir()
+    {
+        velocidads = (1f + (float)azar.NextDouble() * 2f) * (velocidads < 0 ? -1f : 1f);
+        var p = Owner.LocalPosition;
+        float z = Math.Clamp(p.Z + ((float)azar.NextDouble() * 2f - 1f) * salida, -mediolargo, mediolargo);
+        Owner.LocalPosition = new System.Numerics.Vector3(p.X, p.Y, z);
     }
 
     /// <summary>A speed from 1 to 3 going the other way from the old one.</summary>

@@ -38,7 +38,7 @@ public sealed class tragaperra : GameScript
     /// <summary>True while idle, when a play may start.</summary>
     public bool ingame = true;
 
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     public override void Start() => a = Owner.GetComponent<AudioSource>();
 

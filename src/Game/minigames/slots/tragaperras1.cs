@@ -32,7 +32,7 @@ public sealed class tragaperras1 : GameScript
     /// <summary>The drum's angle about x, in degrees, that puts each face in the window.</summary>
     public float[] target = new float[TablaTragador.Caras];
 
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     public float Angulo => Owner.LocalRotation.X;
 

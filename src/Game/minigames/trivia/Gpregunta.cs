@@ -38,7 +38,7 @@ public sealed class Gpregunta : GameScript
     public string po = "%";
 
     /// <summary>Draws the first start position: an integer from 0 up to the count given, excluded.</summary>
-    public Func<int, int> sorteo = n => Random.Shared.Next(n);
+    public Func<int, int> sorteo = n => GameRandom.Shared.Next(n);
 
     public string ClavePrimera => "primera" + SpecialString;
     public string ClavePreguntas => "preguntas" + SpecialString;
@@ -68,7 +68,9 @@ public sealed class Gpregunta : GameScript
             PrefStore.SetInt(ClavePreguntas, sorteo(mpreguntas.Count));
             PrefStore.SetFloat(ClavePrimera, 1);
         }
-        a = PrefStore.GetInt(ClavePreguntas, 0) + 1;
+        // A position no walk could have left (a damaged or hand-edited store) restarts the walk
+        // inside the bank rather than indexing past either end.
+        a = Math.Clamp(PrefStore.GetInt(ClavePreguntas, 0), 0, Math.Max(0, numerodepreguntas - 1)) + 1;
         int pd = PrefStore.GetInt(ClavePd, 0) + 1;
         PrefStore.SetInt(ClavePd, pd);
         preguntasdisponibles = numerodepreguntas - pd;

@@ -18,7 +18,7 @@ public sealed class acvtivador : GameScript
 
     public override void Update()
     {
-        if (w != null && w.contador == 10) acth?.Show();
+        if (UltimaRonda) acth?.Show();
     }
 
     public override void OnTriggerEnter(Contact3D other)
@@ -29,8 +29,11 @@ public sealed class acvtivador : GameScript
         if (cont != null) cont.s = false;
         ganar1?.Show();
         uno = false;
-        if (w != null && w.contador == 10) fin?.Show();
+        if (UltimaRonda) fin?.Show();
     }
+
+    /// <summary>From the tenth round on the finish is there, so a count past ten still ends the game.</summary>
+    private bool UltimaRonda => w != null && w.contador >= 10;
 
     private SceneObject[] Piedras() => new[] { r12, r13, r14, r15, r16, r17, r18, r19, r20 };
 

@@ -29,7 +29,7 @@ public sealed class controlartrucano : GameScript
     public float b1 = 1, b2 = 1, b3 = 1, b4 = 1;
 
     /// <summary>The draws of the button shuffle (tests give a seeded one).</summary>
-    public Random azar = new();
+    public Random azar = GameRandom.Shared;
 
     public override void Start()
     {

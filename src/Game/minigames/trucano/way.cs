@@ -49,6 +49,9 @@ public sealed class way : GameScript
 
     private void Ganar()
     {
+        // The goal counts once per crossing: only after the far bank has laid the way back
+        // (the switch is disarmed). A hop back over the marker must not count a round twice.
+        if (act != null && act.uno) return;
         if (siguientenivel != null) { siguientenivel.adelante = true; siguientenivel.siguientepiedra = true; }
         if (truc != null) truc.s = true;
         foreach (var piedra in new[] { w1, w2, w3, w4, w5, w6, w7, w8, w9 }) piedra?.Show();

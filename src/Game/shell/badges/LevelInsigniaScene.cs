@@ -29,5 +29,15 @@ public sealed class LevelInsigniaScene : ISceneBuilder
         InsigniasScene.Detalles(canvas, info, "¡A JUGAR!", info.CerrarDesc);
         loader.InfoSign = info;
         scene.Create("LoaderLevSign").Add(loader);
+        MenuDeInsignia(scene);
+    }
+
+    /// <summary>The level's end menu, worded for a badge: no days pass and there is no next level.</summary>
+    private static void MenuDeInsignia(Scene scene)
+    {
+        var menu = scene.Roots.Select(r => r.Find("minimenu")).First(m => m != null);
+        menu.Find("titulo").GetComponent<Text>().Value = "¡INSIGNIA GANADA!";
+        menu.Find("sub").GetComponent<Text>().Value = "Ya la tienes en tu colección de insignias";
+        menu.Find("siguientenivel").Hide();
     }
 }

@@ -29,7 +29,7 @@ public sealed class InicioScene : ISceneBuilder
         hub.pop = new AudioClip("pop", "click");
         hub.fail = new AudioClip("fail", "fail");
         hub.comprar = new AudioClip("comprar", "coin");
-        hub.ESCUCHADOR = scene.Create("camara").Add(new AudioListener());
+        hub.ESCUCHADOR = Escuchador.En(scene.Create("camara"));
         var reinicio = hubObj.Add(new REINICIO { a = hub.a, pop = hub.pop });
 
         Fondo(canvas, hub);
@@ -47,6 +47,7 @@ public sealed class InicioScene : ISceneBuilder
         HubPaneles.Estadisticas(canvas, hub);
         HubAjustes.Construir(canvas, hub, reinicio);
         HubPaneles.Avisos(canvas, hub);
+        AvisoSinGuardar.AddTo(canvas);
         hub.animacion = HubPaneles.Transicion(canvas);
         hub.camaraintro = HubPaneles.CamaraIntro(canvas);
         hub.ScreenLoader = PreLoaderLevel.AddTo(canvas);

@@ -56,7 +56,12 @@ public sealed class GESTORDEPALE : GameScript
         msr?.Show();
         bool gano = PrefStore.GetFloat("gana", 0) == 1;
         if (t != null) t.Value = gano ? TextoGane : TextoPerdi;
-        if (gano) PrefStore.SetFloat("moto", 1);
+        if (gano)
+        {
+            PrefStore.SetFloat("moto", 1);
+            // The prize pays El topo: the month is settled, so the adventure goes on into month two.
+            PrefStore.SetFloat("gana1", 1);
+        }
         PrefStore.SetFloat("dia", winandlose.DiaSiguiente);
     }
 

@@ -48,7 +48,6 @@ public sealed class winandlose : GameScript
     {
         StartRoutine(Dialogo());
         PrefStore.SetFloat("gana", 0);
-        if (!lose) PrefStore.SetFloat("gana1", 1);
     }
 
     public override void Update()
@@ -109,9 +108,12 @@ public sealed class winandlose : GameScript
         PagarVehiculo();
     }
 
-    // The month-end scene is only reached with the money there, so nothing is checked.
+    // The month-end scene is only reached with the money there, so nothing is checked. The
+    // month counts as won ("gana1") once El topo is paid, not when he arrives: "AHORA NO" must
+    // not open month two with the 100,000 pesos still in Tony's pocket.
     private static void PagarVehiculo()
     {
+        PrefStore.SetFloat("gana1", 1);
         PrefStore.SetFloat("dia", DiaSiguiente);
         PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) - PrecioVehiculo);
     }
@@ -134,9 +136,7 @@ public sealed class winandlose : GameScript
     public void reiniciar()
     {
         aa = PrefStore.GetInt("preguntas", 0);
-        PrefStore.DeleteAll();
-        PrefStore.SetFloat("primera", 1);
-        PrefStore.SetInt("preguntas", aa);
+        REINICIO.BorrarGuardandoPreguntas();
         pantalladecarga?.Show();
     }
 }

@@ -71,6 +71,8 @@ public class CODIGOGBC : GameScript
     {
         barreras.Ocultar(); mensaje1.Ocultar(); mensaje2.Ocultar(); mensaje3.Ocultar();
         camara.Ocultar(); CAMARANOCHE.Ocultar(); menue.Ocultar();
+        // The door stays open: the way in is offered again whenever Tony stands at it.
+        irfarm.Mostrar();
         if (dentro && cont != null) cont.canmuere = true;
         dentro = false;
     }

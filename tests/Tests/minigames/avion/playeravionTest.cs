@@ -34,6 +34,8 @@ public class playeravionTest
     public void AHeldButtonMovesThePlaneOnlyWhileItStartsInsideTheLimits(string boton, float desde, float hasta)
     {
         using var host = Abrir();
+        // The rules card lies over the controls until the player takes off.
+        host.Tap("cerrar");
         var yo = Avion(host).yo;
         yo.LocalPosition = new Vector3(yo.LocalPosition.X, desde, 0);
 

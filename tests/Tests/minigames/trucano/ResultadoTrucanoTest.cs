@@ -48,6 +48,23 @@ public class ResultadoTrucanoTest
         Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
     }
 
+    [Theory]
+    [InlineData(0f, false, 0f)]
+    [InlineData(24f, false, 24f)]
+    [InlineData(25f, true, 0f)]
+    public void TheHardRiverRetriesOnlyWithTheTwentyFiveThere(float dinero, bool recarga, float queda)
+    {
+        using var rio = new RioEnMarcha("trucano 1", dinero);
+        Caer(rio);
+
+        rio.Host.Tap("repe");
+        rio.Host.Step(2);
+
+        Assert.True(recarga != rio.Host.FindAny("perder").ActiveInHierarchy, $"with {dinero} the retry should {(recarga ? "" : "not ")}reload");
+        Assert.Equal(queda, PrefStore.GetFloat("dinero", -1));
+        Assert.True(rio.Host.FindAny("menu").ActiveInHierarchy || recarga, "the way home stays");
+    }
+
     [Fact]
     public void TheMenuGoesHomeAndEndsTheFreeRetries()
     {

@@ -64,9 +64,9 @@ public class RioDificilTest
     }
 
     [Fact]
-    public void TheHardRetryCostsTwentyFiveWithNoTest()
+    public void TheHardRetryIsNeverFreeAndCostsTwentyFive()
     {
-        using var rio = new RioEnMarcha("trucano 1", dinero: 10);
+        using var rio = new RioEnMarcha("trucano 1", dinero: 40);
         rio.Host.Tap("de");
         rio.Host.Tap("de");
         rio.Host.Tap("de");
@@ -76,6 +76,6 @@ public class RioDificilTest
         rio.Host.Tap("repe");
         rio.Host.Step(2);
         Assert.Equal("trucano 1", rio.Host.Scene);
-        Assert.Equal(-15f, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(15f, PrefStore.GetFloat("dinero", 0));
     }
 }

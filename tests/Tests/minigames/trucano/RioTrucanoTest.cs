@@ -121,10 +121,34 @@ public class RioTrucanoTest
     }
 
     [Fact]
-    public void TheTenthRoundShowsTheFinishWhichPaysAThousand()
+    public void CrossingTheGoalAgainInTheSameRoundCountsItOnce()
+    {
+        using var rio = new RioEnMarcha("trucano");
+        rio.CortosHasta(p => p.Z > DisenoRio.Norte);
+        rio.CortosHasta(p => p.Z < DisenoRio.Sur);
+        Assert.Equal(2f, rio.Way.contador);
+        var meta = rio.Host.FindAny("ganar1").Position;
+
+        // A hop back over the goal marker in real time: Tony leaves it and lands on it again.
+        for (int vez = 0; vez < 2; vez++)
+        {
+            rio.Cont.Owner.Position = meta + new System.Numerics.Vector3(0, 0, 2f);
+            rio.Host.Step(3);
+            rio.Cont.Owner.Position = meta;
+            rio.Host.Step(3);
+        }
+
+        Assert.Equal(2f, rio.Way.contador);
+        Assert.Equal("RONDA 2/10", rio.Host.FindAny("ronda").GetComponent<Text>().Value);
+    }
+
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(11f)]
+    public void TheTenthRoundShowsTheFinishWhichPaysAThousand(float ronda)
     {
         using var rio = new RioEnMarcha("trucano", dinero: 30);
-        rio.Way.contador = 10;
+        rio.Way.contador = ronda;
         rio.Host.Step();
         Assert.True(rio.Host.FindAny("acth").ActiveSelf);
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);

@@ -98,6 +98,37 @@ public class BadgeTests
         Assert.Equal(1, PrefStore.GetInt("colmadero_Ganada", 0));
     }
 
+    [Theory]
+    [InlineData(15f, "colmadero", "EL COLMADERO")]
+    [InlineData(6f, "malecon", "EL MALECÓN")]
+    public void A_badge_level_carries_the_badges_title_and_leaves_the_story_where_it_was(float nivel, string id, string titulo)
+    {
+        using var host = Abrir(LevelInsigniaScene.Name, () =>
+        {
+            PrefStore.SetString("Insignia_Progress", id);
+            PrefStore.SetFloat("nivel", nivel);
+            PrefStore.SetFloat("dia", nivel * 2 - 1);
+            PrefStore.SetFloat("dinero", 500);
+        });
+        host.Seconds(0.5f);
+        host.Tap("ConseguirInsignia");
+        var cont = host.Get<controler>();
+        host.Step(2);
+        Assert.Equal(titulo, cont.niveles.Value);
+
+        cont.Owner.Position = cont.meta.Position;
+        Assert.True(host.RunUntil(() => host.Get<QUIZ>().Owner.ActiveInHierarchy, 5), "the police question never opened");
+        TreintaDias.Tests.Minigames.Trivia.TriviaScenes.Responder(host, true);
+        host.Seconds(2f);
+
+        Assert.Equal(1, PrefStore.GetInt(id + "_Ganada", 0));
+        Assert.Equal(LevelInsigniaScene.Name, host.Scene);
+        Assert.Equal(nivel, PrefStore.GetFloat("nivel", 0));
+        Assert.Equal(nivel * 2 - 1, PrefStore.GetFloat("dia", 0));
+        Assert.Equal(titulo, cont.niveles.Value);
+        Assert.True(cont.minimenu.ActiveSelf || cont.cargarmenu.ActiveSelf, "a way on is offered");
+    }
+
     [Fact]
     public void Every_template_of_the_sought_name_is_placed_and_an_unknown_badge_places_nothing()
     {

@@ -103,7 +103,11 @@ public class HubMiniGamesTests
     [InlineData(99999f, "m1lose")]
     public void Going_home_picks_the_month_end_by_the_money(float dinero, string scene)
     {
-        using var host = HubTests.Hub(() => PrefStore.SetFloat("dinero", dinero));
+        using var host = HubTests.Hub(() =>
+        {
+            PrefStore.SetFloat("dinero", dinero);
+            PrefStore.SetFloat("nivel", 16);
+        });
         host.Get<inicietion>().iracasa();
         host.Step();
         Assert.Equal(scene, host.Scene);

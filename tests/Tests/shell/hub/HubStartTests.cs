@@ -40,9 +40,12 @@ public class HubStartTests
         Assert.Equal(350000, PrefStore.GetFloat("dinero", 0));
         Assert.True(Shown(host, "ccm1"));
         Assert.True(Shown(host, "ccm6"));
-        host.Tap("bmisiones");
+        Assert.True(host.FindAny("cubosm").ActiveSelf, "cubosm is opened while cm6 was 0 when checked");
+        // The notices cover the hub: the player closes them (the cube one on top) before the missions.
+        host.Tap("botonccm6").Tap("botonccm1").Tap("bmisiones");
+        Assert.True(Shown(host, "mision1"));
         Assert.False(Shown(host, "misionp"));
-        Assert.True(Shown(host, "cubosm"), "cubosm is shown while cm6 was 0 when checked");
+        Assert.False(Shown(host, "cubosm"), "closing the cube notice hides its entry");
     }
 
     [Theory]
@@ -60,9 +63,9 @@ public class HubStartTests
     public void Closing_a_mission_pop_up_also_hides_its_entry()
     {
         using var host = HubTests.Hub(() => PrefStore.SetFloat("niveld", 150));
-        host.Tap("bmisiones");
+        Assert.True(Shown(host, "ccm2"));
+        host.Tap("botonccm2").Tap("bmisiones");
         Assert.True(Shown(host, "mision300"));
-        host.Get<inicietion>().cerrar2();
         Assert.False(Shown(host, "ccm2"));
         Assert.False(Shown(host, "mision2"));
     }

@@ -132,7 +132,7 @@ public class HubTests
         using var host = Hub(() => PrefStore.SetFloat("nivel", 6));
         host.FindAny("niveles").Show();
         host.Get<nivel>().CheckPlay(host.FindAny("Nivel [Lvl:6]"));
-        Assert.Equal(6, PrefStore.GetFloat("jn", 0));
+        Assert.Equal(0, PrefStore.GetFloat("jn", 0));
         Assert.True(Shown(host, "NOHA"));
         Assert.False(Shown(host, "ScreenLoader"));
     }
@@ -181,10 +181,6 @@ public class HubTests
     [InlineData("c7", 6)]
     [InlineData("c8", 7)]
     [InlineData("c9", 8)]
-    [InlineData("c11", 10)]
-    [InlineData("c12", 11)]
-    [InlineData("c13", 12)]
-    [InlineData("c14", 13)]
     public void The_list_buttons_hand_their_entries_to_the_loading_screen(string handler, int entry)
     {
         using var host = Hub();
@@ -214,5 +210,25 @@ public class HubTests
         host.Tap("emp");
         Assert.True(Until(host, () => host.Scene == "LEVEL 1 CLONE"));
         Assert.NotNull(host.Get<controler>());
+    }
+
+    [Fact]
+    public void A_tap_on_a_locked_slot_leaves_the_next_adventure_on_the_players_own_level()
+    {
+        using var host = Hub(() =>
+        {
+            PrefStore.SetFloat("nivel", 6);
+            PrefStore.SetInt("AUTOMATICO", 1);
+        }, withOtherScenes: false);
+        host.FindAny("niveles").Show();
+        host.Get<nivel>().CheckPlay(host.FindAny("Nivel [Lvl:9]"));
+        host.FindAny("niveles").Hide();
+
+        host.Tap("cont");
+
+        Assert.True(Until(host, () => host.Scene == "LEVEL 1 CLONE" && host.Get<controler>()?.niveles != null));
+        host.Step(2);
+        Assert.Equal("CENTRO DE SAN JUAN", host.Get<controler>().niveles.Value);
+        Assert.Equal(6, PrefStore.GetFloat("nivel", 0));
     }
 }

@@ -40,7 +40,7 @@ public class GESTORDEPALETest
     [InlineData(1f, "Gane 150,000 pesos, pagaré los 100 que debo y compraré una moto", 1f)]
     [InlineData(0f, "Me pelé", 0f)]
     [InlineData(0.5f, "Me pelé", 0f)]
-    public void TheResultGivesTheMotorcycleOnlyOnAWinAndNeverMoney(float gana, string texto, float moto)
+    public void TheResultGivesTheMotorcycleAndTheMonthOnlyOnAWinAndNeverMoney(float gana, string texto, float moto)
     {
         using var host = Sorteo(gana);
 
@@ -50,7 +50,8 @@ public class GESTORDEPALETest
         Assert.Equal(moto, PrefStore.GetFloat("moto", 0));
         Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
         Assert.Equal(4200f, PrefStore.GetFloat("dinero", 0));
-        Assert.Equal(0f, PrefStore.GetFloat("gana1", 0));
+        // A win pays El topo, so the month is settled as after paying in "m1win".
+        Assert.Equal(moto, PrefStore.GetFloat("gana1", 0));
     }
 
     [Fact]
@@ -78,5 +79,24 @@ public class GESTORDEPALETest
         Assert.Equal(1f, PrefStore.GetFloat("moto", 0));
         Assert.Equal(55000f, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
+    }
+
+    [Fact]
+    public void AfterAWonPaleTheAdventureGoesOnIntoMonthTwo()
+    {
+        using var host = FinDeMes.Abrir("m1lose", () =>
+        {
+            PrefStore.SetFloat("dinero", 55000);
+            PrefStore.SetFloat("nivel", 16);
+            PrefStore.SetFloat("p1", 1);
+        }).HastaOpciones();
+
+        host.Tap("jp").Tap("uno").Tap("tres");
+        Assert.True(host.LlegaA("inicio", 14));
+        host.Step();
+        host.Tap("cont");
+
+        Assert.Equal(12, inicietion.EntradaAventura());
+        Assert.Equal("LEVEL 1 CLONE", host.Get<inicietion>().ScreenLoader.scena);
     }
 }

@@ -70,14 +70,30 @@ public class winandloseTest
     }
 
     [Theory]
-    [InlineData("m1win", 1f)]
-    [InlineData("m1lose", 0f)]
-    public void StartingClearsTheLotteryResultAndOnlyTheWinMarksTheMonthWon(string escena, float gana1)
+    [InlineData("m1win")]
+    [InlineData("m1lose")]
+    public void StartingClearsTheLotteryResultAndLeavesTheMonthOpen(string escena)
     {
         using var host = FinDeMes.Abrir(escena, () => PrefStore.SetFloat("gana", 1));
 
         Assert.Equal(0f, PrefStore.GetFloat("gana", -1));
-        Assert.Equal(gana1, PrefStore.GetFloat("gana1", 0));
+        Assert.Equal(0f, PrefStore.GetFloat("gana1", 0));
+    }
+
+    [Fact]
+    public void SayingNotNowKeepsTheMonthOpenSoTheAdventureComesBackToPay()
+    {
+        using var host = FinDeMes.Abrir("m1win", () =>
+        {
+            PrefStore.SetFloat("dinero", 120000);
+            PrefStore.SetFloat("nivel", 16);
+        }).HastaOpciones();
+
+        host.Tap("menu");
+
+        Assert.True(host.LlegaA("inicio"));
+        Assert.Equal(0f, PrefStore.GetFloat("gana1", 0));
+        Assert.Equal(10, inicietion.EntradaAventura());
     }
 
     [Theory]
@@ -92,6 +108,7 @@ public class winandloseTest
         host.Tap(vehiculo);
 
         Assert.Equal(1f, PrefStore.GetFloat(vehiculo, 0));
+        Assert.Equal(1f, PrefStore.GetFloat("gana1", 0));
         Assert.Equal(0f, PrefStore.GetFloat(vehiculo == "moto" ? "carro" : "moto", 0));
         Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
         Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
@@ -163,8 +180,9 @@ public class winandloseTest
         Assert.Equal(1f, PrefStore.GetFloat("primera", 0));
         Assert.Equal(37, PrefStore.GetInt("preguntas", 0));
         Assert.Equal(37, FinDeMes.Guion(host).aa);
-        foreach (var k in new[] { "dinero", "nivel", "dia", "niveld", "moto", "nombre", "DELETE", "gana" })
+        foreach (var k in new[] { "dinero", "nivel", "dia", "niveld", "moto", "nombre", "gana" })
             Assert.False(PrefStore.HasKey(k), k + " should be wiped");
+        Assert.Equal(1, PrefStore.GetInt("DELETE", 0));
         Assert.True(host.LlegaA("inicio"));
     }
 

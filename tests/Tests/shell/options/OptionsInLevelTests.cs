@@ -48,7 +48,8 @@ public class OptionsInLevelTests
         Assert.Equal(50, PrefStore.GetInt(AjustesJugador.VolMusica, -1));
         Assert.Equal(0.3f, audio.Theme("music:barrio"), 3);
         Assert.Equal("50 %", host.FindAny("musica valor").GetComponent<Text>().Value);
-        host.Tap("qpausad");
+        // The options lie over the pause card: the player closes them before resuming.
+        host.Tap("listo").Tap("qpausad");
         host.Tony().saltard();
         host.Step(3);
         var jump = audio.Sources.Values.Last(s => s.Recipe == "jump");
@@ -68,7 +69,8 @@ public class OptionsInLevelTests
         Assert.Equal(0, host.Runtime.Clock.GameTime - t0, 6);
         host.Tap("abriropciones").Tap("pestana ayudas").Tap(AjustesJugador.Velocidad);
         Assert.Equal(100, AjustesJugador.VelocidadJuego);
-        host.Tap("qpausad");
+        // The options lie over the pause card: the player closes them before resuming.
+        host.Tap("listo").Tap("qpausad");
         t0 = host.Runtime.Clock.GameTime;
         host.Step(60);
         Assert.Equal(1.0, host.Runtime.Clock.GameTime - t0, 2);

@@ -115,6 +115,25 @@ public class BrujeriaTest
     }
 
     [Fact]
+    public void TheSelfDestructionSpellEndsTheRunWithEmptyHeartsAndTheGameOverPanel()
+    {
+        using var host = Nivel();
+        host.Seconds(3.5f);
+        Abrir(host);
+        Dibujar(host, 3, 6, 9);
+        host.Tap("lanzar");
+        host.Seconds(5f);
+
+        var c = host.Tony();
+        Assert.True(c.perdermensaje.ActiveSelf, "the game-over panel is up");
+        Assert.False(c.c1.ActiveSelf || c.c2.ActiveSelf || c.c3.ActiveSelf, "no hearts left");
+        Assert.Equal(0f, PrefStore.GetFloat("vidas", 9));
+        var x = host.Pos().X;
+        host.Action("right", true).Seconds(1f);
+        Assert.InRange(host.Pos().X, x - 0.5f, x + 0.5f);
+    }
+
+    [Fact]
     public void OnlyMovesBetweenNeighboursLightASegment()
     {
         using var host = Nivel();

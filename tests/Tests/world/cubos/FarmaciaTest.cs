@@ -48,6 +48,24 @@ public class FarmaciaTest
     }
 
     [Fact]
+    public void AfterLeavingThePharmacyCanBeEnteredAgain()
+    {
+        var (host, door) = Dentro(2, 3000, 1);
+        using var _ = host;
+        host.Tap("comprarvidas").Tap("salirfar");
+        host.Tony().Owner.Position = door.Owner.Position + new System.Numerics.Vector3(30, 0, 0);
+        host.Step(3);
+        host.Tony().Owner.Position = door.Owner.Position;
+        host.Step(3);
+
+        Assert.True(door.canvas.ActiveSelf && door.irfarm.ActiveInHierarchy, "the way in is offered again");
+        host.Tap("irfarm").Seconds(0.3f);
+        Assert.True(door.menue.ActiveSelf);
+        host.Tap("comprarvidas");
+        Assert.Equal(3f, PrefStore.GetFloat("vidas", 0));
+    }
+
+    [Fact]
     public void ALifeCostsFiveHundredAndTheChangeComesBackAfterLeaving()
     {
         var (host, door) = Dentro(2, 1000, 2);
