@@ -29,7 +29,7 @@ public class LIBRO : GameScript
 
     public override void Update()
     {
-        DINERO.Poner("RD$ " + PrefStore.GetFloat("dinero", 0).ToString(CultureInfo.CurrentCulture));
+        DINERO.Poner("RD$ " + Dinero.Exacto(PrefStore.GetFloat("dinero", 0)));
     }
 
     public void llama()

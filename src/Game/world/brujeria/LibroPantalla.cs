@@ -83,7 +83,7 @@ public static class LibroPantalla
         dibujo.Add(new Image { Size = new Vector2(330, 330), Color = ArteBrujeria.Lila.WithAlpha(0.35f), CornerRadius = 30, Paint = (p, _) => ArteBrujeria.Patron(p, kk, 110, ArteBrujeria.Morado) });
         UiKit.Label(o, "descripcion", Conjuros.Descripciones[k], 0, 120, 30, Palette.Ink, 560);
         float precio = Conjuros.Precios[k];
-        UiKit.Label(o, "precio", "PRECIO: RD$ " + precio.ToString("N0", CultureInfo.InvariantCulture), 0, 190, 34, Palette.Money.Darker(0.2f), 500);
+        UiKit.Label(o, "precio", "PRECIO: RD$ " + Dinero.Pesos(precio), 0, 190, 34, Palette.Money.Darker(0.2f), 500);
         var compra = o.Add(new COMPRA { I = k, PRECIO = precio, li = li, a = audio, tatola = li.tatola });
         compra.faile = new AudioClip("faile", "error", 0.4f);
         compra.compr = new AudioClip("compr", "coins", 0.8f);
