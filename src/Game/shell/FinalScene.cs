@@ -37,8 +37,9 @@ public sealed class FinalScene : ISceneBuilder
             anim2 = obj.Add(new Animator()),
         });
         for (int k = 0; k < Cuadros.Length; k++) g.a[k] = Cuadro(canvas, k, g);
-        g.poder = Letrero(canvas, "poder", "TONY, EL TÍGUERE MÁS TRABAJADOR", 1000, 40);
-        g.FIN = Letrero(canvas, "FIN", "FIN", 640, 160);
+        // The closing words stand in the bands above and below the pictures, clear of their captions.
+        g.poder = Letrero(canvas, "poder", "TONY, EL TÍGUERE MÁS TRABAJADOR", 1180, 40);
+        g.FIN = Letrero(canvas, "FIN", "FIN", 230, 150);
         obj.Add(new LineaDeTiempo
         {
             Eventos = new()
@@ -61,7 +62,7 @@ public sealed class FinalScene : ISceneBuilder
             BottomColor = k % 2 == 0 ? Palette.Sea : Palette.Sunset,
             Paint = (p, _) => dibujo(p, g, tony),
         });
-        UiKit.Label(o, "texto", texto, 0, 420, 40, Color.White, 660, outline: true);
+        UiKit.Label(o, "texto", texto, 0, 420, 40, Color.White, 660, outline: true).Size = new Vector2(660, 100);
         o.Hide();
         return o;
     }
@@ -69,6 +70,7 @@ public sealed class FinalScene : ISceneBuilder
     private static SceneObject Letrero(SceneObject canvas, string name, string texto, float y, float size)
     {
         var t = UiKit.Label(canvas, name, texto, UiKit.W / 2, y, size, Palette.Mango, 680, outline: true);
+        t.Size = new Vector2(680, size * 2.4f);
         t.Owner.Hide();
         return t.Owner;
     }

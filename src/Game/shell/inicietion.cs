@@ -59,7 +59,7 @@ public sealed class inicietion : GameScript
         Marcadores();
         Cubos();
         misiones();
-        if (F("v", 0) == 0 && F("nivel", 0) > 13) valoracion?.Show();
+        if (F("v", 0) == 0 && F("nivel", 0) > 13) StartRoutine(Valoracion());
         MesTerminado();
         PrefStore.SetFloat("jn", 0);
         NivelDominicano();
@@ -225,6 +225,16 @@ public sealed class inicietion : GameScript
         yield return Wait.Realtime(3f);
         IrA("introa");
     }
+
+    /// <summary>The rating prompt waits its turn: it opens once the cube notice and the missions' notices are closed.</summary>
+    private IEnumerator Valoracion()
+    {
+        while (OtroAvisoAbierto()) yield return null;
+        valoracion?.Show();
+    }
+
+    private bool OtroAvisoAbierto()
+        => new[] { mensajecubos, ccm1, ccm2, ccm3, ccm4, ccm5, ccm6 }.Any(o => o != null && o.ActiveSelf);
 
     private IEnumerator Version()
     {

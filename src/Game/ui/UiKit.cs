@@ -115,15 +115,19 @@ public static class UiKit
         return (root, panel);
     }
 
-    /// <summary>A pop-up notice with a line of text and one button.</summary>
+    /// <summary>
+    /// A pop-up notice with a title band, text and one button; the text has the room between the
+    /// band and the button (taller notices for longer texts).
+    /// </summary>
     public static SceneObject Aviso(SceneObject canvas, string name, string titulo, string texto, string boton, Action accion,
-        float y = 0, Color? color = null)
+        float y = 0, Color? color = null, float alto = 420)
     {
-        var (root, panel) = Ventana(canvas, name, titulo, 420, null, color, 600);
+        var (root, panel) = Ventana(canvas, name, titulo, alto, null, color, 600);
         panel.LocalPosition = new Vector3(0, y, 0);
-        var t = UiKit.Label(panel, "texto", texto, 0, -20, 34, Palette.Ink, 540);
-        t.Size = new Vector2(540, 160);
-        UiKit.Button(panel, "boton" + name, boton, 0, 140, accion, 300, 90, Palette.Money, Color.White);
+        float bandaAbajo = -alto / 2 + 90, botonArriba = alto / 2 - 115;
+        var t = Label(panel, "texto", texto, 0, (bandaAbajo + botonArriba) / 2, 34, Palette.Ink, 540);
+        t.Size = new Vector2(540, botonArriba - bandaAbajo - 10);
+        Button(panel, "boton" + name, boton, 0, alto / 2 - 70, accion, 300, 90, Palette.Money, Color.White);
         return root;
     }
 

@@ -147,7 +147,9 @@ internal static class HubPaneles
         hub.cubosm.Hide();
         hub.misionc = UiKit.Fila(panel, "misionc", 368, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
         hub.misionc.Hide();
-        UiKit.Label(panel, "pista", "Cumple las misiones y gana dinero para pagarle a El topo", 0, 430, 26, Palette.FlagBlue, 580);
+        // The shown rows stack from the top; the footer keeps the bottom of the window to itself.
+        panel.Add(new PilaDeFilas { arriba = -340, filas = new List<SceneObject>(filas) { hub.cubosm, hub.misionc } });
+        UiKit.Label(panel, "pista", "Cumple las misiones y gana dinero para pagarle a El topo", 0, 415, 26, Palette.FlagBlue, 580).Size = new Vector2(580, 70);
         Descripciones(canvas, hub);
         Cumplidas(canvas, hub);
     }
@@ -317,12 +319,12 @@ internal static class HubPaneles
 
     public static void Avisos(SceneObject canvas, inicietion hub)
     {
-        var cubos = UiKit.Aviso(canvas, "mensajecubos", "CUBOS MÁGICOS", "", "VER JUEGOS", hub.ccompletarcubos, -60, Palette.Mango.Lighter(0.7f));
+        const float alto = 560;
+        var cubos = UiKit.Aviso(canvas, "mensajecubos", "CUBOS MÁGICOS", "", "VER JUEGOS", hub.ccompletarcubos, -60, Palette.Mango.Lighter(0.7f), alto);
         var t = cubos.Find("texto").GetComponent<Text>();
         t.Value = "TE FALTAN:\n";
         t.FontSize = 28;
-        t.Size = new Vector2(540, 240);
-        UiKit.CloseButton(cubos.Find("ventana"), "cerrarcubos", 250, -160, () => hub.mensajecubos.Hide());
+        UiKit.CloseButton(cubos.Find("ventana"), "cerrarcubos", 250, -alto / 2 + 50, () => hub.mensajecubos.Hide());
         hub.mensajecubos = cubos;
         hub.FALTANCU = t;
         var (sin, sp) = UiKit.Ventana(canvas, "mensajenotienes", "¡SIN DINERO!", 360, hub.CERRARM, Palette.Paper, 560);

@@ -132,9 +132,9 @@ public sealed class InicioScene : ISceneBuilder
         hub.emp = UiKit.Button(canvas, "emp", "EMPEZAR", UiKit.W / 2, 860, hub.Boton_IniciarAventura, 470, 130, Palette.Money, Color.White, 56).Owner;
         hub.cont = UiKit.Button(canvas, "cont", "CONTINUAR", UiKit.W / 2, 860, hub.Boton_IniciarAventura, 470, 130, Palette.Money, Color.White, 56).Owner;
         hub.cont.Hide();
-        var nuevo = UiKit.Panel(canvas, "nuevo", UiKit.W / 2 + 200, 800, 230, 56, Palette.FlagRed, 28);
-        UiKit.Label(nuevo, "texto", "¡NUEVO CAPÍTULO!", 0, 0, 26, Color.White, 220);
-        nuevo.LocalRotation = new Vector3(0, 0, -8);
+        // A ribbon on the button's top-right corner, level (the panels do not turn), one line.
+        var nuevo = UiKit.Panel(canvas, "nuevo", UiKit.W / 2 + 175, 792, 310, 58, Palette.FlagRed, 29, blocksTaps: false);
+        UiKit.Label(nuevo, "texto", "¡NUEVO CAPÍTULO!", 0, 0, 28, Color.White, 290, outline: true);
         nuevo.Hide();
         hub.nuevo = nuevo;
         hub.delinc = Cinta(canvas, "delinc", "NIVEL 31: ¡CUIDADO CON LOS DELINCUENTES!", 300);
