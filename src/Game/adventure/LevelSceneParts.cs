@@ -286,7 +286,8 @@ public sealed class LevelSceneParts
     {
         var hud = UiKit.Canvas(scene, "hud", 1);
         var bar = UiKit.Panel(hud, "barra", UiKit.W / 2, 58, 700, 100, Palette.FlagBlue.WithAlpha(0.75f), 24, false);
-        cont.textodinero = UiKit.Label(bar, "dinero", "$0", -250, -16, 38, Palette.Money.Lighter(0.3f), 200, TextAlign.Left, true);
+        // Left-aligned labels are placed by their box's centre: the money starts inside the bar's rounded corner.
+        cont.textodinero = UiKit.Label(bar, "dinero", "$0", -326 + 120, -16, 38, Palette.Money.Lighter(0.3f), 240, TextAlign.Left, true);
         cont.dias = UiKit.Label(bar, "dia", "DÍA 1", 0, -16, 36, Palette.Paper, 200, TextAlign.Center, true);
         cont.c1 = Corazon(bar, "c1", 200); cont.c2 = Corazon(bar, "c2", 250); cont.c3 = Corazon(bar, "c3", 300);
         cont.PLATANOPOWER = Icono(bar, "PLATANOPOWER", -250, 26, Cosa.Platano, Palette.Mango);
@@ -318,11 +319,16 @@ public sealed class LevelSceneParts
         return o;
     }
 
+    /// <summary>A counter: the thing's picture on a round chip, its number starting just right of the chip.</summary>
     private static Text Icono(SceneObject parent, string name, float x, float y, Cosa cosa, Color color)
     {
         var o = UiKit.Place(parent.CreateChild(name + " icono"), x - 30, y);
-        o.Add(new Image { Size = new Vector2(36, 36), Color = color, CornerRadius = 18 });
-        return UiKit.Label(parent, name, "0", x + 40, y, 30, Palette.Paper, 120, TextAlign.Left, true);
+        o.Add(new Image
+        {
+            Size = new Vector2(40, 40), Color = color.WithAlpha(0.35f), CornerRadius = 20,
+            Paint = (p, _) => { using (p.Frame(0, 0, 14, -14)) CosaVisual.Pintar(p, cosa); },
+        });
+        return UiKit.Label(parent, name, "0", x + 2 + 60, y, 30, Palette.Paper, 120, TextAlign.Left, true);
     }
 
     private static SceneObject Capa(SceneObject canvas, string name, Color color, float vida)
@@ -418,7 +424,9 @@ public sealed class LevelSceneParts
         UiKit.Label(card, "titulo", "¡PERDISTE!", 0, -310, 64, Palette.FlagRed);
         Marcas.Insignia(card, "marca", -250, -310, false);
         cont.text = UiKit.Label(card, "text", "0", 0, -220, 40, Palette.Money);
-        cont.notas = UiKit.Label(card, "notas", "", 0, -110, 32, Palette.Ink, 560);
+        // The tips 6 and 10 keep what the panel says: it starts with a tip of its own, never blank.
+        cont.notas = UiKit.Label(card, "notas", GameOverTips.Inicial, 0, -110, 32, Palette.Ink, 560);
+        cont.notas.Size = new Vector2(560, 120);
         UiKit.Button(card, "volverajugar", "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.Paper);

@@ -23,6 +23,8 @@ public static class PaletaEscenario
     public static readonly Color Muro = Color.Hex("#D9CBB0");
     public static readonly Color MuroSombra = Color.Hex("#B8A88A");
     public static readonly Color Farol = Color.Hex("#FFF1A8");
+    public static readonly Color Salami = Color.Hex("#B5452E");
+    public static readonly Color Refresco = Color.Hex("#7A1F1F");
     public static readonly Color Sombra = new(0, 0, 0, 60);
     public static readonly Color Espuma = new(255, 255, 255, 90);
     public static readonly Color Interior = Color.Hex("#3B2A20");

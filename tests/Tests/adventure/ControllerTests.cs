@@ -98,11 +98,27 @@ public class ControllerTests
         c.Enter("destructor");
         host.Seconds(3f);
         Assert.True(c.perdermensaje.ActiveSelf, "the last life is gone");
-        Assert.Equal("", c.notas.Value);
+        Assert.Equal(GameOverTips.Inicial, c.notas.Value);
         c.Enter("destructor");
         host.Seconds(2.5f);
         Assert.Equal("En ocasiones se roban las tapas de las alcantarillas", c.notas.Value);
         Assert.Equal(2f, PrefStore.GetFloat("notas", 0));
+    }
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    public void The_turns_without_a_tip_of_their_own_still_show_one(float notas)
+    {
+        using var host = LevelHost.Open(2, () => { PrefStore.SetFloat("vidas", 0); PrefStore.SetFloat("notas", notas); });
+        var c = host.Tony();
+        host.Seconds(3.5f);
+        c.Enter("destructor");
+        host.Seconds(3f);
+        c.Enter("destructor");
+        host.Seconds(2.5f);
+        Assert.True(c.perdermensaje.ActiveSelf);
+        Assert.False(string.IsNullOrWhiteSpace(c.notas.Value));
     }
 
     [Fact]

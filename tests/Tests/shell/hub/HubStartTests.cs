@@ -72,8 +72,8 @@ public class HubStartTests
 
     [Theory]
     // correct, incorrect, no-data note, share, shown correct, shown incorrect
-    [InlineData(0, 0, true, 1f, "0", "0")]
-    [InlineData(0, 5, true, 1f, "0", "0")]
+    [InlineData(0, 0, true, 0f, "0", "0")]
+    [InlineData(0, 5, false, 0f, "0", "5")]
     [InlineData(3, 1, false, 0.75f, "3", "1")]
     [InlineData(4, 0, false, 1f, "4", "0")]
     public void The_statistics_show_the_share_of_correct_answers(int correct, int wrong, bool noData, float share, string c, string i)
