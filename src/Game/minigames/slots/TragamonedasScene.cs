@@ -52,7 +52,8 @@ public sealed class TragamonedasScene : ISceneBuilder
                 if (s != w) c[w, s].Hide();
             }
             giros[w] = UiKit.Place(canvas.CreateChild("anima" + (w + 1)), x, VentanasY);
-            giros[w].Add(new Image { Size = new Vector2(TragamonedasArte.VentanaAncho, TragamonedasArte.VentanaAlto), Color = Nada, Paint = (p, _) => TragamonedasArte.Giro(p) });
+            int ventana = w;
+            giros[w].Add(new Image { Size = new Vector2(TragamonedasArte.VentanaAncho, TragamonedasArte.VentanaAlto), Color = Nada, Paint = (p, _) => TragamonedasArte.Giro(p, ventana) });
             giros[w].Hide();
         }
         (m.c11, m.c12, m.c13) = (c[0, 0], c[0, 1], c[0, 2]);
