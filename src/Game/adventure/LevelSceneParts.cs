@@ -209,11 +209,14 @@ public sealed class LevelSceneParts
         var res = scene.Create("Resucite");
         var spawn = res.CreateChild("PlayerRespawn");
         spawn.LocalPosition = new Vector3(0, 1.5f, 0);
+        // The platform's top lies level with Tony's feet where he last stood, and it is drawn a
+        // little in front of the street so the ground never hides it.
         var plat = new SceneObject("plataforma de regreso") { Tag = "suelo" };
-        plat.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell * 1.5f, 1), Offset = new Vector2(0, -2.9f), Friction = 0 });
+        float centro = -TonyTuning.Height / 2 - 0.5f;
+        plat.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell * 1.5f, 1), Offset = new Vector2(0, centro), Friction = 0 });
         var vis = plat.CreateChild("dibujo");
-        vis.LocalPosition = new Vector3(0, -2.9f, 0);
-        vis.Add(new CosaVisual { Tipo = Cosa.Plataforma });
+        vis.LocalPosition = new Vector3(0, centro, -0.3f);
+        vis.Add(new BloqueVisual { Ancho = TonyTuning.Cell * 1.5f, Alto = 1, Tablon = true });
         cont.Resucite = res.Add(new ResucitePlatform { PlayerRespawn = spawn, Plataforma = plat, Player = cont });
         var marker = scene.Create("puntoderetorn");
         cont.retorno = marker.Add(new posicionnuevo { player = tony });

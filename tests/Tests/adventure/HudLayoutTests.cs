@@ -25,3 +25,24 @@ public class HudLayoutTests
         Assert.Empty(OnScreen.Overlapping(bar, host));
     }
 }
+
+/// <summary>The platform a fall leaves lies on the street where Tony last stood, not sunk into it.</summary>
+public class RescuePlatformTests
+{
+    [Fact]
+    public void The_rescue_platform_tops_out_at_Tonys_feet_and_is_drawn_in_front_of_the_street()
+    {
+        using var host = LevelHost.Open(3);
+        var c = host.Tony();
+        host.Seconds(3f);
+        Assert.True(c.suel, "Tony stands on the street");
+        float pies = c.Owner.Position.Y - TonyTuning.Height / 2;
+        c.Resucite.GenPlat();
+        host.Step();
+        var copia = host.Runtime.FindObjectsOfType<BoxCollider2D>().Select(b => b.Owner).Last(o => o.Name.StartsWith("plataforma de regreso"));
+        var caja = copia.GetComponent<BoxCollider2D>();
+        float tope = copia.Position.Y + caja.Offset.Y + caja.Size.Y / 2;
+        Assert.Equal(pies, tope, 1);
+        Assert.True(copia.Find("dibujo").Position.Z < 0, "drawn nearer than the street");
+    }
+}
