@@ -7,7 +7,8 @@ namespace TreintaDias;
 /// "deli": the barrio's square at night, seen from above, after the delinquents have moved in.
 /// Tony walks with the arrows (keys or the pad) towards the gift boxes, which burst into money,
 /// while two delinquents pace the square and send him back to the start if they catch him.
-/// The camera is 28 units above the square, which shows about 18 units across.
+/// The camera is 36.5 units above the square and a little south of it, so the whole square
+/// stands between the title and the arrow pad, which keeps the bottom of the screen.
 /// </summary>
 public sealed class DeliScene : ISceneBuilder
 {
@@ -17,7 +18,7 @@ public sealed class DeliScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var cam = scene.Create("camara");
-        cam.LocalPosition = new Vector3(0, 1, -28);
+        cam.LocalPosition = new Vector3(0, -2.5f, -35.5f);
         cam.Add(new Camera { FieldOfView = 60, Depth = 1, Background = Color.Hex("#1B2340") });
         Escuchador.En(cam);
         var plaza = scene.Create("plaza");
