@@ -353,10 +353,14 @@ public sealed class LevelSceneParts
 
     // ---- On-screen controls ------------------------------------------------------------------
 
-    /// <summary>The scene positions of the seven button slots (layout 0); the stored layout moves them.</summary>
+    /// <summary>
+    /// The scene positions of the seven button slots (layout 0); the stored layout moves them.
+    /// Five fit the bottom row 135 apart; the shot (slot 6) lies one row under the second jump
+    /// (slot 5), so the layouts that raise slot 5 by that gap put it clear of the shot.
+    /// </summary>
     public static readonly Vector2[] Slots =
     {
-        new(95, 1170), new(620, 1170), new(470, 1170), new(620, 1020), new(235, 1170), new(470, 1020), new(320, 1020),
+        new(80, 1170), new(635, 1170), new(485, 1170), new(635, 1020), new(215, 1170), new(485, 1020), new(350, 1170),
     };
 
     /// <summary>The same slots for the larger buttons: set apart so that none covers another.</summary>

@@ -297,7 +297,22 @@ public class ControllerTests
     {
         using var host = LevelHost.Open(2, () => PrefStore.SetInt("controles", controles));
         var c = host.Tony();
-        var want = ButtonLayouts.Apply(controles, LevelSceneParts.Slots.Select(s => new System.Numerics.Vector3(s, 0)).ToArray(), 0);
+        var want = DisenoControles.Puestos(controles).Select(s => new System.Numerics.Vector3(s, 0)).ToArray();
         for (int k = 0; k < 7; k++) Assert.True(want[k] == c.bbb[k].LocalPosition, $"layout {controles}, slot {k}");
+    }
+
+    [Theory]
+    [InlineData(0)] [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
+    public void No_button_covers_another_in_any_layout_even_with_the_helmets_shot(int controles)
+    {
+        using var host = LevelHost.Open(2, () => PrefStore.SetInt("controles", controles));
+        var c = host.Tony();
+        c.botoncasco.Show();
+        host.Step();
+        var botones = c.bbb.Select(b => Ui.OnScreen.Of(b.GetComponent<Button>())).ToList();
+        for (int i = 0; i < botones.Count; i++)
+            for (int j = i + 1; j < botones.Count; j++)
+                Assert.False(botones[i].Overlaps(botones[j]), $"layout {controles}: {botones[i]} over {botones[j]}");
+        Assert.All(botones, b => Assert.True(b.X >= 0 && b.X + b.W <= 720 && b.Y + b.H <= 1280, $"{b} leaves the screen"));
     }
 }
