@@ -12,9 +12,9 @@ public static class LibroPantalla
 {
     public static LIBRO AddTo(SceneObject canvas, BRUJERIA b)
     {
-        // The button comes first so the open book covers it.
+        // The open book lies on a canvas of its own over the level's buttons and the pause button.
         var abre = Boton(canvas, b);
-        var root = UiKit.Modal(canvas, "LIBRO");
+        var root = UiKit.Modal(UiKit.Canvas(canvas.Scene, "libro canvas", 6), "LIBRO");
         abre.pantalla = root;
         var li = root.Add(new LIBRO());
         var hoja = UiKit.Panel(root, "hoja", 0, 0, 640, 1000, Palette.Paper, 30);
@@ -29,8 +29,8 @@ public static class LibroPantalla
         for (int k = 0; k < Conjuros.Cuantos; k++) li.HOJAGAME[k + 1] = Pagina(hoja, li, k, audio);
         li.anima = Vuelta(hoja, "anima", 160);
         li.anima2 = Vuelta(hoja, "anima2", -160);
-        UiKit.Button(hoja, "ANTE", "ANTERIOR", -170, 430, li.ANTE, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
-        UiKit.Button(hoja, "PROX", "SIGUIENTE", 170, 430, li.PROX, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
+        li.ante = UiKit.Button(hoja, "ANTE", "ANTERIOR", -170, 430, li.ANTE, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
+        li.prox = UiKit.Button(hoja, "PROX", "SIGUIENTE", 170, 430, li.PROX, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
         UiKit.Button(hoja, "menu libro", "MENÚ", -200, -440, li.menuss, 160, 70, Palette.Mango, Palette.Ink, 28);
         UiKit.CloseButton(hoja, "cerrar libro", 270, -440, abre.cerrar);
         li.menus = Aviso(root, "menus", "LIBRO DE CONJUROS", "SEGUIR LEYENDO", null);
