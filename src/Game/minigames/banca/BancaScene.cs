@@ -101,6 +101,8 @@ public sealed class BancaScene : ISceneBuilder
         UiKit.Label(ticket, "titulo", "TUS TICKETS", 0, -280, 44, Color.White, 520, outline: true);
         gestor.numerosjugados = UiKit.Label(ticket, "numerosjugados", "", 0, 20, 36, Palette.Ink, 520);
         gestor.numerosjugados.Size = new Vector2(520, 400);
+        // Many tickets are written smaller so the whole list stays on the ticket.
+        gestor.numerosjugados.MinFontSize = 14;
         UiKit.CloseButton(ticket, "cerrarT", 262, -282, gestor.cerrarT);
         tapa.Hide();
         gestor.revisartiket = tapa;
