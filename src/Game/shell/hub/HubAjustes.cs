@@ -83,8 +83,18 @@ internal static class HubAjustes
         UiKit.Button(panel, "GUAYAHIELO3", "ULTRA", 190, -260, g.GUAYAHIELO3, 170, 80, Palette.Sky, Palette.Ink, 30);
         g.ESCENA = UiKit.Label(panel, "ESCENA", "¡Calidad aplicada!", 0, -190, 28, Palette.Money, 560).Owner;
         g.ESCENA.Hide();
+        // Under each question, the answer it leaves once answered and hidden.
+        Respuesta(panel, "respuesta edad", -60, "edad", "Menor de edad: ", "SÍ", "NO");
+        Respuesta(panel, "respuesta anuncio", 200, "anu", "Anuncios personalizados: ", "NO", "SÍ");
         g.edad = Pregunta(panel, "edad", "¿Eres menor de edad?", -60, "SÍ", g.menor, "NO", g.nomenor);
         g.anuncio = Pregunta(panel, "anuncio", "¿Quieres anuncios personalizados?", 200, "NO", g.anuncios, "SÍ", g.SIanuncios);
+    }
+
+    private static void Respuesta(SceneObject panel, string name, float y, string clave, string etiqueta, string conUno, string otro)
+    {
+        var fila = UiKit.Panel(panel, name, 0, y, 600, 120, Palette.Sky.Lighter(0.5f), 20, blocksTaps: false);
+        var t = UiKit.Label(fila, "texto", "", 0, 0, 32, Palette.FlagBlue, 560);
+        fila.Add(new RespuestaGuardada { texto = t, clave = clave, etiqueta = etiqueta, conUno = conUno, otro = otro });
     }
 
     private static SceneObject Pregunta(SceneObject panel, string name, string texto, float y, string a, Action accionA, string b, Action accionB)
@@ -108,6 +118,8 @@ internal static class HubAjustes
     private static void Compartir(SceneObject panel)
     {
         var share = panel.Add(new ShareImageCanvas());
+        // Under the button: what the panel says once the button has gone after a share.
+        UiKit.Label(panel, "compartida", "¡Foto compartida! Comparte otra cuando vuelvas de jugar.", 0, 200, 28, Palette.Ink, 520).Size = new Vector2(520, 90);
         share.buttonShare = UiKit.Button(panel, "ButtonShare", "COMPARTIR FOTO", 0, 200, share.ButtonShare, 420, 100, Palette.Money, Color.White, 36);
         share.imagen = UiKit.Label(panel, "imagen", "¡Foto lista para compartir!", 0, 110, 32, Palette.Money, 560).Owner;
         share.imagen.Hide();

@@ -1,0 +1,41 @@
+using TreintaDias.Platform;
+using TreintaDias.Tests.Ui;
+using Xunit;
+
+namespace TreintaDias.Tests.shell;
+
+/// <summary>A window the player has used still says something: no panel is left empty.</summary>
+public class HubPanelsAfterUseTests
+{
+    private static List<string> Shown(GameHost host, string window)
+        => OnScreen.Texts(host).Where(t => Under(t.Owner, host.FindAny(window))).Select(t => t.Value).ToList();
+
+    private static bool Under(SceneObject o, SceneObject root)
+    {
+        for (var p = o; p != null; p = p.Parent) if (p == root) return true;
+        return false;
+    }
+
+    [Fact]
+    public void The_age_and_ads_window_shows_the_answers_once_both_questions_are_answered()
+    {
+        using var host = HubTests.Hub();
+        host.Tap("bconfig").Tap("abrirgracisoc").Tap("edada").Tap("anunciob").Step();
+        Assert.False(host.FindAny("edad").ActiveSelf);
+        Assert.False(host.FindAny("anuncio").ActiveSelf);
+        var textos = Shown(host, "gracisoc");
+        Assert.Contains("Menor de edad: SÍ", textos);
+        Assert.Contains("Anuncios personalizados: SÍ", textos);
+    }
+
+    [Fact]
+    public void The_share_panel_says_the_photo_went_once_its_button_has_gone()
+    {
+        using var host = HubTests.Hub();
+        host.Tap("bcompa").Tap("ButtonShare");
+        host.Seconds(3f);
+        var boton = host.FindAny("ButtonShare").GetComponent<Button>();
+        Assert.False(boton.Enabled);
+        Assert.Contains(Shown(host, "compartir"), t => t.StartsWith("¡Foto compartida!"));
+    }
+}
