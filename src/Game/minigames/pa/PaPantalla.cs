@@ -107,8 +107,8 @@ public static class PaPantalla
         var banda = UiKit.Panel(panel, "banda", 0, -150, 580, 100, color, 28);
         UiKit.Label(banda, "titulo", titulo, 0, 0, 40, Color.White, 560, outline: true);
         UiKit.Label(panel, "texto", texto, 0, -30, 34, Palette.Ink, 560);
-        UiKit.Label(panel, "precio", "Repetir es gratis hasta que salgas por el MENÚ;", 0, 30, 24, Palette.Ink, 580);
-        UiKit.Label(panel, "precio2", "después cuesta RD$75.", 0, 64, 24, Palette.Ink, 580);
+        // One text for the price note, so it wraps as one paragraph instead of two lines running into each other.
+        UiKit.Label(panel, "precio", "Repetir es gratis hasta que salgas por el MENÚ; después cuesta RD$75.", 0, 50, 26, Palette.Ink, 560).Size = new System.Numerics.Vector2(560, 70);
         UiKit.Button(fondo, "menu" + name, "MENÚ", 150, 150, g.MENU, 260, 96, Palette.FlagBlue, Color.White);
         fondo.Hide();
         return fondo;

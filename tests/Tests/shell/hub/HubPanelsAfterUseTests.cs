@@ -39,3 +39,21 @@ public class HubPanelsAfterUseTests
         Assert.Contains(Shown(host, "compartir"), t => t.StartsWith("¡Foto compartida!"));
     }
 }
+
+/// <summary>The handkerchief game's end screens: their lines wrap inside the card without running into each other.</summary>
+public class PaEndScreensTests
+{
+    [Theory]
+    [InlineData("ga")]
+    [InlineData("gb")]
+    public void The_end_card_lines_stand_clear_of_each_other(string final)
+    {
+        using var host = new GameHost(SceneCatalog.Create());
+        host.Load("pa").Step(5);
+        var pantalla = host.FindAny(final);
+        pantalla.Show();
+        host.Step();
+        var solapes = OnScreen.Overlapping(pantalla, host);
+        Assert.True(solapes.Count == 0, string.Join("\n", solapes));
+    }
+}
