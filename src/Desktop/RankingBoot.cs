@@ -20,6 +20,8 @@ public sealed class RankingBoot
     private readonly Runtime runtime;
     private readonly List<IDisposable> clients = new();
     private Task<RankingHandle> server;
+    // Done once the clients are posted to the frame loop (or the start has failed).
+    private Task handedOver;
 
     private RankingBoot(Runtime runtime) { this.runtime = runtime; }
 
@@ -36,7 +38,7 @@ public sealed class RankingBoot
     private void StartLocalServer(string dataPath)
     {
         server = Task.Run(() => RankingHost.StartAsync(dataPath, log: Log.Line));
-        server.ContinueWith(t =>
+        handedOver = server.ContinueWith(t =>
         {
             if (t.IsFaulted) Log.Line("ranking: the local server did not start: " + t.Exception?.GetBaseException().Message);
             else runtime.Dispatcher.Post(() => Connect(t.Result.BaseUrl, null));
@@ -59,7 +61,8 @@ public sealed class RankingBoot
     public bool WaitUntilServing(TimeSpan limit, CancellationToken stop = default)
     {
         if (server == null) return true;
-        try { return server.Wait((int)limit.TotalMilliseconds, stop); }
+        // The server answering is not enough: the clients must be posted before the first frame drains.
+        try { return handedOver.Wait((int)limit.TotalMilliseconds, stop) && server.IsCompletedSuccessfully; }
         catch (AggregateException) { return false; }
         catch (OperationCanceledException) { return false; }
     }

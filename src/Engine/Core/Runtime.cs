@@ -431,6 +431,12 @@ public sealed class Runtime
         SceneLoaded?.Invoke(next.Name);
     }
 
+    /// <summary>
+    /// True while the object is one this runtime keeps across scenes. A single kept instance held
+    /// in a static asks this: an object kept by an earlier runtime in the process is as good as gone.
+    /// </summary>
+    public bool Keeps(SceneObject obj) => obj is { Destroyed: false } && persistent.Contains(obj);
+
     /// <summary>Keeps a root object alive when the scene changes.</summary>
     public void KeepAcrossScenes(SceneObject obj)
     {

@@ -196,7 +196,7 @@ public sealed class LevelContent
         var me = cont.Owner;
         me.Position = Start;
         if (cont.retorno != null) { cont.retorno.Owner.Position = Start; cont.retorno.a = Start; }
-        if (cont.Resucite != null) cont.Resucite.Owner.Position = Start;
+        if (cont.Resucite != null) { cont.Resucite.Owner.Position = Start; cont.Resucite.Seguro = Template; }
         foreach (var cc in new[] { cont.ccc1, cont.ccc2 })
         {
             if (cc == null) continue;

@@ -19,10 +19,26 @@ public static class LevelPieces
         return o;
     }
 
+    /// <summary>How high over the street the officer's catch reaches: more than any jump, powered ones too.</summary>
+    public const float CatchHeight = 40f;
+
+    /// <summary>The live part of a cable: the sparks hang from the top of its cell and stop short of its floor.</summary>
+    public const float CableTop = 1.8f, CableBottom = -1.2f;
+
+    /// <summary>
+    /// Cells before its stone at which a falling-stone trap is set off. The stone shows a second
+    /// later, so at run speed Tony sees it half a second before he gets there.
+    /// </summary>
+    public const int TrampaCeldas = 7;
+
+    /// <summary>Cells before its palm at which a coconut lets go.</summary>
+    public const int CocoCeldas = 4;
+
     public static void Policia(LevelContent c, Vector3 pie)
     {
         var o = c.Crear("poli", pie + new Vector3(0, TonyTuning.Height / 2, 0), "poli");
-        Disparador(o, 2.6f, TonyTuning.Height);
+        // The catch reaches far over his cap: a Tony who jumps past the officer is still caught.
+        Disparador(o, 2.6f, CatchHeight, CatchHeight / 2 - TonyTuning.Height / 2);
         o.Add(new FiguraVisual { Aspecto = Reparto.Policia() });
         var aviso = o.CreateChild("aviso poli");
         aviso.Tag = "alertapo";
@@ -47,7 +63,8 @@ public static class LevelPieces
     public static void Cable(LevelContent c, Vector3 at)
     {
         var o = c.Crear("cable", at + new Vector3(0, 0, 0), "electry");
-        Disparador(o, 1.2f, 3.6f);
+        // The hurt zone is what is drawn: a cable over Tony's head does not reach into him.
+        Disparador(o, 1.2f, CableTop - CableBottom, (CableTop + CableBottom) / 2);
         o.Add(new CosaVisual { Tipo = Cosa.Cable });
         o.Add(new gestorelectri { a = o.Add(new AudioSource()), electry = new AudioClip("electry", "zap", 1f) });
         var poste = c.Crear("poste", at + new Vector3(0, 4, 1));
@@ -64,10 +81,12 @@ public static class LevelPieces
         coco.Add(new CircleCollider2D { Radius = 0.6f, IsTrigger = true });
         coco.Add(new CosaVisual { Tipo = Cosa.Coco });
         coco.Add(new tocasuelodestruye());
+        // The coconut lets go while Tony is still four cells away: he sees it fall for over half
+        // a second and meets it on the ground, where a hop clears it.
         var zona = palma.CreateChild("zona coco");
-        zona.LocalPosition = new Vector3(-9, 4, -0.5f);
+        zona.LocalPosition = new Vector3(-CocoCeldas * TonyTuning.Cell, 4, -0.5f);
         Disparador(zona, 2, 8);
-        zona.Add(new coquito { ene = coco, desde = new Vector3(9.3f, 4.5f, 0) });
+        zona.Add(new coquito { ene = coco, desde = new Vector3(CocoCeldas * TonyTuning.Cell + 0.3f, 4.5f, 0) });
     }
 
     public static tigre Tigre(LevelContent c, Vector3 pie)
@@ -203,7 +222,7 @@ public static class LevelPieces
 
     public static void Trampa(LevelContent c, Vector3 pie)
     {
-        var o = c.Crear("trampa", pie + new Vector3(-5 * TonyTuning.Cell, 4, 0));
+        var o = c.Crear("trampa", pie + new Vector3(-TrampaCeldas * TonyTuning.Cell, 4, 0));
         Disparador(o, 2, 8);
         var piedra = c.Crear("piedra", pie + new Vector3(0, 1.4f, 0), "coco");
         piedra.Add(new CircleCollider2D { Radius = 1.4f, IsTrigger = true });

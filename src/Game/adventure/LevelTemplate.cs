@@ -65,6 +65,28 @@ public sealed class LevelTemplate
 
     public bool Solid(int x, int y) => IsSolid(At(x, y));
 
+    /// <summary>Pieces that hurt or rob on contact, and the two that walk a beat of three cells.</summary>
+    public const string Peligros = "ERXYTMB", Patrullan = "TM";
+
+    /// <summary>Solid ground that stays put (a lift does not), with room to stand over it.</summary>
+    public bool Firme(int x, int y) => (At(x, y - 1) == '#' || At(x, y - 1) == '=') && !Solid(x, y) && !Solid(x, y + 1);
+
+    /// <summary>
+    /// A place to come back to after a fall (y is the row Tony's feet are in): firm ground a cell
+    /// behind and two ahead, and nothing that hurts within reach before he can react.
+    /// </summary>
+    public bool SueloSeguro(int x, int y)
+    {
+        for (int dx = -1; dx <= 2; dx++) if (!Firme(x + dx, y)) return false;
+        for (int dx = -4; dx <= 5; dx++)
+            for (int dy = -1; dy <= 2; dy++)
+            {
+                char c = At(x + dx, y + dy);
+                if (Peligros.Contains(c) && (dx >= -2 && dx <= 4 || Patrullan.Contains(c))) return false;
+            }
+        return true;
+    }
+
     public string Value(string key, string fallback = "") => Header.TryGetValue(key, out var v) ? v : fallback;
 
     /// <summary>World centre of a cell: cells are <see cref="TonyTuning.Cell"/> units, the bottom row's floor at y 0.</summary>

@@ -12,11 +12,16 @@ public static class LevelValidator
     /// <summary>Keep a margin: a jump only counts when it needs at most this share of the envelope.</summary>
     public const float Margin = 0.85f;
 
+    /// <summary>The header values the game reads; any other key is a typo or a value lost in a comment.</summary>
+    public static readonly string[] HeaderKeys = { "lugar", "puerta", "cubo", "patrullas", "trafico" };
+
     public static List<string> Check(LevelTemplate t)
     {
         var faults = new List<string>();
         foreach (var (x, y, c) in t.Pieces())
             if (!LevelTemplate.Legend.ContainsKey(c)) faults.Add($"{t.Name}: unknown piece '{c}' at x {x}, y {y}");
+        faults.AddRange(HeaderFaults(t));
+        faults.AddRange(RoomFaults(t));
         var starts = t.Pieces().Where(p => p.C == 'S').ToList();
         if (starts.Count != 1) faults.Add($"{t.Name}: {starts.Count} starts, expected exactly one");
         var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
@@ -36,6 +41,59 @@ public static class LevelValidator
         }
         return faults;
     }
+
+    /// <summary>
+    /// Every level names its look: without a known "lugar" the level silently falls back to the
+    /// default street, which is what happens when the value slips into a comment line.
+    /// </summary>
+    private static IEnumerable<string> HeaderFaults(LevelTemplate t)
+    {
+        var lugar = t.Value("lugar");
+        if (lugar.Length == 0) yield return $"{t.Name}: no \"lugar\" header: the level would show the default street";
+        else if (!Lugar.Todos.ContainsKey(lugar)) yield return $"{t.Name}: unknown look \"lugar: {lugar}\"";
+        foreach (var key in t.Header.Keys.Where(k => !HeaderKeys.Contains(k)))
+            yield return $"{t.Name}: unknown header value \"{key}\"";
+    }
+
+    /// <summary>Hazards that stay in their cell: a cable, a stone trap's stone, a mine, a palm's coconut.</summary>
+    public const string Fijos = "ERXY";
+
+    /// <summary>Firm cells a hazard in Tony's way needs before it (a run-up) and after it (a place to land and run on, off any thief's beat).</summary>
+    public const int RoomBefore = 3, RoomAfter = 5;
+
+    /// <summary>A thief walks three cells each way: his beat, a cell more behind and a landing ahead stay on firm ground.</summary>
+    public const int BeatBehind = 3, BeatAhead = 5;
+
+    /// <summary>
+    /// A hazard at Tony's height (his feet's row or his head's) must leave firm ground before it
+    /// and after it, clear of other hazards: otherwise the one jump over it lands in a pit, or a
+    /// jump over a pit lands on it and the cable's push throws him back in.
+    /// </summary>
+    private static IEnumerable<string> RoomFaults(LevelTemplate t)
+    {
+        foreach (var (x, y, c) in t.Pieces())
+        {
+            int band = y - GroundBelow(t, x, y);
+            if (LevelTemplate.Patrullan.Contains(c) && (band != 1 || !Enumerable.Range(-BeatBehind, BeatBehind + BeatAhead + 1).All(d => t.Firme(x + d, y))))
+                yield return $"{t.Name}: the thief at x {x}, y {y} walks his beat over a pit, or leaves no place to land after jumping him";
+            if (c == 'Y' && band != 1) yield return $"{t.Name}: the palm at x {x}, y {y} does not stand on the street: its coconut falls on a Tony jumping the pit";
+            if (!Fijos.Contains(c) || Fijos.Contains(t.At(x - 1, y))) continue;
+            if (band < 1 || band > 2) continue;
+            int stand = y - band + 1, end = x;
+            while (Fijos.Contains(t.At(end + 1, y))) end++;
+            bool before = Enumerable.Range(1, RoomBefore).All(d => t.Firme(x - d, stand));
+            bool after = Enumerable.Range(1, RoomAfter).All(d => t.Firme(end + d, stand)
+                && !Peligro(t.At(end + d, stand)) && !Peligro(t.At(end + d, stand + 1)) && !EnRonda(t, end + d, stand));
+            if (!before) yield return $"{t.Name}: the '{c}' at x {x}, y {y} stands right after a pit or a step: no run-up, and a jump over the pit lands on it";
+            if (!after) yield return $"{t.Name}: the '{c}' at x {x}, y {y} leaves no place to land after it";
+        }
+    }
+
+    /// <summary>Whether a thief's beat of three cells each way passes over this cell.</summary>
+    private static bool EnRonda(LevelTemplate t, int x, int y)
+        => Enumerable.Range(-3, 7).Any(d => LevelTemplate.Patrullan.Contains(t.At(x + d, y)));
+
+    private static bool Peligro(char c) => Fijos.Contains(c) || LevelTemplate.Patrullan.Contains(c);
 
     /// <summary>The row of the first solid cell at or below y in column x, or -1 over a pit.</summary>
     public static int GroundBelow(LevelTemplate t, int x, int y)
@@ -75,7 +133,7 @@ public static class LevelValidator
     }
 
     /// <summary>Walking to the next stand, dropping down, or a running jump across and up.</summary>
-    private static bool CanMove(LevelTemplate t, int x, int y, int nx, int ny)
+    public static bool CanMove(LevelTemplate t, int x, int y, int nx, int ny)
     {
         int adx = Math.Abs(nx - x);
         if (adx == 1 && ny == y) return true;

@@ -358,12 +358,20 @@ public partial class controler : GameScript
 
     public void saltaunpocoantes() => StartRoutine(saltojugabilidad());
 
-    /// <summary>The jump buffer: a press just before landing still jumps.</summary>
+    /// <summary>How long before landing a jump press still counts, in seconds of real time.</summary>
+    public const float BufferSalto = 0.2f;
+
+    /// <summary>
+    /// The jump buffer: a press just before landing still jumps. It counts time, not checks:
+    /// ten waits of 0.02 s each last a whole frame or two, which stretched it to a third of a second.
+    /// </summary>
     private System.Collections.IEnumerator saltojugabilidad()
     {
-        for (int k = 0; k < 10; k++)
+        float fin = Time.RealTime + BufferSalto;
+        while (true)
         {
-            yield return Wait.Realtime(0.02f);
+            yield return null;
+            if (Time.RealTime > fin + 1e-4f) yield break;
             if (suel && animacion) { Saltar(); yield break; }
         }
     }

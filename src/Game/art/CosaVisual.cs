@@ -51,8 +51,9 @@ public sealed class CosaVisual : Visual
                 p.Box(0, 1.9f, 0.3f, 0.2f, Palette.Ink);
                 for (int k = 0; k < 4; k++)
                 {
-                    float y0 = 1.8f - k * 0.9f, j = MathF.Sin(p.Time * 30 + k) * 0.4f;
-                    p.Line(j, y0, -j, y0 - 0.9f, 0.18f, (int)(p.Time * 10 + k) % 2 == 0 ? Palette.Mango : Color.White);
+                    float paso = (LevelPieces.CableTop - LevelPieces.CableBottom) / 4;
+                    float y0 = LevelPieces.CableTop - k * paso, j = MathF.Sin(p.Time * 30 + k) * 0.4f;
+                    p.Line(j, y0, -j, y0 - paso, 0.18f, (int)(p.Time * 10 + k) % 2 == 0 ? Palette.Mango : Color.White);
                 }
                 break;
             case Cosa.Coco: p.Circle(0, 0, 0.55f, PaletaEscenario.Coco); p.Circle(0.15f, 0.15f, 0.1f, Palette.Ink); break;

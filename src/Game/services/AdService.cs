@@ -24,12 +24,12 @@ public static class AdService
     {
         if (!Runtime.HasCurrent)
             return null;
-        if (scriptEjemploVR.instance is { Owner.Destroyed: false } running)
+        if (scriptEjemploVR.instance is { } running && Runtime.Current.Keeps(running.Owner))
             return running;
         var scene = Runtime.Current.ActiveScene;
         if (scene == null)
             return null;
-        if (IniciadorAnuncios.stat is not { Owner.Destroyed: false })
+        if (IniciadorAnuncios.stat is not { } iniciador || !Runtime.Current.Keeps(iniciador.Owner))
             scene.Create("IniciadorAnuncios").Add(new IniciadorAnuncios());
         var services = Runtime.Current.Services;
         var ids = ID_anuncios_reales.FromSettings(services);

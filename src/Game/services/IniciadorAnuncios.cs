@@ -10,7 +10,7 @@ public class IniciadorAnuncios : GameScript
 
     public override void Start()
     {
-        if (stat != null && stat != this && stat.Owner is { Destroyed: false })
+        if (stat != null && stat != this && Runtime.Current.Keeps(stat.Owner))
         {
             Destroy(Owner);
             return;

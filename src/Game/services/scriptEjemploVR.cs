@@ -26,7 +26,7 @@ public class scriptEjemploVR : GameScript
         runtime = Runtime.Current;
         client = AdService.Client();
         client.Initialize(_ => { });
-        if (instance != null && instance != this && instance.Owner is { Destroyed: false })
+        if (instance != null && instance != this && runtime.Keeps(instance.Owner))
         {
             Destroy(Owner);
             return;

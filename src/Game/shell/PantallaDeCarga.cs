@@ -13,6 +13,10 @@ public sealed class PantallaDeCarga : GameScript
 {
     public static PantallaDeCarga Instancia;
 
+    /// <summary>The overlay of the running game, or null (one left by an earlier run does not count).</summary>
+    public static PantallaDeCarga Activa =>
+        Instancia != null && Runtime.HasCurrent && Runtime.Current.Keeps(Instancia.Owner) ? Instancia : null;
+
     public Image imageDeCarga, imageDeCarga2;
 
     /// <summary>Alpha added per frame while fading in.</summary>
@@ -23,7 +27,7 @@ public sealed class PantallaDeCarga : GameScript
 
     public override void Awake()
     {
-        if (Instancia != null && Instancia != this && !Instancia.Owner.Destroyed)
+        if (Instancia != null && Instancia != this && Runtime.Current.Keeps(Instancia.Owner))
         {
             Owner.Destroy();
             return;

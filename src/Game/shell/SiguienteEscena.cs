@@ -25,7 +25,7 @@ public sealed class SiguienteEscena : GameScript
             Log.Line("no existe la escena " + escena);
             return;
         }
-        if (conFundido && PantallaDeCarga.Instancia != null) PantallaDeCarga.Instancia.CargarEscena(escena);
+        if (conFundido && PantallaDeCarga.Activa is { } fundido) fundido.CargarEscena(escena);
         else Runtime.Current.LoadScene(escena);
     }
 }

@@ -292,6 +292,36 @@ public class ControllerTests
     }
 
     [Theory]
+    [InlineData(1 / 60f, 0.18f, true)]
+    [InlineData(1 / 60f, 0.25f, false)] // at 60 frames a second the buffer used to last 0.35 s
+    [InlineData(1 / 30f, 0.17f, true)]
+    [InlineData(1 / 30f, 0.27f, false)]
+    public void The_jump_buffer_lasts_a_fifth_of_a_second_at_any_frame_rate(float dt, float before, bool jumps)
+    {
+        // A first jump measures the frame Tony lands on; the second presses jump that long before it.
+        int landing = LandingFrame(dt, pressAt: -1, out _);
+        int press = landing - (int)MathF.Round(before / dt);
+        LandingFrame(dt, press, out bool again);
+        Assert.True(jumps == again, $"pressed {before} s before landing at {1 / dt:F0} fps: jumped again {again}");
+    }
+
+    private static int LandingFrame(float dt, int pressAt, out bool jumpedAgain)
+    {
+        using var host = LevelHost.Open(2);
+        var c = host.Tony();
+        host.Seconds(0.5f, dt);
+        host.Action("jump", true).Step(1, dt).Action("jump", false);
+        int frame = 0;
+        for (; frame < 200 && !(frame > 5 && c.suel); frame++)
+        {
+            host.Action("jump", frame == pressAt).Step(1, dt);
+        }
+        host.Action("jump", false);
+        jumpedAgain = host.RunUntil(() => c.r.Velocity.Y > 20, 0.2f, dt);
+        return frame;
+    }
+
+    [Theory]
     [InlineData(0)] [InlineData(1)] [InlineData(3)] [InlineData(5)]
     public void The_stored_layout_places_the_buttons(int controles)
     {

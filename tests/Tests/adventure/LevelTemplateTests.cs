@@ -61,9 +61,24 @@ public class LevelTemplateTests
     [InlineData("a gate without a \"puerta\" header", "......", "......", "S....G", "######")]
     [InlineData("cannot be reached", "..........", "..........", "S........P", "##.....###")]
     [InlineData("cannot be reached", "......", "....P.", "....#.", "....#.", "S...#.", "######")]
+    [InlineData("leaves no place to land", "............", "............", "S....E..P...", "######..####")]   // the jump over the cable lands in the pit
+    [InlineData("stands right after a pit", "............", "............", "S.....E...P.", "####..######")]  // the jump over the pit lands on the cable
+    [InlineData("leaves no place to land", "............", "............", "S....R..X.P.", "############")]  // no room between a stone and a mine
+    [InlineData("does not stand on the street", "..............", "..............", "S.....Y......P", "######...#####")]
+    [InlineData("walks his beat over a pit", "..............", "..............", "S.....T......P", "#######..#####")]
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {
         var faults = LevelValidator.Check(Grid(rows));
+        Assert.Contains(faults, f => f.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("# values follow (lugar: playa\ncubo: rojo\n", "no \"lugar\" header")] // the look swallowed by a comment
+    [InlineData("lugar: luna\n", "unknown look \"lugar: luna\"")]
+    [InlineData("lugar: playa\npatruyas: 3\n", "unknown header value \"patruyas\"")]
+    public void The_validator_catches_a_header_that_would_lose_the_levels_look(string header, string fault)
+    {
+        var faults = LevelValidator.Check(LevelTemplate.Parse("prueba", header + "---\n......\nS....P\n######\n"));
         Assert.Contains(faults, f => f.Contains(fault));
     }
 

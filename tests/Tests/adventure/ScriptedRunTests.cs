@@ -11,7 +11,7 @@ public class ScriptedRunTests
     {
         using var host = LevelHost.Open(1);
         var c = host.Tony();
-        var bot = new RunBot(host);
+        var bot = new SightBot(host, seed: 1);
 
         Assert.True(bot.RunUntil(() => c.ATRAPADO.ActiveSelf, 90f), "not caught; Tony at " + host.Pos());
         Assert.Equal(0, c.paus);
@@ -63,7 +63,7 @@ public class ScriptedRunTests
     {
         using var host = LevelHost.Open(nivel, () => PrefStore.SetFloat("inmortal", 1));
         var c = host.Tony();
-        var bot = new RunBot(host);
+        var bot = new SightBot(host, seed: 1);
         // San Juan's gate on level 20 goes straight back to the hub: the level count moving on shows it.
         bool ended = bot.RunUntil(() => PrefStore.GetFloat("nivel", 0) > nivel || c.ATRAPADO.ActiveSelf || c.minimenu.ActiveSelf, 150f);
         if (!ended) Assert.Fail($"level {nivel}: stuck at {host.Pos()}");

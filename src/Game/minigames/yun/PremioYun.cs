@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreintaDias.Platform;
 
 namespace TreintaDias;
 
@@ -20,6 +21,15 @@ public static class PremioYun
     }
 
     public static string Texto(float premio) => premio > 0 ? "Ha ganado $" + premio.ToString("F0", CultureInfo.InvariantCulture) : SinPremio;
+
+    /// <summary>The record line before the first finish: 100 s is only the store's default, not a time anyone ran.</summary>
+    public const string SinRecord = "RECORD: TODAVÍA NINGUNO";
+
+    /// <summary>The best time, or null while no race has been finished.</summary>
+    public static float? Mejor() => PrefStore.HasKey("tiempoyun") ? PrefStore.GetFloat("tiempoyun", 100) : null;
+
+    /// <summary>The record line as the race begins.</summary>
+    public static string LineaInicial() => Mejor() is float m ? Record("RECORD:", m) : SinRecord;
 
     public static string Record(string encabezado, float segundos)
         => encabezado + segundos.ToString("F2", CultureInfo.InvariantCulture) + " segundos";

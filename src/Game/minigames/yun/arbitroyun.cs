@@ -80,7 +80,8 @@ public abstract class arbitroyun : GameScript
     private void Record(float t)
     {
         string encabezado = "RECORD:";
-        if (PrefStore.GetFloat("tiempoyun", 100) > t)
+        // The first finish is always a record, however slow.
+        if (!(PremioYun.Mejor() <= t))
         {
             PrefStore.SetFloat("tiempoyun", t);
             encabezado = "NUEVO RECORD:";

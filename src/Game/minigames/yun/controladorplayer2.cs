@@ -16,7 +16,7 @@ public sealed class controladorplayer2 : arbitroyun
     public override void Start()
     {
         base.Start();
-        if (pmax != null) pmax.Value = PremioYun.Record("RECORD:", PrefStore.GetFloat("tiempoyun", 100));
+        if (pmax != null) pmax.Value = PremioYun.LineaInicial();
     }
 
     protected override void Tiempo(float t) => PM = t;

@@ -14,7 +14,8 @@ public sealed class teclasyun : GameScript
 
     public override void Update()
     {
-        if (Input.GetActionDown("jump")) corredor = corredor == 1 ? 2 : 1;
+        // Up and W are jump keys too: their press moves the runner up, only the space bar switches.
+        if (Input.GetActionDown("jump") && !Input.GetActionDown("up")) corredor = corredor == 1 ? 2 : 1;
         if (aviso != null) aviso.Value = "TECLADO: CORREDOR " + corredor + "  (ESPACIO cambia)";
         if (corredor != 2) return;
         float kx = Tecla("right") - Tecla("left");

@@ -9,7 +9,7 @@ public class YunSceneTest
     public void AFirstFinishSetsTheRecordAndPaysByTime()
     {
         using var host = YunCarrera.Abrir(dinero: 100);
-        Assert.Equal("RECORD:100.00 segundos", YunCarrera.Texto(host, "pmax"));
+        Assert.Equal(PremioYun.SinRecord, YunCarrera.Texto(host, "pmax")); // no made-up 100 s for a new player
         Assert.Equal(PremioYun.SinPremio, YunCarrera.Texto(host, "premio"));
 
         YunCarrera.Llegar(host, "jugador1", 12.34f);
@@ -35,6 +35,28 @@ public class YunSceneTest
         Assert.True(linea.Replace("RECORD", record.HasValue ? "RECORD" : "NUEVO RECORD") == YunCarrera.Texto(host, "pmax"), $"{corredor} at {tiempo}");
         Assert.Equal(PremioYun.SinPremio, YunCarrera.Texto(host, "premio"));
         Assert.Equal(40f, PrefStore.GetFloat("dinero", 0));
+    }
+
+    [Fact]
+    public void AFirstFinishSlowerThanTheStoresDefaultIsStillTheRecord()
+    {
+        using var host = YunCarrera.Abrir();
+        YunCarrera.Llegar(host, "jugador1", 120f);
+        Assert.Equal("NUEVO RECORD:120.00 segundos", YunCarrera.Texto(host, "pmax"));
+        Assert.Equal(120f, PrefStore.GetFloat("tiempoyun", 100));
+    }
+
+    [Theory]
+    [InlineData(new[] { "jump" }, 2)]        // the space bar hands the arrows to runner 2
+    [InlineData(new[] { "jump", "up" }, 1)]  // Up and W are jump keys too: they move, they do not switch
+    public void OnTheKeyboardOnlyTheSpaceBarSwitchesRunners(string[] actions, int corredor)
+    {
+        using var host = YunCarrera.Abrir();
+        foreach (var a in actions) host.Action(a, true);
+        host.Step();
+        foreach (var a in actions) host.Action(a, false);
+        host.Step();
+        Assert.Equal(corredor, host.Get<teclasyun>().corredor);
     }
 
     [Fact]

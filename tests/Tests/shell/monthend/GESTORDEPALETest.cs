@@ -94,7 +94,8 @@ public class GESTORDEPALETest
         host.Tap("jp").Tap("uno").Tap("tres");
         Assert.True(host.LlegaA("inicio", 14));
         host.Step();
-        host.Tap("cont");
+        // Past level 13 the hub first asks for a rating; the player says not now.
+        host.Tap("novaloracion").Tap("cont");
 
         Assert.Equal(12, inicietion.EntradaAventura());
         Assert.Equal("LEVEL 1 CLONE", host.Get<inicietion>().ScreenLoader.scena);
