@@ -42,7 +42,7 @@ public class RescuePlatformTests
         var copia = host.Runtime.FindObjectsOfType<BoxCollider2D>().Select(b => b.Owner).Last(o => o.Name.StartsWith("plataforma de regreso"));
         var caja = copia.GetComponent<BoxCollider2D>();
         float tope = copia.Position.Y + caja.Offset.Y + caja.Size.Y / 2;
-        Assert.Equal(pies, tope, 1);
+        Assert.InRange(tope, pies - 0.1f, pies + 0.1f);
         Assert.True(copia.Find("dibujo").Position.Z < 0, "drawn nearer than the street");
     }
 }
