@@ -25,6 +25,8 @@ public static class PaletaEscenario
     public static readonly Color Farol = Color.Hex("#FFF1A8");
     public static readonly Color Salami = Color.Hex("#B5452E");
     public static readonly Color Refresco = Color.Hex("#7A1F1F");
+    public static readonly Color Sofa = new(150, 90, 140);
+    public static readonly Color Pantalla = new(70, 90, 110);
     public static readonly Color Sombra = new(0, 0, 0, 60);
     public static readonly Color Espuma = new(255, 255, 255, 90);
     public static readonly Color Interior = Color.Hex("#3B2A20");
