@@ -58,7 +58,8 @@ public static class OnScreen
         return found;
     }
 
-    private static bool Under(SceneObject o, SceneObject root)
+    /// <summary>Whether <paramref name="o"/> is <paramref name="root"/> or lies under it.</summary>
+    public static bool Under(SceneObject o, SceneObject root)
     {
         for (var p = o; p != null; p = p.Parent) if (p == root) return true;
         return false;

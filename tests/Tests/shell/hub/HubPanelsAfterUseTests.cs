@@ -8,13 +8,7 @@ namespace TreintaDias.Tests.shell;
 public class HubPanelsAfterUseTests
 {
     private static List<string> Shown(GameHost host, string window)
-        => OnScreen.Texts(host).Where(t => Under(t.Owner, host.FindAny(window))).Select(t => t.Value).ToList();
-
-    private static bool Under(SceneObject o, SceneObject root)
-    {
-        for (var p = o; p != null; p = p.Parent) if (p == root) return true;
-        return false;
-    }
+        => OnScreen.Texts(host).Where(t => OnScreen.Under(t.Owner, host.FindAny(window))).Select(t => t.Value).ToList();
 
     [Fact]
     public void The_age_and_ads_window_shows_the_answers_once_both_questions_are_answered()
