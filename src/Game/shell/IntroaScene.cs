@@ -104,8 +104,8 @@ public sealed class IntroaScene : ISceneBuilder
     private static void Topo(Painter p, float time, TonyDibujo tony)
     {
         p.Box(0, -20, 314, 404, Palette.Pink.Lighter(0.3f));
-        p.Box(-70, 40, 130, 280, Color.Hex("#7A4B2A"));
-        p.Box(-70, 40, 110, 260, Color.Hex("#3B2A20"));
+        p.Box(-70, 40, 130, 280, PaletaEscenario.Puerta);
+        p.Box(-70, 40, 110, 260, PaletaEscenario.Interior);
         Dibujos.ElTopo(p, -70, 178, 170, izquierda: false);
         tony.Dibujar(p, 90, 178, 140, izquierda: true);
         p.Text("!", 120, -100, 80, Palette.FlagRed);

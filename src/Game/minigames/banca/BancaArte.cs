@@ -25,7 +25,7 @@ public static class BancaArte
         p.RoundBox(0, -Alto / 2 + 34, 404, 62, 14, Palette.FlagBlue);
         p.Text("BANCA DE LOTERÍA", 0, -Alto / 2 + 36, 34, Palette.Mango);
         // The window with its grill, where the draw is shown.
-        p.RoundBox(0, BolaY, Ancho - 100, 250, 16, Color.Hex("#1E1B2E"));
+        p.RoundBox(0, BolaY, Ancho - 100, 250, 16, Palette.Ink);
         p.RoundBox(0, BolaY, Ancho - 120, 230, 12, Color.Hex("#FFF3D6"));
         for (int k = -5; k <= 5; k++) p.Line(k * 54, BolaY - 115, k * 54, BolaY + 115, 3, new Color(60, 60, 70, 90));
         p.Text("SORTEO DE HOY", 0, BolaY - 96, 28, Palette.FlagRed);

@@ -12,7 +12,7 @@ public static class CuerdaArte
     public const float Suelo = 880, TonyX = 420, TonyAlto = 230;
     public const float IzqX = 175, DerX = 665, ManoY = 735;
 
-    private static readonly Color Cuerda = Color.Hex("#F4F1E8");
+    private static readonly Color Cuerda = PaletaPersonas.Lino;
     private static readonly Color CuerdaAtras = Color.Hex("#B9B3A4");
     private static readonly Color Acera = Color.Hex("#CFC6B4");
     private static readonly Color Asfalto = Color.Hex("#3E3A45");

@@ -29,7 +29,7 @@ public sealed class Minijuego5Scene : ISceneBuilder
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
-        UiKit.Backdrop(canvas, Color.Hex("#FF8C42"), Color.Hex("#7A2E12"));
+        UiKit.Backdrop(canvas, Palette.Sunset, Color.Hex("#7A2E12"));
         var o = canvas.CreateChild("juego");
         var gestor = o.Add(new gestorminijuego5
         {

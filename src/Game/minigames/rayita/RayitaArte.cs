@@ -18,7 +18,7 @@ public static class RayitaArte
     public static readonly Color[] Colores = { Amarillo, Azul, Rosa, Rojo };
 
     private static readonly Color Fieltro = Color.Hex("#1E7A4C");
-    private static readonly Color Madera = Color.Hex("#8B5A2B");
+    private static readonly Color Madera = PaletaEscenario.Tronco;
 
     /// <summary>The box lying on the ground, drawn through the camera.</summary>
     public static void Caja(Painter p, float rayaZ)

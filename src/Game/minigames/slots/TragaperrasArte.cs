@@ -102,7 +102,7 @@ public static class TragaperrasArte
     {
         float t = anim.Time;
         if (t > 2.5f) return;
-        Color[] colores = { Oro, Color.Hex("#FF5C8A"), Color.Hex("#7FD3F7"), Color.Hex("#7BD35A") };
+        Color[] colores = { Oro, Palette.Pink, Palette.Sky, Palette.Leaf };
         for (int b = 0; b < 4; b++)
         {
             float local = t - b * 0.35f;

@@ -32,12 +32,12 @@ public sealed class TelefonoScene : ISceneBuilder
     /// <summary>Tony's room: a window on the street, a shelf and the wooden floor.</summary>
     private static void Cuarto(Painter p, float w)
     {
-        p.Box(0, 420, w, 440, Color.Hex("#8B5A2B"));
+        p.Box(0, 420, w, 440, PaletaEscenario.Tronco);
         p.RoundBox(-170, -360, 260, 220, 10, Palette.Sky);
         p.Box(-170, -360, 10, 220, Color.White);
         p.Box(-170, -360, 260, 10, Color.White);
         Dibujos.Sol(p, -120, -400, 28);
-        p.Box(200, -300, 220, 16, Color.Hex("#8B5A2B"));
+        p.Box(200, -300, 220, 16, PaletaEscenario.Tronco);
         p.RoundBox(150, -330, 40, 46, 6, Palette.FlagRed);
         p.RoundBox(230, -326, 60, 36, 6, Palette.Palm);
         for (int k = 0; k < 6; k++) p.Line(-w / 2, 240 + k * 70, w / 2, 240 + k * 70, 3, Color.Hex("#6E4520"));
@@ -74,7 +74,7 @@ public sealed class TelefonoScene : ISceneBuilder
     private static void Amigo(Painter p, float x, float y, float h)
     {
         float u = h / 10f;
-        var piel = Color.Hex("#8D5524");
+        var piel = PaletaPersonas.PielMorena;
         p.RoundBox(x, y - 2f * u, 7f * u, 4f * u, 2f * u, Palette.Mango);
         p.Circle(x, y - 6.2f * u, 2.6f * u, piel);
         p.Circle(x - 0.9f * u, y - 6.6f * u, 0.3f * u, Palette.Ink);

@@ -9,7 +9,7 @@ namespace TreintaDias;
 public static class ColmaderoDibujo
 {
     private static readonly Color Piel = Color.Hex("#A8693F");
-    private static readonly Color Camisa = Color.Hex("#F4F1E8");
+    private static readonly Color Camisa = PaletaPersonas.Lino;
     private static readonly Color Chaleco = Palette.FlagBlue;
 
     public static void Dibujar(Painter p, Animator anim)
