@@ -344,12 +344,7 @@ public sealed class LevelSceneParts
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, float y = 420)
-    {
-        var panel = UiKit.Panel(canvas, name, UiKit.W / 2, y, 660, 150, Palette.Paper.WithAlpha(0.93f), 26, false);
-        UiKit.Label(panel, "texto", texto, 0, 0, 34, Palette.Ink, 600);
-        panel.Hide();
-        return panel;
-    }
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2, y, 660, 150, Palette.Paper.WithAlpha(0.93f), Palette.Ink);
 
     // ---- On-screen controls ------------------------------------------------------------------
 

@@ -169,4 +169,19 @@ public static class UiKit
         Button(panel, no.Name, no.Label, 140, h / 2 - 110, no.Click, 260, 90, Palette.Money, Color.White, 32);
         return (root, panel);
     }
+
+    /// <summary>
+    /// A hidden banner: a strip of <paramref name="fondo"/> with a line of text, letting taps
+    /// through. When <paramref name="vida"/> is above 0 it hides itself that many seconds after
+    /// each showing. Its text is the child "texto".
+    /// </summary>
+    public static SceneObject Cinta(SceneObject parent, string name, string texto, float x, float y, float w, float h,
+        Color fondo, Color letra, float size = 34, float vida = 0, bool outline = false, float radius = 26)
+    {
+        var panel = Panel(parent, name, x, y, w, h, fondo, radius, false);
+        Label(panel, "texto", texto, 0, 0, size, letra, w - 40, TextAlign.Center, outline).Size = new Vector2(w - 40, h - 10);
+        if (vida > 0) panel.Add(new autodestruccionOculta { tiempo = vida });
+        panel.Hide();
+        return panel;
+    }
 }

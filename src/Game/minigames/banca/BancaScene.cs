@@ -123,12 +123,5 @@ public sealed class BancaScene : ISceneBuilder
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto)
-    {
-        var o = UiKit.Panel(canvas, name, Centro, 1196, 660, 120, Palette.FlagRed, 26, false);
-        var label = UiKit.Label(o, "texto", texto, 0, 0, 28, Color.White, 620);
-        label.Size = new Vector2(620, 100);
-        o.Add(new autodestruccionOculta { tiempo = 2.5f });
-        o.Hide();
-        return o;
-    }
+        => UiKit.Cinta(canvas, name, texto, Centro, 1196, 660, 120, Palette.FlagRed, Color.White, 28, 2.5f);
 }

@@ -48,13 +48,7 @@ public static class PaPantalla
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, Color fondo)
-    {
-        var o = UiKit.Panel(canvas, name, UiKit.W / 2, 690, 600, 90, fondo, 30, blocksTaps: false);
-        UiKit.Label(o, "texto", texto, 0, 0, 34, Color.White, 580, outline: true);
-        o.Add(new autodestruccionOculta { tiempo = 1.6f });
-        o.Hide();
-        return o;
-    }
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2, 690, 600, 90, fondo, Color.White, 34, 1.6f, outline: true, radius: 30);
 
     private static void Controles(Scene scene, SceneObject canvas, GETOR g, PaPiezas p)
     {

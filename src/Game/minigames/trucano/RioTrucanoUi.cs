@@ -38,12 +38,7 @@ public static class RioTrucanoUi
     }
 
     private static SceneObject Aviso(SceneObject canvas, string nombre, string texto)
-    {
-        var aviso = UiKit.Panel(canvas, nombre, UiKit.W / 2, 146, 640, 56, Palette.Mango, 22, false);
-        UiKit.Label(aviso, "texto", texto, 0, 0, 24, Palette.Ink, 620);
-        aviso.Hide();
-        return aviso;
-    }
+        => UiKit.Cinta(canvas, nombre, texto, UiKit.W / 2, 146, 640, 56, Palette.Mango, Palette.Ink, 24, radius: 22);
 
     private static Vector2 Celda(int fila, int columna)
         => new(UiKit.W / 2 + (columna - (Columnas - 1) / 2f) * 140f, 860 + fila * 96f);

@@ -54,13 +54,7 @@ public static class BrujeriaPanel
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, float vida)
-    {
-        var panel = UiKit.Panel(canvas, name, UiKit.W / 2 - 30, 470, 600, 150, ArteBrujeria.Morado.WithAlpha(0.92f), 26, false);
-        UiKit.Label(panel, "texto", texto, 0, 0, 32, Palette.Paper, 560);
-        panel.Add(new autodestruccionOculta { tiempo = vida });
-        panel.Hide();
-        return panel;
-    }
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2 - 30, 470, 600, 150, ArteBrujeria.Morado.WithAlpha(0.92f), Palette.Paper, 32, vida);
 
     /// <summary>A full-screen tint; an effect's (with its word, between the top bar and the drawing panel) lets taps through.</summary>
     private static SceneObject Capa(SceneObject canvas, string name, Color color, string texto = null)
