@@ -14,6 +14,9 @@ public sealed class LevelContent
     public Vector3 Start { get; private set; }
     public SceneObject Policia, Llave, Inicio;
     public Vector3? Trafico;
+    public comienzaboss Arena;
+    public readonly List<mango> Mangos = new();
+    public readonly List<polloasado> Pollos = new();
     public Lugar Lugar { get; private set; }
     public readonly List<tigre> Tigres = new();
     public readonly bool[] Guias = new bool[6];
@@ -159,6 +162,10 @@ public sealed class LevelContent
             case 'F': PiezasMagicas.Farmacia(this, pie); break;
             case 'W': PiezasBrujeria.Libro(this, at); break;
             case 'w': PiezasBrujeria.Pocima(this, at); break;
+            case 'n': Mangos.Add(PiezasComida.Mango(this, at)); break;
+            case 'r': Pollos.Add(PiezasComida.Pollo(this, at)); break;
+            case 'd': PiezasComida.Moneda(this, at); break;
+            case 'N': Arena = PiezasMagnate.Arena(this, pie); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
         }
     }
@@ -193,6 +200,9 @@ public sealed class LevelContent
         cont.meta = Policia;
         if (Llave != null) cont.llave = Llave;
         for (int k = 0; k < Guias.Length && k < cont.u.Length; k++) cont.u[k] = Guias[k];
+        if (Arena != null) PiezasMagnate.Conectar(Arena, cont);
+        foreach (var mg in Mangos) mg.con = cont;
+        foreach (var po in Pollos) po.con = cont;
         var me = cont.Owner;
         me.Position = Start;
         if (cont.retorno != null) { cont.retorno.Owner.Position = Start; cont.retorno.a = Start; }

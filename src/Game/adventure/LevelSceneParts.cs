@@ -12,7 +12,12 @@ public sealed class LevelSceneParts
     private GESTORPRINCIPAL gest;
     private SceneObject tony;
 
-    public LevelSceneParts(Scene scene) { this.scene = scene; }
+    /// <summary>Tony steered by an on-screen stick (`MovimientoPlayer`) instead of the arrow buttons.</summary>
+    private readonly bool palanca;
+
+    public LevelSceneParts(Scene scene, bool palanca = false) { this.scene = scene; this.palanca = palanca; }
+
+    public controler Controlador => cont;
 
     private static AudioClip Clip(string name, string recipe = null, float length = 0.4f) => new(name, recipe ?? name, length);
 
@@ -93,7 +98,7 @@ public sealed class LevelSceneParts
         tony.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Width, TonyTuning.Height), Friction = 0 });
         var anim = tony.Add(new Animator());
         var audio = tony.Add(new AudioSource());
-        cont = tony.Add(new controler { r = body, anim = anim, audio = audio, audio2 = audio });
+        cont = tony.Add(palanca ? new MovimientoPlayer { r = body, anim = anim, audio = audio, audio2 = audio } : new controler { r = body, anim = anim, audio = audio, audio2 = audio });
         var sprite = tony.CreateChild("sprite");
         cont.sprite = sprite;
         Figuras(sprite, anim);
@@ -153,6 +158,8 @@ public sealed class LevelSceneParts
     private void Disparo()
     {
         var bala = new SceneObject("balita") { Tag = "balacasco" };
+        // A weightless body of its own: a shot moved by its script must wake what it flies into.
+        bala.Add(new Body2D { GravityScale = 0, Mass = 0.01f });
         bala.Add(new CircleCollider2D { Radius = 0.5f, IsTrigger = true });
         bala.Add(new CosaVisual { Tipo = Cosa.Bala });
         bala.LocalRotation = new Vector3(0, 0, -90);
@@ -221,8 +228,21 @@ public sealed class LevelSceneParts
         var marker = scene.Create("puntoderetorn");
         cont.retorno = marker.Add(new posicionnuevo { player = tony });
         cont.puntoderetorn = marker;
+        if (cont is MovimientoPlayer mp) Plata(mp);
         cont.destruir = PatrullaQuieta("destruir", -10);
         cont.destruir2 = PatrullaQuieta("destruir2", 10);
+    }
+
+    /// <summary>The stick Tony's landing beside the last ground he stood on after a fall.</summary>
+    private void Plata(MovimientoPlayer mp)
+    {
+        var o = scene.Create("PLATA");
+        o.Tag = "suelo";
+        o.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell * 1.5f, 1), Friction = 0 });
+        o.Add(new CosaVisual { Tipo = Cosa.Plataforma });
+        mp.seguirp = o.Add(new seguir { playe = tony });
+        o.Hide();
+        mp.PLATA = o;
     }
 
     private SceneObject PatrullaQuieta(string name, float dx)
@@ -251,6 +271,8 @@ public sealed class LevelSceneParts
         var oido = Escuchador.En(o);
         o.Add(new CameraResize());
         follow = o.Add(new camarasigue { player = tony, cont = cont, entrada = -20, velocidad = 5, ESCUCHADOR = oido });
+        // The pan onto the magnate's arena: off until his fight starts.
+        o.Add(new enfoca { velocidad = 5, tiempo = 1, Enabled = false });
         return o;
     }
 
@@ -308,6 +330,7 @@ public sealed class LevelSceneParts
         mo.Hide(); ipo.Hide();
         cont.ali.mo = mo; cont.ali.ipo = ipo;
         LevelSceneExtras.Avisos(hud, cont);
+        MagnateUi.AddTo(hud);
         return hud;
     }
 
@@ -377,12 +400,21 @@ public sealed class LevelSceneParts
         cont.bbb[4] = Mando(grupo, "caminao", "CAMINAO", 4, Palette.Sunset, () => cont.caminao(), null, out cont.c);
         cont.bbb[5] = Mando(grupo, "otrosalto", "SALTO", 5, Palette.Sea, () => cont.saltaunpocoantes(), null, out _);
         cont.bbb[6] = Mando(grupo, "disparo", "TIRO", 6, Palette.Pink, () => cont.disparador(), null, out _);
+        if (palanca) Palanca(grupo);
         LevelSceneExtras.Camion(cont.bbb[4], cont, cont.c);
         cont.botoncasco = cont.bbb[6];
         cont.botoncasco.Hide();
         cont.m2 = UiKit.Label(canva, "m2", "¡MANGASTE UN CAMINAO!", UiKit.W / 2, 320, 36, Palette.Sunset, 600, TextAlign.Center, true).Owner;
         cont.m2.Hide();
         BrujeriaPanel.AddTo(canva, cont);
+    }
+
+    /// <summary>The stick that steers Tony in place of the arrows; his jump buttons go, since the stick's Tony does not jump.</summary>
+    private void Palanca(SceneObject grupo)
+    {
+        foreach (int k in new[] { 0, 1, 2, 5 }) cont.bbb[k].Hide();
+        var o = UiKit.Place(grupo.CreateChild("palanca"), 170, 1130);
+        o.Add(new Stick { Size = new Vector2(230, 230), Ring = Palette.Paper.WithAlphaByte(110), Knob = new Color(255, 255, 255, 220) });
     }
 
     private static SceneObject Mando(SceneObject parent, string name, string label, int slot, Color face, Action press, Action release, out Image tint)
@@ -429,7 +461,7 @@ public sealed class LevelSceneParts
         // The tips 6 and 10 keep what the panel says: it starts with a tip of its own, never blank.
         cont.notas = UiKit.Label(card, "notas", GameOverTips.Inicial, 0, -110, 32, Palette.Ink, 560);
         cont.notas.Size = new Vector2(560, 120);
-        UiKit.Button(card, "volverajugar", "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
+        UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.Paper);
         panel.Hide();

@@ -50,6 +50,10 @@ public sealed class LevelTemplate
         ['F'] = "pharmacy: its door sells lives (\"farmacia\")",
         ['W'] = "spell book: gives the witchcraft (\"LIBRO\")",
         ['w'] = "potion: fills the witchcraft gauge (\"pocima\")",
+        ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
+        ['n'] = "mango counted by its own script (\"mango\" script)",
+        ['r'] = "roast chicken, counted by its own script (\"polloasado\")",
+        ['d'] = "small coin, 5 pesos (\"destruirpeso\")",
     };
 
     public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~';

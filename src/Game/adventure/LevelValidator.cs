@@ -30,6 +30,7 @@ public static class LevelValidator
         if (t.Pieces().Any(p => p.C == 'Q') && !CUBOMAGICO.Colores.Contains(t.Value("cubo"))) faults.Add($"{t.Name}: a magic cube without a \"cubo\" header naming its colour");
         if (starts.Count != 1) return faults;
         var s = starts[0];
+        foreach (var n in t.Pieces().Where(p => p.C == 'N')) faults.AddRange(Arena(t, n.X, n.Y, s.X, ends));
         int below = GroundBelow(t, s.X, s.Y);
         if (below < 0) { faults.Add($"{t.Name}: no ground under the start at x {s.X}, y {s.Y}"); return faults; }
         var reach = Reachable(t, (s.X, below + 1));
@@ -94,6 +95,22 @@ public static class LevelValidator
         => Enumerable.Range(-3, 7).Any(d => LevelTemplate.Patrullan.Contains(t.At(x + d, y)));
 
     private static bool Peligro(char c) => Fijos.Contains(c) || LevelTemplate.Patrullan.Contains(c);
+
+    /// <summary>
+    /// The magnate's arena needs flat floor with headroom from its wall to its gate, Tony's start
+    /// before its wall and an end of the level past its gate (the gate opens when he falls).
+    /// </summary>
+    private static IEnumerable<string> Arena(LevelTemplate t, int x, int y, int startX, List<(int X, int Y, char C)> ends)
+    {
+        for (int k = x - PiezasMagnate.Pared; k <= x + PiezasMagnate.Reja; k++)
+            if (!IsStand(t, k, y) || t.Solid(k, y + 2))
+            {
+                yield return $"{t.Name}: the magnate's arena at x {x}, y {y} needs flat floor and three free cells over it from x {x - PiezasMagnate.Pared} to {x + PiezasMagnate.Reja}";
+                break;
+            }
+        if (startX >= x - PiezasMagnate.Pared) yield return $"{t.Name}: Tony starts inside the magnate's arena at x {x}";
+        if (!ends.Any(e => e.X > x + PiezasMagnate.Reja)) yield return $"{t.Name}: nothing ends the level past the magnate's gate at x {x}";
+    }
 
     /// <summary>The row of the first solid cell at or below y in column x, or -1 over a pit.</summary>
     public static int GroundBelow(LevelTemplate t, int x, int y)

@@ -196,11 +196,11 @@ public partial class controler : IContinueAfterAd
         anim?.SetBool("muerte", true);
     }
 
-    private IEnumerator puedemorir() { yield return Wait.Realtime(5f); canmuere = true; }
+    protected IEnumerator puedemorir() { yield return Wait.Realtime(5f); canmuere = true; }
 
-    private IEnumerator Despues(float s, Action then) { yield return Wait.Realtime(s); then(); }
+    protected IEnumerator Despues(float s, Action then) { yield return Wait.Realtime(s); then(); }
 
-    public void gestorlife()
+    public virtual void gestorlife()
     {
         vidas = PrefStore.GetFloat("vidas", 3);
         if (vidas == 3) { c1.Mostrar(); c2.Mostrar(); c3.Mostrar(); }
@@ -270,7 +270,7 @@ public partial class controler : IContinueAfterAd
 
     private void Vibrar() { if (vibraniun) Runtime.Current.Services.Device?.Vibrate(); }
 
-    private void LlevarA(SceneObject destino)
+    protected void LlevarA(SceneObject destino)
     {
         if (destino == null) return;
         var q = destino.Position;
@@ -278,7 +278,7 @@ public partial class controler : IContinueAfterAd
         Owner.Position = new Vector3(q.X, q.Y, Owner.Position.Z);
     }
 
-    private void LlevarA(Vector3 q)
+    protected void LlevarA(Vector3 q)
     {
         if (Owner.Parent != null) Owner.SetParent(null, true);
         Owner.Position = new Vector3(q.X, q.Y, Owner.Position.Z);
@@ -409,8 +409,7 @@ public partial class controler : IContinueAfterAd
         if (vidas > 0)
         {
             yield return Wait.Realtime(2f);
-            Resucite?.GenPlat();
-            LlevarA(Resucite?.PlayerRespawn);
+            Reaparecer();
             if (r != null) r.Velocity = Vector2.Zero;
         }
         StartRoutine(movetele());
@@ -421,6 +420,13 @@ public partial class controler : IContinueAfterAd
         h = 0;
         yield return Wait.Realtime(1f);
         h = 0;
+    }
+
+    /// <summary>Where a fall that leaves lives puts Tony back: the level's respawn platform.</summary>
+    protected virtual void Reaparecer()
+    {
+        Resucite?.GenPlat();
+        LlevarA(Resucite?.PlayerRespawn);
     }
 
     private void CaerVivo()
@@ -437,7 +443,7 @@ public partial class controler : IContinueAfterAd
         h1 = 0;
     }
 
-    private IEnumerator PL()
+    protected IEnumerator PL()
     {
         yield return Wait.Realtime(0.01f);
         yield return Wait.Realtime(1f);
@@ -466,7 +472,7 @@ public partial class controler : IContinueAfterAd
     private bool esperaEnPie;
 
     /// <summary>The physics step after a respawn or a continue lets Tony run again.</summary>
-    private void Reanudar()
+    protected void Reanudar()
     {
         // After a continue he does not set off by himself: next to a pit that would be a lost life.
         if (!esperaEnPie) adelante();
@@ -483,7 +489,7 @@ public partial class controler : IContinueAfterAd
     private void Quitarm() { m2?.Hide(); }
 
     /// <summary>Continue for 5,000 pesos (game-over panel).</summary>
-    public void volverajugar()
+    public virtual void volverajugar()
     {
         float dn = PrefStore.GetFloat("dinero", 0);
         if (!(dn > 4999)) { UnaVez(fail); return; }
@@ -503,7 +509,7 @@ public partial class controler : IContinueAfterAd
         canva.Mostrar();
     }
 
-    private void Revivir()
+    protected void Revivir()
     {
         vidas = 3;
         PrefStore.SetFloat("vidas", 3);
@@ -515,7 +521,7 @@ public partial class controler : IContinueAfterAd
     }
 
     /// <summary>Continue after a rewarded video: no money taken, no platform made.</summary>
-    public void volverajugaranuncio()
+    public virtual void volverajugaranuncio()
     {
         vidas = 3;
         PrefStore.SetFloat("vidas", 3);
@@ -547,7 +553,7 @@ public partial class controler : IContinueAfterAd
     /// <summary>The game-over panel's video button: the ad service calls volverajugaranuncio on the reward.</summary>
     public void pedirvideo() => AdMoments.Rewarded();
 
-    public void notasale()
+    public virtual void notasale()
     {
         Nnotas = PrefStore.GetFloat("notas", 1);
         var tip = GameOverTips.For(Nnotas);

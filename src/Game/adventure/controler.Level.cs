@@ -43,11 +43,11 @@ public partial class controler
         dia1.Ocultar();
     }
 
-    private static bool EsInsignia => (Runtime.Current.ActiveName ?? "").Contains("INSIGNIA");
+    protected static bool EsInsignia => (Runtime.Current.ActiveName ?? "").Contains("INSIGNIA");
 
-    public void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
+    public virtual void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
 
-    public void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat("jn", 1) < 86) LoaderSystem.system?.CargarNivel(); }
+    public virtual void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat("jn", 1) < 86) LoaderSystem.system?.CargarNivel(); }
 
     public void iniciarpld() => StartRoutine(pld());
 

@@ -93,8 +93,11 @@ public partial class controler : GameScript
         unave = true;
         paus = 1;
         anim?.SetBool("deten", true);
-        Time.TimeScale = 1;
+        if (ReanudaTiempo) Time.TimeScale = 1;
     }
+
+    /// <summary>Whether the level's start sets the game running again.</summary>
+    protected virtual bool ReanudaTiempo => true;
 
     private void PrepararInmortal()
     {
@@ -104,7 +107,7 @@ public partial class controler : GameScript
         if (inmortal) PrefStore.SetFloat("inmortal", inm - 1);
     }
 
-    private void PrepararVidas()
+    protected virtual void PrepararVidas()
     {
         vidas = PrefStore.GetFloat("vidas", 3);
         boton.Mostrar();
@@ -149,9 +152,8 @@ public partial class controler : GameScript
     {
         // Held while the level's content is on its way: the loading card covers an empty street.
         if (LoaderSystem.system?.Esperando != true) LeerTeclado();
-        if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
-        else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
-        if (!perdermensaje.Visible()) gestorlife();
+        DineroHud();
+        VidasHud();
         samurai3.Activo(power2 && MathF.Abs(celeridad) > 0.1f);
         if (power && suel) EmpezarPoder();
         var v = r?.Velocity ?? Vector2.Zero;
@@ -171,6 +173,15 @@ public partial class controler : GameScript
         VistaCamion();
     }
 
+    /// <summary>The money on the HUD: a plain number while a thug is near.</summary>
+    protected virtual void DineroHud()
+    {
+        if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
+        else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+    }
+
+    protected virtual void VidasHud() { if (!perdermensaje.Visible()) gestorlife(); }
+
     private void VistaCamion()
     {
         if (tigre) { serio = false; mangacami = true; cam.Mostrar(); walk.Ocultar(); if (i != null) i.Color = CO; }
@@ -178,7 +189,7 @@ public partial class controler : GameScript
     }
 
     /// <summary>Keys and pads act like the on-screen buttons: pressing and releasing a direction.</summary>
-    private void LeerTeclado()
+    protected virtual void LeerTeclado()
     {
         if (PanelDelante)
         {
@@ -279,7 +290,7 @@ public partial class controler : GameScript
         audio.Play();
     }
 
-    private void UnaVez(AudioClip clip) => audio?.PlayOneShot(clip);
+    protected void UnaVez(AudioClip clip) => audio?.PlayOneShot(clip);
 
     private void Girar()
     {

@@ -30,6 +30,8 @@ public static class PaletaPersonas
     public static readonly Color SombreroTopo = Color.Hex("#6B4226");
     public static readonly Color Gato = Color.Hex("#8E8E9A");
 
+    public static readonly Color Traje = Color.Hex("#2B2B3A");
+    public static readonly Color TrajeOscuro = Color.Hex("#17171F");
     public static readonly Color Lino = Color.Hex("#F4F1E8");
     public static readonly Color Hilo = Color.Hex("#D9CBA8");
     public static readonly Color Caqui = Color.Hex("#B89B6A");

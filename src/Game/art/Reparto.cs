@@ -39,6 +39,17 @@ public static class Reparto
         Barriga = true, Cadena = true, Bigote = true, Gafas = true,
     };
 
+    /// <summary>The magnate: a dark suit, grey hair and the gold chain of his money (his hat is his arena's own piece).</summary>
+    public static Aspecto Magnate() => new()
+    {
+        Piel = PaletaPersonas.PielCanela,
+        Pelo = Color.Gray,
+        Camisa = PaletaPersonas.Traje,
+        Pantalon = PaletaPersonas.TrajeOscuro,
+        Cadena = true,
+        Barriga = true,
+    };
+
     public static Aspecto Policia() => new()
     {
         Piel = PaletaPersonas.PielOscura,

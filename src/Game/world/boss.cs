@@ -49,11 +49,10 @@ public class boss : GameScript
     {
         if (v == 50) { if (VIDD != null) VIDD.Color = COLOR1; tiem = 8; }
         if (v == 20) { tiem = 5; if (VIDD != null) VIDD.Color = COLOR2; }
-        if (v > 0)
-        {
-            v--;
-            if (VIDA != null) { var s = VIDA.LocalScale; VIDA.LocalScale = new Vector3(v / 100, s.Y, s.Z); }
-        }
+        if (!(v > 0)) return;
+        v--;
+        if (VIDA != null) { var s = VIDA.LocalScale; VIDA.LocalScale = new Vector3(v / 100, s.Y, s.Z); }
+        // Only the hit that empties the bar brings him down: the shots still flying change nothing.
         if (v == 0) Vencido();
     }
 

@@ -11,6 +11,9 @@ public class comienzaboss : GameScript
     public gestorauidos g;
     public SceneObject canvas, pared;
 
+    /// <summary>The shown camera's pan, switched on to bring the magnate into view as it stops following Tony.</summary>
+    public enfoca foco;
+
     public override void OnTriggerEnter2D(Contact2D other)
     {
         if (other.Tag != "Player" || !una) return;
@@ -18,6 +21,7 @@ public class comienzaboss : GameScript
         una = false;
         b?.Comenzar();
         if (c != null) c.s = false;
+        if (foco != null) foco.Enabled = true;
         pared.Mostrar();
         canvas.Mostrar();
     }

@@ -32,8 +32,14 @@ public static class IntendedNulls
         new("MANGEJODESCENA", "repegratis", "the hard river has one paid retry; the free one is the easy river's", "trucano 1"),
         new("gestorcama", "menu", "no control of the plane game calls its me() switch"),
         new("gestorcama", "jugar", "no control of the plane game calls its j() switch"),
+        new("enfoca", "target", "the level cameras pan only onto a magnate's arena: a level without one gives them nothing to pan to"),
+        new("AtaqueMagnate", "sombra", "the magnate's rolling sack comes along the floor in plain sight; only his net casts a warning shadow"),
         new("InsigniaInfo", "InsigniaPrefab", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
         new("InsigniaInfo", "MostrarInsignias", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
+        new("InsigniaInfo", "InsigniaPrefab", "the stroll badge level shows one badge's details, not the gallery", LevelInsigniaPaseoScene.Name),
+        new("InsigniaInfo", "MostrarInsignias", "the stroll badge level shows one badge's details, not the gallery", LevelInsigniaPaseoScene.Name),
+        new("MovimientoPlayer", "NIVELES[1]", "the stick's Tony copies one street, the first entry; the second is spare"),
+        new("MovimientoPlayer", "PNIVELES[1]", "the stick's Tony copies one street, the first entry; the second is spare"),
     };
 
     public static bool Allows(UnsetReference r, string scene, string prefs) => Rows.Any(row => Matches(row, r, scene, prefs));

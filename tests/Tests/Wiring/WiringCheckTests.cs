@@ -15,6 +15,7 @@ public class WiringCheckTests
     private static readonly Dictionary<string, string> AsOpened = new()
     {
         [LevelInsigniaScene.Name] = "s:Insignia_Progress=colmadero",
+        [LevelInsigniaPaseoScene.Name] = "s:Insignia_Progress=patriota",
     };
 
     /// <summary>Each scene as the game opens it, and the level scene in the states a player reaches.</summary>
@@ -22,8 +23,8 @@ public class WiringCheckTests
     {
         var data = new TheoryData<string, string>();
         foreach (var name in SceneCatalog.Create().Names) data.Add(name, AsOpened.GetValueOrDefault(name, ""));
-        // A mine and a river, the month end, a police post, the quiz, a level replayed from the grid.
-        foreach (var prefs in new[] { "nivel=11", "nivel=15", "nivel=40", "nivel=86", "nivel=40,jn=5" })
+        // A mine and a river, the month end, the magnate, a police post, the quiz, a level replayed from the grid.
+        foreach (var prefs in new[] { "nivel=11", "nivel=15", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
             data.Add(Level1CloneScene.Name, prefs);
         data.Add(LevelInsigniaScene.Name, "s:Insignia_Progress=tiguere");
         return data;

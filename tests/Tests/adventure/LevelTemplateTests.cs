@@ -61,6 +61,9 @@ public class LevelTemplateTests
     [InlineData("a gate without a \"puerta\" header", "......", "......", "S....G", "######")]
     [InlineData("cannot be reached", "..........", "..........", "S........P", "##.....###")]
     [InlineData("cannot be reached", "......", "....P.", "....#.", "....#.", "S...#.", "######")]
+    [InlineData("the magnate's arena at x 11, y 2 needs flat floor", "...............", "...............", "...............", "S..........N..P", "#####.#########", "###############")]
+    [InlineData("Tony starts inside the magnate's arena", "...............", "...............", "...............", ".....S.....N..P", "###############", "###############")]
+    [InlineData("nothing ends the level past the magnate's gate", "...............", "...............", "...............", "S..........NP..", "###############", "###############")]
     [InlineData("leaves no place to land", "............", "............", "S....E..P...", "######..####")]   // the jump over the cable lands in the pit
     [InlineData("stands right after a pit", "............", "............", "S.....E...P.", "####..######")]  // the jump over the pit lands on the cable
     [InlineData("leaves no place to land", "............", "............", "S....R..X.P.", "############")]  // no room between a stone and a mine

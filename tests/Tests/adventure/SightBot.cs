@@ -86,6 +86,8 @@ public sealed class SightBot
 
     private void Tick(controler c)
     {
+        if (Pelea(c)) return;
+        host.Action("left", false).Action("shoot", false);
         var p = c.Owner.Position;
         float feet = p.Y - TonyTuning.Height / 2;
         if (Lift(c, p, feet)) return;
@@ -106,6 +108,29 @@ public sealed class SightBot
         if (jump) Wobble();
         sinceJump = jump ? 0 : sinceJump + 1;
     }
+
+    /// <summary>
+    /// In the magnate's fight the bot stands where it came in and shoots, jumping the sacks he
+    /// rolls and stepping out from under his net's shadow, as a player would.
+    /// </summary>
+    private bool Pelea(controler c)
+    {
+        var arena = LoaderSystem.system.Cargado?.Arena;
+        if (arena == null || arena.una || arena.b == null || arena.b.Owner.Destroyed || arena.b.v <= 0) return false;
+        float x = c.Owner.Position.X;
+        var saco = arena.b.anim2.Owner.Find("golpe");
+        var sombra = arena.b.anim3.Owner.Find("sombra");
+        bool cerca = saco.ActiveInHierarchy && saco.Position.X - x is > 0 and < 9;
+        bool debajo = sombra.ActiveInHierarchy && MathF.Abs(sombra.Position.X - x) < 4;
+        host.Action("jump", cerca && c.suel);
+        host.Action("left", debajo);
+        host.Action("right", !debajo && c.guardah < 0);
+        host.Action("shoot", disparos++ % 15 == 0);
+        host.Step();
+        return true;
+    }
+
+    private int disparos;
 
     private enum Ride { None, Hop, On }
 

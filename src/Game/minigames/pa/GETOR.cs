@@ -40,6 +40,9 @@ public sealed class GETOR : GameScript
     public AudioClip win;
     public bool comprueba;
 
+    /// <summary>The court's camera, which follows the called kid while the race is on.</summary>
+    public movimientocamara camara;
+
     public Random azar = GameRandom.Shared;
 
     private Routine llamada;
@@ -121,6 +124,7 @@ public sealed class GETOR : GameScript
         if (textonumero != null) textonumero.Value = numero.ToString("f0");
         foreach (var b in Botones) b?.Show();
         foreach (var j in Nuestros) if (j != null) j.avisador = true;
+        if (camara != null) camara.sigue = true;
     }
 
     private AudioClip Voz(int n) => n switch { 1 => uno, 2 => dos, 3 => tres, 4 => cuatro, _ => cinco };
@@ -129,6 +133,7 @@ public sealed class GETOR : GameScript
     public void Reiniciar()
     {
         if (controladopan != null) controladopan.starpanu = false;
+        if (camara != null) camara.sigue = false;
         foreach (var m in Mandos) m?.CERO();
         Volver();
         OcultarBotones();

@@ -29,6 +29,7 @@ public static class PaCampo
         Zonas(scene);
         var piezas = new PaPiezas();
         Corredores(scene, g, piezas);
+        Seguir(cam, g, piezas);
         return piezas;
     }
 
@@ -110,6 +111,17 @@ public static class PaCampo
             (j.enemy, j.en, e.player) = (e.Owner, e, j.Owner);
         }
         PaPiezas.Asignar(g, piezas);
+    }
+
+    /// <summary>The camera follows the called kid of the player's team, a little lower and nearer than its rest.</summary>
+    private static void Seguir(SceneObject cam, GETOR g, PaPiezas piezas)
+    {
+        var n = piezas.Nuestros;
+        g.camara = cam.Add(new movimientocamara
+        {
+            gestor = g, p1 = n[0].Owner, p2 = n[1].Owner, p3 = n[2].Owner, p4 = n[3].Owner, p5 = n[4].Owner,
+            velocidad = 3, altura = 13.2f, fondo = -14,
+        });
     }
 
     private static SceneObject Marca(Scene scene, string name, float z)

@@ -25,6 +25,12 @@ public static class InsigniaLista
             Calle("..........$.$.$.........oo.............", "S..H..L...........H...L......H....P..L.", "#######################################")),
     };
 
+    /// <summary>The stroll through the Zona Colonial is walked with the stick, in its own badge level.</summary>
+    public static bool ConPalanca(string id) => id == "patriota";
+
+    /// <summary>The badge level scene a badge is played in.</summary>
+    public static string Escena(string id) => ConPalanca(id) ? LevelInsigniaPaseoScene.Name : LevelInsigniaScene.Name;
+
     /// <summary>The badge list as the gallery holds it.</summary>
     public static List<InsigniaInfoData> Datos()
     {

@@ -25,7 +25,7 @@ public sealed class InsigniasScene : ISceneBuilder
         info.InsigniaPrefab = Slot(scene);
         UiKit.Label(canvas, "pista", "Toca una insignia para ver qué hay que hacer", UiKit.W / 2, 800, 28, Color.White, 640, outline: true);
         UiKit.Button(canvas, "menu", "MENÚ", UiKit.W / 2, 1150, () => SiguienteEscena.Ir("inicio"), 300, 100, Palette.FlagRed, Color.White, 40);
-        Detalles(canvas, info, "JUGAR", () => { info.LoadLevelInsignia(); SiguienteEscena.Ir(LevelInsigniaScene.Name); });
+        Detalles(canvas, info, "JUGAR", () => { info.LoadLevelInsignia(); SiguienteEscena.Ir(InsigniaLista.Escena(info.ddd?.id_unica)); });
         PantallaDeCarga.AddTo(scene);
     }
 

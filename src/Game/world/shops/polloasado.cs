@@ -7,6 +7,9 @@ public sealed class polloasado : GameScript
 {
     public AudioSource a;
 
+    /// <summary>Tony, whose provisions count is redone once the chicken is stored.</summary>
+    public controler con;
+
     /// <summary>Object elsewhere in the level whose showing plays the eating sound.</summary>
     public SceneObject sonidocomer;
 
@@ -15,6 +18,7 @@ public sealed class polloasado : GameScript
         if (!other.CompareTag("Player") || Owner.Destroyed) return;
         Destroy(Owner);
         PrefStore.SetFloat("pollo", PrefStore.GetFloat("pollo", 0) + 1);
+        con?.Recontar();
         sonidocomer?.Show();
     }
 }
