@@ -16,7 +16,7 @@ public class TonyWearsTests
     /// <summary>Every scene where Tony appears.</summary>
     public static readonly TheoryData<string> ScenesWithTony = new()
     {
-        Level1CloneScene.Name, LevelInsigniaScene.Name, "inicio", "introa", "intro", "final",
+        Level1CloneScene.Name, LevelInsigniaScene.Name, LevelInsigniaPaseoScene.Name, "inicio", "introa", "intro", "final",
         "m1win", "m1lose", "ropa", "trucano", "trucano 1", "deli", "cuerda",
     };
 
