@@ -200,13 +200,20 @@ public static class LevelPieces
         o.Add(new politiroteo { a = o.Add(new AudioSource()), anim = o.Add(new Animator()), ene = bala, ene1 = bala, p1 = bocas[0], p2 = bocas[1], p3 = bocas[2], part = luz, suspenso = new AudioClip("suspenso", "sirena", 1.5f) });
     }
 
-    public static void Ascensor(LevelContent c, Vector3 at)
+    /// <summary>
+    /// A lift riding two cells up and down around its height; over ground within its reach it
+    /// starts high enough that at its lowest it rests on the ground, never sinking into it.
+    /// </summary>
+    public static void Ascensor(LevelContent c, Vector3 at, float suelo = float.NaN)
     {
-        var o = c.Crear("ascensor", at + new Vector3(0, 1.4f, 0), "suelo");
+        const float recorrido = 2 * TonyTuning.Cell;
+        float y = at.Y + 1.4f;
+        if (!float.IsNaN(suelo)) y = MathF.Max(y, suelo + 0.5f + recorrido);
+        var o = c.Crear("ascensor", new Vector3(at.X, y, at.Z), "suelo");
         o.Add(new Body2D { Kind = BodyKind.Kinematic });
         o.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell, 1f), Friction = 0 });
         o.Add(new CosaVisual { Tipo = Cosa.Plataforma });
-        o.Add(new subeybaja { cuantosube = 2 * TonyTuning.Cell, velocidad = 5 });
+        o.Add(new subeybaja { cuantosube = recorrido, velocidad = 5 });
         var encima = o.CreateChild("encima");
         encima.Tag = "arriba";
         Disparador(encima, TonyTuning.Cell - 0.4f, 0.8f, 0.9f);

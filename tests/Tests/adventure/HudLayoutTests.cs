@@ -46,3 +46,34 @@ public class RescuePlatformTests
         Assert.True(copia.Find("dibujo").Position.Z < 0, "drawn nearer than the street");
     }
 }
+
+/// <summary>The lifts of every level ride above the ground they stand over, never into it.</summary>
+public class LiftTests
+{
+    [Fact]
+    public void No_lift_sinks_into_the_ground_at_the_bottom_of_its_ride()
+    {
+        int vistos = 0;
+        foreach (var path in Directory.GetFiles(LevelTemplate.Folder, "nivel*.txt"))
+        {
+            var t = LevelTemplate.Parse(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
+            var c = LevelContent.Build(t);
+            foreach (var lift in Walk(c.Root).Where(o => o.Name == "ascensor"))
+            {
+                vistos++;
+                var ride = lift.GetComponent<subeybaja>();
+                var p = lift.LocalPosition;
+                float fondo = p.Y - ride.cuantosube - 0.5f;
+                int x = (int)(p.X / TonyTuning.Cell), y = (int)MathF.Floor((fondo + 0.2f) / TonyTuning.Cell);
+                Assert.False(y >= 0 && t.Solid(x, y), $"{t.Name}: the lift at column {x} sinks into the ground at its lowest ({fondo:0.0})");
+            }
+        }
+        Assert.True(vistos > 0);
+    }
+
+    private static IEnumerable<SceneObject> Walk(SceneObject o)
+    {
+        yield return o;
+        foreach (var c in o.Children) foreach (var d in Walk(c)) yield return d;
+    }
+}
