@@ -414,7 +414,7 @@ public sealed class LevelSceneParts
     {
         foreach (int k in new[] { 0, 1, 2, 5 }) cont.bbb[k].Hide();
         var o = UiKit.Place(grupo.CreateChild("palanca"), 170, 1130);
-        o.Add(new Stick { Size = new Vector2(230, 230), Ring = Palette.Paper.WithAlphaByte(110), Knob = new Color(255, 255, 255, 220) });
+        o.Add(new Stick { Size = new Vector2(230, 230), Ring = Palette.Paper.WithAlphaByte(110), Knob = Palette.Brillo(220) });
     }
 
     private static SceneObject Mando(SceneObject parent, string name, string label, int slot, Color face, Action press, Action release, out Image tint)
@@ -527,7 +527,7 @@ public sealed class LevelSceneParts
     private void Guias(SceneObject top)
     {
         cont.paneles = UiKit.Place(top.CreateChild("paneles"), UiKit.W / 2, UiKit.H / 2);
-        cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = new Color(0, 0, 0, 90) });
+        cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = Palette.Velo(90) });
         UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -420, 50, Palette.Mango, 660, TextAlign.Center, true);
         LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);
         cont.paneles.Hide();

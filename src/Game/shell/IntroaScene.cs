@@ -39,7 +39,7 @@ public sealed class IntroaScene : ISceneBuilder
     {
         for (float y = -size.Y / 2; y < size.Y / 2; y += 40)
             for (float x = -size.X / 2 + (y % 80 == 0 ? 0 : 20); x < size.X / 2; x += 40)
-                p.Circle(x, y, 5, new Color(255, 255, 255, 50));
+                p.Circle(x, y, 5, Palette.Brillo(50));
     }
 
     private static SceneObject Vineta(SceneObject canvas, int k)

@@ -42,7 +42,7 @@ public static class UiKit
             Color = color ?? Palette.Paper,
             CornerRadius = radius,
             OutlineWidth = 4,
-            OutlineColor = new Color(0, 0, 0, 70),
+            OutlineColor = Palette.Velo(70),
             RaycastTarget = blocksTaps,
         });
         return o;

@@ -80,14 +80,14 @@ public static class CuerdaArte
     private static void TonySaltando(Painter p, float alzada, TonyDibujo tony)
     {
         float sombra = 1 - alzada / (CuerdaGiro.Altura * 2);
-        p.Ellipse(TonyX, Suelo - 4, 46 * sombra, 10 * sombra, new Color(0, 0, 0, 70));
+        p.Ellipse(TonyX, Suelo - 4, 46 * sombra, 10 * sombra, Palette.Velo(70));
         tony.Dibujar(p, TonyX, Suelo - 6 - alzada, TonyAlto, new Pose { Salta = alzada > 4 });
     }
 
     /// <summary>Tony caught: the rope around his ankles and stars over his head.</summary>
     private static void Enredado(Painter p, Vector2 izq, Vector2 der, TonyDibujo tony)
     {
-        p.Ellipse(TonyX, Suelo - 4, 46, 10, new Color(0, 0, 0, 70));
+        p.Ellipse(TonyX, Suelo - 4, 46, 10, Palette.Velo(70));
         Soga(p, izq, new Vector2(TonyX - 30, Suelo - 12), Suelo + 20, 7, Cuerda);
         Soga(p, new Vector2(TonyX + 30, Suelo - 12), der, Suelo + 20, 7, Cuerda);
         tony.Dibujar(p, TonyX, Suelo - 6, TonyAlto, new Pose { Golpe = true });
@@ -121,7 +121,7 @@ public static class CuerdaArte
     public static void Medidor(Painter p)
     {
         float tope = -10 * CUERDA.Paso;
-        p.RoundBox(0, tope / 2, 64, -tope + 56, 30, new Color(0, 0, 0, 120));
+        p.RoundBox(0, tope / 2, 64, -tope + 56, 30, Palette.Velo(120));
         for (int k = 0; k <= 10; k++)
         {
             float y = -k * CUERDA.Paso;

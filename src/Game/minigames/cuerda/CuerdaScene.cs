@@ -53,7 +53,7 @@ public sealed class CuerdaScene : ISceneBuilder
     private static void Marcador(SceneObject canvas, CUERDA cuerda)
     {
         UiKit.Button(canvas, "menu", "MENÚ", 100, 60, cuerda.menuREIN, 170, 72, Palette.FlagRed, Color.White, 32);
-        var panel = UiKit.Panel(canvas, "marcador", 540, 80, 290, 130, new Color(0, 0, 0, 130), 30, false);
+        var panel = UiKit.Panel(canvas, "marcador", 540, 80, 290, 130, Palette.Velo(130), 30, false);
         UiKit.Label(panel, "titulo", "SALTOS", 0, -36, 28, Palette.Mango, 260);
         cuerda.text = UiKit.Label(panel, "contador", "0", 0, 18, 64, Color.White, 260);
         UiKit.Label(canvas, "ayuda", "Salta con la cuerda: la raya no puede llegar a lo rojo", 360, 180, 30, Color.White, 640, outline: true);

@@ -42,7 +42,7 @@ public static class ObjetosArte
         p.Ellipse(x, y + 4 * u, 40 * u, 34 * u, Tinta);
         p.Ellipse(x, y + 4 * u, 37 * u, 31 * u, Color.Hex("#FF8C1A"));
         p.Ellipse(x + 10 * u, y + 12 * u, 22 * u, 18 * u, Color.Hex("#E8412C"));
-        p.Ellipse(x - 14 * u, y - 8 * u, 8 * u, 5 * u, new Color(255, 255, 255, 110));
+        p.Ellipse(x - 14 * u, y - 8 * u, 8 * u, 5 * u, Palette.Brillo(110));
         p.Line(x, y - 28 * u, x + 4 * u, y - 40 * u, 5 * u, PaletaPersonas.PielOscura);
         p.Ellipse(x + 16 * u, y - 38 * u, 16 * u, 7 * u, Palette.Palm);
     }
@@ -137,7 +137,7 @@ public static class ObjetosArte
         p.Box(x, y - 24 * u, 14 * u, 26 * u, Color.Hex("#1E7A3A"));
         p.Box(x, y - 38 * u, 16 * u, 6 * u, Color.Hex("#D9A520"));
         p.Box(x, y + 16 * u, 30 * u, 20 * u, Color.Hex("#FFF3D6"));
-        p.Box(x - 8 * u, y + 2 * u, 4 * u, 40 * u, new Color(255, 255, 255, 90));
+        p.Box(x - 8 * u, y + 2 * u, 4 * u, 40 * u, Palette.Brillo(90));
     }
 
     private static void Llave(Painter p, float x, float y, float u)

@@ -58,7 +58,7 @@ public static class PaCampo
         var pame = panu.Add(new pamedestruyo());
         var pa = scene.Create("pa");
         pa.LocalPosition = new Vector3(0, 0.01f, 0);
-        pa.Add(new ShapeVisual { Shape = ShapeKind.Ellipse, Width = 0.7f, Height = 0.18f, Color = new Color(0, 0, 0, 60) });
+        pa.Add(new ShapeVisual { Shape = ShapeKind.Ellipse, Width = 0.7f, Height = 0.18f, Color = Palette.Velo(60) });
         var real = scene.Create("panureal");
         real.LocalPosition = new Vector3(0.05f, 1.35f, 0.3f);
         real.Add(new PanueloPa { SortOrder = 2 });

@@ -16,13 +16,13 @@ public static class TragamonedasArte
 
     public static void Mueble(Painter p)
     {
-        p.RoundBox(6, 10, Ancho, Alto, 60, new Color(0, 0, 0, 90));
+        p.RoundBox(6, 10, Ancho, Alto, 60, Palette.Velo(90));
         p.RoundBox(0, 0, Ancho, Alto, 60, Cromo.Darker(0.25f));
         p.GradientBox(0, 30, Ancho - 30, Alto - 110, Azul.Lighter(0.2f), Azul.Darker(0.35f));
         // The round top with the machine's name.
         p.Ellipse(0, -Alto / 2 + 40, Ancho / 2 - 20, 90, Cromo);
         p.Ellipse(0, -Alto / 2 + 44, Ancho / 2 - 44, 70, Palette.FlagBlue);
-        p.Text("TRAGAMONEDAS", 2, -Alto / 2 + 46, 44, new Color(0, 0, 0, 150));
+        p.Text("TRAGAMONEDAS", 2, -Alto / 2 + 46, 44, Palette.Velo(150));
         p.Text("TRAGAMONEDAS", 0, -Alto / 2 + 42, 44, Palette.Mango);
         // The coin slot, right of the name.
         p.RoundBox(250, -200, 54, 90, 12, Cromo);

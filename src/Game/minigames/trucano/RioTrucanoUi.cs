@@ -33,7 +33,7 @@ public static class RioTrucanoUi
         UiKit.Label(barra, "titulo", d.Titulo, 75, -18, 30, Color.White, 480);
         var ronda = UiKit.Label(barra, "ronda", "RONDA 1/10", 75, 24, 28, Palette.Mango, 480);
         barra.Add(new RondaTrucano { w = w, texto = ronda });
-        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1240, 680, 50, new Color(0, 0, 0, 110), 20, false);
+        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1240, 680, 50, Palette.Velo(110), 20, false);
         UiKit.Label(ayuda, "texto", "CORTO: a la próxima piedra · LARGO: se brinca una", 0, 0, 24, Color.White, 660);
     }
 

@@ -44,7 +44,7 @@ public sealed class InsigniasScene : ISceneBuilder
     private static void Fondo(Painter p, float w)
     {
         for (int k = 0; k < 9; k++)
-            p.Circle(-300 + k * 80, 560 + MathF.Sin(p.Time + k) * 10, 50, new Color(255, 255, 255, 18));
+            p.Circle(-300 + k * 80, 560 + MathF.Sin(p.Time + k) * 10, 50, Palette.Brillo(18));
         p.Box(0, 600, w, 80, Palette.FlagRed.WithAlphaByte(120));
     }
 

@@ -184,7 +184,7 @@ internal static class HubPaneles
         {
             c[k] = UiKit.Aviso(canvas, "ccm" + (k + 1), "¡MISIÓN CUMPLIDA!", Premios[k], "¡NÍTIDO!", cerrar[k], -300 + k * 60, Palette.Mango.Lighter(0.7f));
             // Several can open at once: a light dim each, so the stack stays readable.
-            c[k].GetComponent<Image>().Color = new Color(0, 0, 0, 60);
+            c[k].GetComponent<Image>().Color = Palette.Velo(60);
         }
         (hub.ccm1, hub.ccm2, hub.ccm3, hub.ccm4, hub.ccm5, hub.ccm6) = (c[0], c[1], c[2], c[3], c[4], c[5]);
     }

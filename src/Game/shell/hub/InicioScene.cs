@@ -93,13 +93,13 @@ public sealed class InicioScene : ISceneBuilder
         var barra = UiKit.Panel(canvas, "barra", UiKit.W / 2, 64, 700, 110, Palette.FlagBlue, 30);
         hub.DIA = UiKit.Label(barra, "DIA", "DÍA 1", -235, 0, 46, Palette.Mango, 210, outline: true);
         var dinero = UiKit.Place(barra.CreateChild("dinero"), 20, 0);
-        dinero.Add(new Image { Size = new Vector2(240, 76), Color = new Color(0, 0, 0, 80), CornerRadius = 38, Paint = (p, _) => Dibujos.Billete(p, -86, 0, 56) });
+        dinero.Add(new Image { Size = new Vector2(240, 76), Color = Palette.Velo(80), CornerRadius = 38, Paint = (p, _) => Dibujos.Billete(p, -86, 0, 56) });
         reinicio.texmo = UiKit.Label(dinero, "texmo", "$0", 30, 0, 34, Color.White, 170, outline: true);
         var domi = UiKit.Place(barra.CreateChild("nivdom"), 250, 0);
-        domi.Add(new Image { Size = new Vector2(170, 76), Color = new Color(0, 0, 0, 80), CornerRadius = 38, Paint = (p, _) => Dibujos.Bandera(p, -48, 0, 50) });
+        domi.Add(new Image { Size = new Vector2(170, 76), Color = Palette.Velo(80), CornerRadius = 38, Paint = (p, _) => Dibujos.Bandera(p, -48, 0, 50) });
         hub.NIVELDOMI = UiKit.Label(domi, "NIVELDOMI", "0", 28, 0, 38, Color.White, 100, outline: true);
 
-        var fila = UiKit.Panel(canvas, "nivelbarra", UiKit.W / 2, 158, 560, 56, new Color(255, 255, 255, 200), 28);
+        var fila = UiKit.Panel(canvas, "nivelbarra", UiKit.W / 2, 158, 560, 56, Palette.Brillo(200), 28);
         UiKit.Label(fila, "nd", "NIVEL DOMINICANO", -60, 0, 28, Palette.FlagBlue, 360);
         hub.NIVELDOMI23 = UiKit.Label(fila, "NIVELDOMI23", "0%", 200, 0, 32, Palette.FlagRed, 140);
         Cubos(canvas, hub);
@@ -113,9 +113,9 @@ public sealed class InicioScene : ISceneBuilder
         fila.Add(new Image
         {
             Size = new Vector2(330, 64),
-            Color = new Color(0, 0, 0, 60),
+            Color = Palette.Velo(60),
             CornerRadius = 32,
-            Paint = (p, _) => { for (int k = 0; k < 5; k++) p.RoundBox(-128 + k * 64, 0, 46, 46, 8, new Color(255, 255, 255, 90)); },
+            Paint = (p, _) => { for (int k = 0; k < 5; k++) p.RoundBox(-128 + k * 64, 0, 46, 46, 8, Palette.Brillo(90)); },
         });
         for (int k = 0; k < 5; k++)
         {
