@@ -45,8 +45,8 @@ public sealed class IntroScene : ISceneBuilder
 
     private static void Sala(Painter p)
     {
-        p.Box(0, 260, 720, 760, Color.Hex("#C98B5B"));
-        for (float x = -360; x < 360; x += 90) p.Line(x, -120, x - 40, 640, 2, Color.Hex("#A8703F"));
+        p.Box(0, 260, 720, 760, PaletaEscenario.Piso);
+        for (float x = -360; x < 360; x += 90) p.Line(x, -120, x - 40, 640, 2, PaletaEscenario.PisoJunta);
         p.Box(0, -380, 720, 520, Palette.Pink.Lighter(0.4f));
         p.Box(-200, -250, 220, 540, PaletaEscenario.Puerta);
         p.Box(-200, -240, 190, 520, Palette.Sky);

@@ -93,7 +93,7 @@ public sealed class IntroaScene : ISceneBuilder
 
     private static void Colmado(Painter p, float time, TonyDibujo tony)
     {
-        p.Box(0, 150, 314, 70, Color.Hex("#B9B2A5"));
+        p.Box(0, 150, 314, 70, PaletaEscenario.Cemento);
         Dibujos.Colmado(p, 20, 120, 240);
         tony.Dibujar(p, -110, 178, 110);
         p.RoundBox(-60, -170, 170, 50, 20, Color.White);

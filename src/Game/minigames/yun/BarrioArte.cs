@@ -28,7 +28,7 @@ public static class BarrioArte
     public static void SenalMitad(Painter p)
     {
         float sube = MathF.Abs(MathF.Sin(p.Time * 4f)) * 0.15f;
-        p.Box(0, 0.9f, 0.12f, 1.8f, Color.Hex("#6B4A1E"));
+        p.Box(0, 0.9f, 0.12f, 1.8f, PaletaEscenario.Poste);
         p.RoundBox(0, 2.1f + sube, 2.6f, 0.8f, 0.15f, Palette.Mango);
         p.Text("¡MITAD!", 0, 2.1f + sube, 0.5f, Palette.Ink);
     }
@@ -39,8 +39,8 @@ public static class BarrioArte
         for (int i = 0; i < 6; i++)
         {
             float a = i / 6f * MathF.PI * 2 + t;
-            p.Circle(MathF.Cos(a) * 0.6f, 0.8f + MathF.Sin(a) * 0.4f, 0.45f, new Color(235, 235, 235, 200));
+            p.Circle(MathF.Cos(a) * 0.6f, 0.8f + MathF.Sin(a) * 0.4f, 0.45f, PaletaEscenario.Humo);
         }
-        p.Circle(0, 0.9f, 0.55f, new Color(250, 250, 250, 230));
+        p.Circle(0, 0.9f, 0.55f, PaletaEscenario.HumoClaro);
     }
 }

@@ -47,11 +47,11 @@ public sealed class BarrioDibujo : Visual
     private static void Acera(Painter p)
     {
         // The far side of the street, down to the bottom of the screen under the dialogue.
-        p.Box(0, 520, 720, 520, new Color(225, 200, 150));
-        p.Box(0, 268, 720, 16, new Color(205, 200, 190));
-        p.Box(0, 185, 720, 70, new Color(205, 200, 190));
-        p.Box(0, 152, 720, 6, new Color(160, 155, 150));
-        p.Box(0, 240, 720, 40, new Color(70, 70, 80));
+        p.Box(0, 520, 720, 520, PaletaEscenario.AceraLejana);
+        p.Box(0, 268, 720, 16, PaletaEscenario.Acera);
+        p.Box(0, 185, 720, 70, PaletaEscenario.Acera);
+        p.Box(0, 152, 720, 6, PaletaEscenario.Bordillo);
+        p.Box(0, 240, 720, 40, PaletaEscenario.Asfalto);
         for (int i = 0; i < 6; i++) p.Box(-300 + i * 120, 240, 50, 6, Palette.Paper);
     }
 
