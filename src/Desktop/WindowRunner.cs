@@ -78,7 +78,7 @@ public sealed class WindowRunner
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Box = box;
             audio.Update(Raylib.IsWindowFocused());
-            runtime.Frame(Raylib.GetFrameTime());
+            runtime.Frame(FrameTimes.Step(Raylib.GetFrameTime()));
             Present(canvas, box);
             times.End();
             if (frames++ == 0) StartupClock.FirstFrameDone();

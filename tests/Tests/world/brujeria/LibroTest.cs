@@ -112,4 +112,39 @@ public class LibroTest
         Assert.True(li.compra[2].ActiveSelf);
         Assert.False(Compra(host, 2).BUTON.ActiveSelf);
     }
+
+    /// <summary>The book and the pause card both hold the game; closing them in any order gives the game back running.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBookAndThePauseKeyNeverLeaveTheGameFrozen(bool pausaPrimero)
+    {
+        using var host = LevelHost.Open(2);
+        void Pausa() { host.Action("pause", true).Step(); host.Action("pause", false).Step(); }
+        if (pausaPrimero) Pausa();
+        host.Tap("libro boton");
+        Pausa();
+        host.Tap("cerrar libro");
+        if (host.Find("pausa") != null) host.Tap("qpausad");
+
+        Assert.Null(host.Find("LIBRO"));
+        Assert.Null(host.Find("pausa"));
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    /// <summary>A finger on the book button lifted after the pause key: the book does not open over the pause card.</summary>
+    [Fact]
+    public void TheBookDoesNotOpenOverThePauseCard()
+    {
+        using var host = LevelHost.Open(2);
+        var boton = host.Find("libro boton").GetComponent<Button>().Center;
+        host.Input.SetPointer(boton, true);
+        host.Step().Action("pause", true).Step().Action("pause", false);
+        host.Input.SetPointer(boton, false);
+        host.Step();
+
+        Assert.Null(host.Find("LIBRO"));
+        host.Tap("qpausad");
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }
