@@ -32,6 +32,15 @@ public sealed class FrameTimes
         return FormattableString.Invariant($"{Prefix}median {Q(0.5):0.000} ms, p95 {Q(0.95):0.000} ms over {kept.Length} frames");
     }
 
+    /// <summary>
+    /// The game time of one window frame: the wall time it took, or exactly 1/60 s when
+    /// TREINTADIAS_STEP=fixed (pictures of a moment: frame N is the same moment however slowly
+    /// the machine draws, as in a headless run).
+    /// </summary>
+    public static float Step(float wallSeconds) => FixedStep ? 1f / 60f : wallSeconds;
+
+    public static bool FixedStep => Environment.GetEnvironmentVariable("TREINTADIAS_STEP") == "fixed";
+
     /// <summary>Frames per second the window aims at: 60, or the TREINTADIAS_FPS setting (0 = as fast as it can, for measuring).</summary>
     public static int TargetFps()
     {

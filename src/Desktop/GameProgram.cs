@@ -85,11 +85,13 @@ public sealed class GameProgram
                 if (!window) { Err.WriteLine("no display to open a window on (--headless runs without one)"); return Failed; }
             }
             Runtime.InputSource = replay;
-            // A headless run is a replay: the same chance every time, like its frames.
-            if (options.Headless) { Runtime.WaitForBackgroundWork = true; GameRandom.Seed(GameRandom.FixedSeed); }
+            // A headless run is a replay: the same chance every time, like its frames; so is a
+            // window whose frames are of a fixed length.
+            bool replayed = options.Headless || FrameTimes.FixedStep;
+            if (replayed) { Runtime.WaitForBackgroundWork = true; GameRandom.Seed(GameRandom.FixedSeed); }
             Runtime.StartScene(options.Scene ?? SceneCatalog.FirstScene);
+            if (replayed && !ranking.WaitUntilServing(TimeSpan.FromSeconds(10), signal.Token)) Log.Line("ranking: the local server is not answering; playing offline");
             if (!options.Headless) return new WindowRunner(Runtime, options, replay, signal).Run(Err);
-            if (!ranking.WaitUntilServing(TimeSpan.FromSeconds(10), signal.Token)) Log.Line("ranking: the local server is not answering; playing offline");
             new HeadlessRunner(Runtime, signal).Run(options.Frames);
             return Ok;
         }

@@ -71,14 +71,14 @@ public sealed class WindowRunner
         };
         int frames = 0;
         var times = new FrameTimes();
-        while (!Raylib.WindowShouldClose() && signal?.Raised != true && (options.Frames == null || frames < options.Frames))
+        while (!Raylib.WindowShouldClose() && signal?.Raised != true && !runtime.QuitRequested && (options.Frames == null || frames < options.Frames))
         {
             times.Begin();
             PantallaCompleta.Follow();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Box = box;
             audio.Update(Raylib.IsWindowFocused());
-            runtime.Frame(Raylib.GetFrameTime());
+            runtime.Frame(FrameTimes.Step(Raylib.GetFrameTime()));
             Present(canvas, box);
             times.End();
             if (frames++ == 0) StartupClock.FirstFrameDone();

@@ -77,6 +77,10 @@ public static class PrefStore
 
     public static void SetString(string key, string value) => Set(key, PrefValue.Of(value));
 
+    /// <summary>Every float key and its value (checks that no value went wrong).</summary>
+    internal static IEnumerable<(string Key, float Value)> Floats() =>
+        table.Entries.Where(e => e.Value.Kind == PrefKind.Float).Select(e => (e.Key, e.Value.Float));
+
     public static bool HasKey(string key) => key != null && table.Has(key);
 
     public static void DeleteKey(string key)

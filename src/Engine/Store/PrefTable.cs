@@ -19,6 +19,8 @@ internal sealed class PrefTable
 
     public int Count => values.Count;
 
+    public IEnumerable<KeyValuePair<string, PrefValue>> Entries => values;
+
     public bool TryGet(string key, out PrefValue value) => values.TryGetValue(key, out value);
 
     public bool Has(string key) => values.ContainsKey(key);

@@ -89,6 +89,9 @@ public class GESTORPRINCIPAL : GameScript
 
     public void pausad()
     {
+        // The open spell book already holds the game; toggling the pause under it would leave
+        // the book to give back a time the pause card no longer holds.
+        if (Runtime.Current.FindObjectOfType<LibroBoton>()?.Abierto == true) return;
         pausa.Activo(tu);
         pane.Activo(tu);
         Time.TimeScale = tu ? 0 : 1;

@@ -23,7 +23,7 @@ public sealed class REINICIO : GameScript
 
     public override void Update()
     {
-        if (texmo != null) texmo.Value = "$" + PrefStore.GetFloat("dinero", 0).ToString("F0", CultureInfo.InvariantCulture);
+        if (texmo != null) texmo.Value = "$" + Dinero.Pesos(PrefStore.GetFloat("dinero", 0));
     }
 
     public void segu() => seguro?.Show();

@@ -47,6 +47,35 @@ public class WindowRunTests
         }
     }
 
+    /// <summary>
+    /// With frames of a fixed length a window run is a replay: the lottery draw, whose steps wait
+    /// in real time, shows the same picture at the same frame however fast the frames are drawn.
+    /// </summary>
+    [Fact]
+    public void FixedFramesShowTheSameMomentEveryTime()
+    {
+        if (!DesktopProgram.HasDisplay) { output.WriteLine("skipped: no DISPLAY to open a window on"); return; }
+        var folder = Path.Combine(Path.GetTempPath(), "td-fixed-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var shots = new List<byte[]>();
+            foreach (var run in new[] { "a", "b" })
+            {
+                var png = Path.Combine(folder, run + ".png");
+                var (status, err) = ExecWith(DesktopProgram.Path, new() { ["TREINTADIAS_STEP"] = "fixed", ["TREINTADIAS_FPS"] = run == "a" ? "0" : "60" },
+                    "--scene", "pale", "--frames", "240", "--screenshot", png, "--store", Path.Combine(folder, run + ".db"), "--ranking-url", "http://127.0.0.1:9/");
+                Assert.True(status == 0, $"status {status}: {err}");
+                shots.Add(File.ReadAllBytes(png));
+            }
+            Assert.Equal(shots[0], shots[1]);
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
     /// <summary>The game's first scene when it exists, else the first one listed.</summary>
     private static string SceneToShow(string program, string store)
     {
@@ -57,9 +86,12 @@ public class WindowRunTests
     }
 
     /// <summary>Runs the program; standard output for a listing, standard error otherwise.</summary>
-    private static (int Status, string Text) Exec(string program, params string[] args)
+    private static (int Status, string Text) Exec(string program, params string[] args) => ExecWith(program, new Dictionary<string, string>(), args);
+
+    private static (int Status, string Text) ExecWith(string program, Dictionary<string, string> env, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var (k, v) in env) start.Environment[k] = v;
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var p = Process.Start(start);

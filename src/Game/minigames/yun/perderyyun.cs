@@ -16,6 +16,6 @@ public sealed class perderyyun : GameScript
     {
         ft = 2 * PrefStore.GetFloat("precioyun", 2.5f);
         PrefStore.SetFloat("precioyun", ft);
-        if (text != null) text.Value = " jugar por $" + ft.ToString("F0", CultureInfo.InvariantCulture);
+        if (text != null) text.Value = " jugar por $" + Dinero.Pesos(ft);
     }
 }

@@ -35,6 +35,8 @@ public sealed class winandlose : GameScript
     /// <summary>The scene-change object: showing it leaves the scene.</summary>
     public SceneObject pantalladecarga;
 
+    private bool pagado;
+
     /// <summary>Which palé tickets have been picked.</summary>
     public bool n1, n2, n3;
 
@@ -93,8 +95,8 @@ public sealed class winandlose : GameScript
 
     public void moto()
     {
+        if (!PagarVehiculo()) return;
         PrefStore.SetFloat("moto", 1);
-        PagarVehiculo();
         pantalladecarga?.Show();
     }
 
@@ -103,19 +105,26 @@ public sealed class winandlose : GameScript
     /// <summary>The hub is asked for first; the store is written in the same frame, before the change.</summary>
     public void carro()
     {
+        if (!PagarVehiculo()) return;
         PrefStore.SetFloat("carro", 1);
         Escena.CargarSiExiste("inicio");
-        PagarVehiculo();
     }
 
-    // The month-end scene is only reached with the money there, so nothing is checked. The
-    // month counts as won ("gana1") once El topo is paid, not when he arrives: "AHORA NO" must
-    // not open month two with the 100,000 pesos still in Tony's pocket.
-    private static void PagarVehiculo()
+    /// <summary>
+    /// One vehicle, and only with El topo's money in hand: the hub's chapters panel opens this
+    /// scene with any money, and a second tap while the scene leaves must not pay again. The
+    /// month counts as won ("gana1") once El topo is paid, not when he arrives: "AHORA NO" must
+    /// not open month two with the 100,000 pesos still in Tony's pocket.
+    /// </summary>
+    private bool PagarVehiculo()
     {
+        float dinero = PrefStore.GetFloat("dinero", 0);
+        if (pagado || dinero < PrecioVehiculo) return false;
+        pagado = true;
         PrefStore.SetFloat("gana1", 1);
         PrefStore.SetFloat("dia", DiaSiguiente);
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) - PrecioVehiculo);
+        PrefStore.SetFloat("dinero", dinero - PrecioVehiculo);
+        return true;
     }
 
     public void uno() => Marcar(ref n1, t1);

@@ -7,12 +7,16 @@ public class LibroBoton : GameScript
 {
     public SceneObject pantalla, menus;
     public controler cont;
-    private float antes = 1;
 
+    public bool Abierto => pantalla != null && pantalla.ActiveInHierarchy;
+
+    /// <summary>
+    /// Only over a running game: the pause card, the spell drawing and the slow-time spell hold
+    /// the time themselves, and a book that gave their time back on closing would outlive them.
+    /// </summary>
     public void abrir()
     {
-        if (pantalla == null || pantalla.ActiveSelf || (cont != null && cont.brujeriaactiva)) return;
-        antes = Time.TimeScale;
+        if (pantalla == null || pantalla.ActiveSelf || Time.TimeScale != 1 || (cont != null && cont.brujeriaactiva)) return;
         Time.TimeScale = 0;
         pantalla.Show();
     }
@@ -22,6 +26,6 @@ public class LibroBoton : GameScript
         if (pantalla == null || !pantalla.ActiveSelf) return;
         menus.Ocultar();
         pantalla.Hide();
-        Time.TimeScale = antes;
+        Time.TimeScale = 1;
     }
 }

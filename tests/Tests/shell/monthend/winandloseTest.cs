@@ -100,7 +100,6 @@ public class winandloseTest
     [InlineData("moto", 100000f, 0f)]
     [InlineData("carro", 100000f, 0f)]
     [InlineData("moto", 137500f, 37500f)]
-    [InlineData("carro", 99999f, -1f)]
     public void BuyingAVehicleOwnsItEndsTheMonthAndCostsAHundredThousand(string vehiculo, float dinero, float queda)
     {
         using var host = FinDeMes.Abrir("m1win", () => PrefStore.SetFloat("dinero", dinero)).HastaOpciones();
@@ -113,6 +112,23 @@ public class winandloseTest
         Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
         Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
         Assert.True(host.LlegaA("inicio"), vehiculo + " goes back to the hub");
+    }
+
+    /// <summary>The hub's chapters panel opens the win scene with any money: no vehicle on credit, and one vehicle only.</summary>
+    [Theory]
+    [InlineData("moto", 99999f, 99999f, 0f)]
+    [InlineData("carro", 0f, 0f, 0f)]
+    [InlineData("moto", 250000f, 150000f, 1f)]
+    [InlineData("carro", 250000f, 150000f, 1f)]
+    public void AVehicleIsBoughtOnceAndOnlyWithTheMoney(string vehiculo, float dinero, float queda, float tiene)
+    {
+        using var host = FinDeMes.Abrir("m1win", () => PrefStore.SetFloat("dinero", dinero)).HastaOpciones();
+
+        host.Tap(vehiculo).Tap("moto").Tap("carro");
+
+        Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
+        Assert.Equal(tiene, PrefStore.GetFloat(vehiculo, 0));
+        Assert.Equal(tiene == 1 ? 31f : 0f, PrefStore.GetFloat("dia", 0));
     }
 
     [Fact]

@@ -16,6 +16,39 @@ public class LibroTest
 
     private static COMPRA Compra(GameHost host, int indice) => host.Runtime.FindObjectsOfType<COMPRA>(true).Single(c => c.I == indice);
 
+    [Fact]
+    public void The_page_buttons_are_offered_only_where_they_turn_a_page()
+    {
+        var (host, li) = Abierto(0);
+        using var _ = host;
+        host.Step();
+        Assert.False(li.ante.Interactable, "nothing before the cover");
+        Assert.True(li.prox.Interactable);
+        host.Tap("PROX").Step();
+        Assert.False(li.ante.Interactable, "the cover is seen only on opening");
+        host.Tap("PROX").Step();
+        Assert.True(li.ante.Interactable);
+        for (int k = 0; k < Conjuros.Cuantos; k++) host.Tap("PROX");
+        host.Step();
+        Assert.False(li.prox.Interactable, "nothing after the last spell");
+    }
+
+    [Fact]
+    public void The_open_book_and_the_spells_effects_are_drawn_over_the_level_buttons_and_the_drawing_panel()
+    {
+        var (host, li) = Abierto(0);
+        using var _ = host;
+        int Canvas(SceneObject o) { while (o.Parent != null) o = o.Parent; return o.GetComponent<UiCanvas>().SortOrder; }
+        Assert.True(Canvas(li.Owner) > Canvas(host.FindAny("pausa")), "the book covers the pause button");
+        var panel = host.FindAny("panelconjuro");
+        foreach (var efecto in new[] { "efectotiempo", "aparecedorplata", "efectosuicidio" })
+        {
+            var e = host.FindAny(efecto);
+            Assert.Same(panel.Parent, e.Parent);
+            Assert.True(e.Parent.Children.ToList().IndexOf(e) > e.Parent.Children.ToList().IndexOf(panel), $"{efecto} under the drawing panel");
+        }
+    }
+
     [Theory]
     [InlineData(-0.5f, false)]
     [InlineData(0f, true)]
@@ -78,5 +111,40 @@ public class LibroTest
         for (int k = 0; k < 3; k++) host.Tap("PROX");
         Assert.True(li.compra[2].ActiveSelf);
         Assert.False(Compra(host, 2).BUTON.ActiveSelf);
+    }
+
+    /// <summary>The book and the pause card both hold the game; closing them in any order gives the game back running.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBookAndThePauseKeyNeverLeaveTheGameFrozen(bool pausaPrimero)
+    {
+        using var host = LevelHost.Open(2);
+        void Pausa() { host.Action("pause", true).Step(); host.Action("pause", false).Step(); }
+        if (pausaPrimero) Pausa();
+        host.Tap("libro boton");
+        Pausa();
+        host.Tap("cerrar libro");
+        if (host.Find("pausa") != null) host.Tap("qpausad");
+
+        Assert.Null(host.Find("LIBRO"));
+        Assert.Null(host.Find("pausa"));
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    /// <summary>A finger on the book button lifted after the pause key: the book does not open over the pause card.</summary>
+    [Fact]
+    public void TheBookDoesNotOpenOverThePauseCard()
+    {
+        using var host = LevelHost.Open(2);
+        var boton = host.Find("libro boton").GetComponent<Button>().Center;
+        host.Input.SetPointer(boton, true);
+        host.Step().Action("pause", true).Step().Action("pause", false);
+        host.Input.SetPointer(boton, false);
+        host.Step();
+
+        Assert.Null(host.Find("LIBRO"));
+        host.Tap("qpausad");
+        Assert.Equal(1f, Time.TimeScale);
     }
 }
