@@ -69,6 +69,8 @@ public sealed class LevelTemplate
         ['&'] = "fruit cart: sets out one random provision (mango, fruticas, cate or salami) under a random awning (`invocadoraleatorio`, `aleatorio`)",
         ['e'] = "bill rush: past it, bills roll at Tony down three lanes from a cash counter 12 cells on, each faster (`instanciador`, `mover`, \"velocidad1\")",
         ['%'] = "iron gate, shut until the story reaches the level of the header \"porton\" (default: five on); for corners a replay opens (`BLOQUEO`)",
+        ['a'] = "colmado sign swinging on its bracket over the pavement (`vayven`, scenery)",
+        ['i'] = "barber's shop: its striped pole is hung out as the street opens and keeps turning (`GeneEli`, `rotar`, scenery)",
         ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
         ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
         ['n'] = "mango counted by its own script (\"mango\" script)",

@@ -9,11 +9,12 @@ namespace TreintaDias;
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
 /// entrance (U), the first chase (O), a balloon seller (q), a street camera (D) and a bubble
-/// machine (I), a fruit cart (&), a bill rush (e), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
+/// machine (I), a fruit cart (&), a bill rush (e), a gate that opens once the story has gone further (%),
+/// a shop sign swinging on its bracket (a) and a barber's shop with its turning pole (i). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUOqDI%&e";
+    public const string Caracteres = "kuvxy6789Z0JUOqDI%&eai";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -49,6 +50,8 @@ public static class PiezasPequenas
             case '%': Porton(c, pie); break;
             case '&': Carreta(c, pie); break;
             case 'e': Carrera(c, pie); break;
+            case 'a': Letrero(c, pie); break;
+            case 'i': Barberia(c, pie); break;
         }
     }
 
@@ -267,6 +270,10 @@ public static class PiezasPequenas
         var rueda = o.CreateChild("rueda");
         rueda.Add(new TrastoVisual { Tipo = Trasto.Goma });
         rueda.Add(new ruedarota());
+        // Dust kicked up behind the tyre, kept on it wherever it rolls.
+        var polvo = c.Crear("polvo de la goma", o.Position + new Vector3(0, 0, 0.1f));
+        polvo.Add(new TrastoVisual { Tipo = Trasto.Polvo });
+        polvo.Add(new seguirobjeto { objeto = o });
     }
 
     /// <summary>A metro entrance: the train rumbles under the street as Tony passes, and the metro notice shows.</summary>
@@ -473,6 +480,40 @@ public static class PiezasPequenas
         molinillo.LocalPosition = new Vector3(-0.6f, 2.6f, -0.05f);
         molinillo.Add(new TrastoVisual { Tipo = Trasto.Molinillo });
         molinillo.Add(new rotadorbolita());
+    }
+
+    // ---- Shop fronts ---------------------------------------------------------------------------
+
+    /// <summary>
+    /// A colmado's sign hanging from a bracket over the pavement, swinging to and fro on its
+    /// hook (`vayven`). The bracket tilts it forward, which is what turns it back at each end.
+    /// </summary>
+    private static void Letrero(LevelContent c, Vector3 pie)
+    {
+        var brazo = c.Crear("brazo del letrero", pie + new Vector3(0, 2 * Celda, 1.2f));
+        brazo.Add(new TrastoVisual { Tipo = Trasto.Brazo });
+        var letrero = c.Crear("letrero colgante", pie + new Vector3(0, 2 * Celda - 0.4f, 1.1f));
+        letrero.LocalRotation = new Vector3(Inclinacion, 180, 0);
+        letrero.Add(new TrastoVisual { Tipo = Trasto.Letrero, Texto = "COLMADO" });
+        letrero.Add(new vayven());
+    }
+
+    /// <summary>How far the sign's bracket leans it forward, in degrees: enough for its swing to turn back about 48° either way.</summary>
+    public const float Inclinacion = 60;
+
+    /// <summary>
+    /// A barber's shop: its striped pole is hung out a moment after the street opens (`GeneEli`)
+    /// and keeps turning (`rotar`, a turn and a half a second).
+    /// </summary>
+    private static void Barberia(LevelContent c, Vector3 pie)
+    {
+        var tienda = c.Crear("barberia", pie + new Vector3(0, 0, 1.4f));
+        tienda.Add(new TrastoVisual { Tipo = Trasto.Barberia, Texto = "BARBERÍA" });
+        var poste = new SceneObject("poste de barberia");
+        poste.LocalPosition = pie + new Vector3(2.6f, 2.2f, 1.3f);
+        poste.Add(new TrastoVisual { Tipo = Trasto.PosteBarbero });
+        poste.Add(new rotar { rota = -540 });
+        tienda.Add(new GeneEli { Obj = poste });
     }
 
     // ---- Linking, once the whole grid is placed -----------------------------------------------

@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -48,6 +48,11 @@ public sealed class TrastoVisual : Visual
             case Trasto.Molinillo: Molinillo(p); break;
             case Trasto.Foco: p.Ellipse(0, -2, 2.2f, 0.6f, Palette.Mango.WithAlpha(0.25f)); break;
             case Trasto.Abierto: p.RoundBox(0, 0, 3.2f, 1f, 0.3f, Palette.Money); p.Text("ABIERTO", 0, 0, 0.6f, Color.White); break;
+            case Trasto.Polvo: Polvo(p); break;
+            case Trasto.Brazo: p.Line(-0.2f, 0, 2.4f, 0, 0.3f, Hierro); p.Line(-0.2f, -1.4f, 1.6f, 0, 0.2f, Hierro); p.Box(-0.3f, -0.6f, 0.5f, 2f, Hierro.Darker(0.3f)); break;
+            case Trasto.Letrero: Letrero(p); break;
+            case Trasto.Barberia: Barberia(p); break;
+            case Trasto.PosteBarbero: PosteBarbero(p); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -304,5 +309,62 @@ public sealed class TrastoVisual : Visual
         p.RoundBox(0, 10.5f, 3.4f, 2f, 0.4f, Palette.FlagBlue);
         p.Text("M", 0, 10.5f, 1.6f, Palette.Mango);
         p.Text(string.IsNullOrEmpty(Texto) ? "METRO" : Texto, 0, 8.9f, 0.7f, Palette.Paper);
+    }
+
+    /// <summary>Puffs of dust trailing to the right of the rolling tyre.</summary>
+    private static void Polvo(Painter p)
+    {
+        for (int k = 0; k < 3; k++)
+        {
+            float f = (p.Time * 2 + k / 3f) % 1f;
+            p.Circle(1.2f + f * 2.2f, -1.1f + f * 0.6f, 0.35f + f * 0.5f, Palette.Paper.Darker(0.2f).WithAlpha(0.6f * (1 - f)));
+        }
+    }
+
+    /// <summary>
+    /// The hanging sign seen edge-on as it turns on its hook: it narrows with the cosine of its
+    /// turn about the vertical (the swing shows only in its width; the world view draws no such turn).
+    /// </summary>
+    private void Letrero(Painter p)
+    {
+        float giro = Owner.LocalRotation.Y * MathF.PI / 180f;
+        float ancho = 5.2f * MathF.Max(0.15f, MathF.Abs(MathF.Cos(giro)));
+        float dx = 2.4f + MathF.Sin(giro) * 0.6f;
+        p.Line(1.2f, 0, dx - ancho * 0.35f, -0.9f, 0.1f, Palette.Ink);
+        p.Line(3.6f, 0, dx + ancho * 0.35f, -0.9f, 0.1f, Palette.Ink);
+        p.RoundBox(dx, -1.9f, ancho, 2f, 0.3f, Palette.FlagRed);
+        p.RoundBoxOutline(dx, -1.9f, ancho, 2f, 0.3f, 0.12f, Palette.Mango);
+        if (ancho > 2.6f) p.Text(Texto, dx, -1.9f, 0.8f * ancho / 5.2f, Color.White);
+    }
+
+    /// <summary>A small barber's shop front: window, door and its name over them.</summary>
+    private void Barberia(Painter p)
+    {
+        p.Box(0, 3.4f, 6.4f, 6.8f, Color.Hex("#E9E2D0"));
+        p.Box(0, 6.4f, 6.8f, 0.8f, Palette.Sea.Darker(0.2f));
+        p.Text(Texto, 0, 6.4f, 0.6f, Color.White);
+        p.Box(-1.4f, 3.2f, 2.6f, 2.2f, Palette.Sky.Darker(0.1f));
+        p.Box(1.6f, 1.8f, 1.6f, 3.6f, Madera);
+        p.Circle(2.1f, 1.8f, 0.12f, Palette.Mango);
+    }
+
+    /// <summary>
+    /// The barber's pole: its red and blue stripes climb as the pole turns about its length
+    /// (the turn is read from the object, since the world view draws only turns in its plane).
+    /// </summary>
+    private void PosteBarbero(Painter p)
+    {
+        const float alto = 2.6f, ancho = 0.7f;
+        float fase = Owner.LocalRotation.X / 360f;
+        p.Box(0, 0, ancho, alto, Palette.Paper);
+        for (int k = 0; k < 4; k++)
+        {
+            // Four stripes a quarter of the pole apart, climbing as it turns.
+            float y = -alto / 2 + (((k - fase) * alto / 4) % alto + alto) % alto;
+            if (y < -alto / 2 + 0.2f || y > alto / 2 - 0.2f) continue;
+            p.Line(-ancho / 2, y - 0.2f, ancho / 2, y + 0.2f, 0.2f, k % 2 == 0 ? Palette.FlagRed : Palette.FlagBlue);
+        }
+        p.RoundBox(0, alto / 2 + 0.2f, ancho + 0.3f, 0.4f, 0.15f, Hierro);
+        p.RoundBox(0, -alto / 2 - 0.2f, ancho + 0.3f, 0.4f, 0.15f, Hierro);
     }
 }
