@@ -18,7 +18,8 @@ public static class FigurasArte
         float ritmo = corre ? 16f : camina ? 9f : 0f;
         float paso = MathF.Sin(p.Time * ritmo) * (corre ? 0.35f : camina ? 0.2f : 0f);
         float lado = rb != null && rb.Velocity.X < -0.2f ? -1f : 1f;
-        float brinco = corre ? MathF.Abs(MathF.Sin(p.Time * ritmo)) * 0.08f : 0f;
+        // The crouched start lowers the whole figure for a moment.
+        float brinco = (corre ? MathF.Abs(MathF.Sin(p.Time * ritmo)) * 0.08f : 0f) - (anim?.GetFloat("agachado") ?? 0) * 0.25f;
 
         p.Ellipse(0, 0.02f, 0.55f, 0.16f, new Color(0, 0, 0, 70));
         Pierna(p, -0.14f, paso, brinco, Palette.FlagBlue);
