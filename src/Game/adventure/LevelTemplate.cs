@@ -71,6 +71,7 @@ public sealed class LevelTemplate
         ['%'] = "iron gate, shut until the story reaches the level of the header \"porton\" (default: five on); for corners a replay opens (`BLOQUEO`)",
         ['a'] = "colmado sign swinging on its bracket over the pavement (`vayven`, scenery)",
         ['i'] = "barber's shop: its striped pole is hung out as the street opens and keeps turning (`GeneEli`, `rotar`, scenery)",
+        ['j'] = "rooftop coop: hens flutter down at Tony; one bounced into the nest two cells back lays a 200-peso bill (`MOS`, \"ganar2\")",
         ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
         ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
         ['n'] = "mango counted by its own script (\"mango\" script)",

@@ -10,11 +10,12 @@ namespace TreintaDias;
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
 /// entrance (U), the first chase (O), a balloon seller (q), a street camera (D) and a bubble
 /// machine (I), a fruit cart (&), a bill rush (e), a gate that opens once the story has gone further (%),
-/// a shop sign swinging on its bracket (a) and a barber's shop with its turning pole (i). Every level also hears the rocks of level 9 (`moverbolita`).
+/// a shop sign swinging on its bracket (a), a barber's shop with its turning pole (i) and a
+/// rooftop coop whose hens flutter down at Tony (j). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUOqDI%&eai";
+    public const string Caracteres = "kuvxy6789Z0JUOqDI%&eaij";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -52,6 +53,7 @@ public static class PiezasPequenas
             case 'e': Carrera(c, pie); break;
             case 'a': Letrero(c, pie); break;
             case 'i': Barberia(c, pie); break;
+            case 'j': Azotea(c, pie); break;
         }
     }
 
@@ -514,6 +516,47 @@ public static class PiezasPequenas
         poste.Add(new TrastoVisual { Tipo = Trasto.PosteBarbero });
         poste.Add(new rotar { rota = -540 });
         tienda.Add(new GeneEli { Obj = poste });
+    }
+
+    // ---- The rooftop coop ---------------------------------------------------------------------
+
+    /// <summary>Height of the coop over the street, in world units.</summary>
+    public const float AlturaGallinero = 4 * 4f + 2;
+
+    /// <summary>
+    /// A coop on a roof: as Tony comes within four cells a hen flutters off it, down and left
+    /// at him (`MOS`, counted in "cg" like the yards' chickens). A hen that reaches the street
+    /// is gone; one Tony jumps into is bounced up, and if it flies into the nest on the pole
+    /// two cells back it lays a 200-peso bill that drops to the street.
+    /// </summary>
+    private static void Azotea(LevelContent c, Vector3 pie)
+    {
+        var techo = c.Crear("azotea", pie + new Vector3(0, 0, 2));
+        techo.Add(new TrastoVisual { Tipo = Trasto.Azotea });
+        var gallinero = c.Crear("gallinero de azotea", pie + new Vector3(0, AlturaGallinero, 0));
+        Zona(gallinero, 2 * Celda, AlturaGallinero + 8, -4 * Celda, -AlturaGallinero / 2 + 4);
+        gallinero.Add(new intanciador { ene = Voladora() });
+        var nido = c.Crear("nido", pie + new Vector3(-2.5f * Celda, AlturaGallinero, 0.5f), "ganar2");
+        Zona(nido, 4, 3);
+        nido.Add(new TrastoVisual { Tipo = Trasto.Nido });
+    }
+
+    /// <summary>A hen in flight, wings beating; what she lays in the nest falls to the street.</summary>
+    private static SceneObject Voladora()
+    {
+        var g = new SceneObject("gallina voladora");
+        Ligero(g);
+        g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        g.Add(new CosaVisual { Tipo = Cosa.Gallina });
+        var alas = g.CreateChild("alas");
+        alas.LocalPosition = new Vector3(0, 0.4f, -0.05f);
+        alas.Add(new TrastoVisual { Tipo = Trasto.Alas });
+        var huevo = Billete("billete del nido", 200);
+        huevo.Add(new Body2D { Mass = 1f, GravityScale = 3, LinearDamping = 0.5f });
+        huevo.Add(new CircleCollider2D { Radius = 0.3f, Friction = 0.8f });
+        huevo.Add(new autodestruccion { tiempodestruir = 15 });
+        g.Add(new MOS { ene = huevo });
+        return g;
     }
 
     // ---- Linking, once the whole grid is placed -----------------------------------------------

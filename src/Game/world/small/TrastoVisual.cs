@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero, Azotea, Nido, Alas }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -53,6 +53,9 @@ public sealed class TrastoVisual : Visual
             case Trasto.Letrero: Letrero(p); break;
             case Trasto.Barberia: Barberia(p); break;
             case Trasto.PosteBarbero: PosteBarbero(p); break;
+            case Trasto.Azotea: Azotea(p); break;
+            case Trasto.Nido: p.Box(0, -3.4f, 0.4f, 6f, Madera.Darker(0.3f)); p.Ellipse(0, -0.4f, 1.8f, 0.7f, Madera); p.Ellipse(0, -0.1f, 1.3f, 0.35f, Madera.Darker(0.4f)); break;
+            case Trasto.Alas: Alas(p); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -366,5 +369,27 @@ public sealed class TrastoVisual : Visual
         }
         p.RoundBox(0, alto / 2 + 0.2f, ancho + 0.3f, 0.4f, 0.15f, Hierro);
         p.RoundBox(0, -alto / 2 - 0.2f, ancho + 0.3f, 0.4f, 0.15f, Hierro);
+    }
+
+    /// <summary>A two-storey house front with the coop on its flat roof.</summary>
+    private static void Azotea(Painter p)
+    {
+        const float alto = 4 * 4f;
+        p.Box(0, alto / 2, 8f, alto, Color.Hex("#D98E5F"));
+        p.Box(0, alto + 0.2f, 8.6f, 0.5f, Color.Hex("#A4623D"));
+        for (int piso = 0; piso < 2; piso++) p.Box(-1.8f, 3.4f + piso * 7, 1.8f, 2.2f, Palette.Sky.Darker(0.2f));
+        p.Box(2f, 1.8f, 1.8f, 3.6f, Madera);
+        // The coop: a hutch of slats under a tin roof.
+        p.Box(0, alto + 1.7f, 3.6f, 2.6f, Madera);
+        for (int k = -1; k <= 1; k++) p.Box(k * 1.1f, alto + 1.7f, 0.15f, 2.4f, Madera.Darker(0.3f));
+        p.Box(0, alto + 3.2f, 4.4f, 0.4f, Hierro);
+    }
+
+    /// <summary>Wings beating quickly over the hen's back.</summary>
+    private static void Alas(Painter p)
+    {
+        float batido = MathF.Sin(p.Time * 24) * 0.7f;
+        p.Line(0, 0, -0.9f, 0.6f + batido, 0.35f, Palette.Paper);
+        p.Line(0, 0, 0.9f, 0.6f + batido, 0.35f, Palette.Paper.Darker(0.1f));
     }
 }
