@@ -24,10 +24,10 @@ public class GESTORPRINCIPAL : GameScript
     public string interID = "";
 
     /// <summary>The scene the next-level button reloads.</summary>
-    public string scena = "LEVEL 1 CLONE";
+    public string scena = SceneNames.Level1Clone;
 
     /// <summary>Where the city buttons of the travel menu lead: the level scene, which plays the next day.</summary>
-    public string destino = "LEVEL 1 CLONE";
+    public string destino = SceneNames.Level1Clone;
 
     public override void Start()
     {

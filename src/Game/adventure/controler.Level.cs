@@ -115,8 +115,8 @@ public partial class controler
     {
         if (PrefStore.GetFloat("nivel", 1) == 15) { FinDeMes(); return; }
         float n = PrefStore.GetFloat("nivel", 0);
-        if (n == 30) Cargar("deli");
-        else if (n == 85) Cargar("final");
+        if (n == 30) Cargar(SceneNames.Deli);
+        else if (n == 85) Cargar(SceneNames.Final);
         else if (n == 20) cargarmenu.Mostrar();
         else
         {
@@ -127,9 +127,9 @@ public partial class controler
 
     private static void FinDeMes()
     {
-        var escena = PrefStore.GetFloat("dinero", 0) >= 100000 ? "m1win" : "m1lose";
+        var escena = PrefStore.GetFloat("dinero", 0) >= 100000 ? SceneNames.M1Win : SceneNames.M1Lose;
         // The month-end scenes come later; until they exist the month ends in the hub.
-        Cargar(Runtime.Current.Registry.Contains(escena) ? escena : "inicio");
+        Cargar(Runtime.Current.Registry.Contains(escena) ? escena : SceneNames.Inicio);
     }
 
     private static void Cargar(string escena)
@@ -164,13 +164,13 @@ public partial class controler
         {
             PrefStore.SetFloat("platanos", platano);
             gest?.mostrarreco();
-            Cargar("inicio");
+            Cargar(SceneNames.Inicio);
             return;
         }
         if (gate == "sj" && PrefStore.GetFloat("nivel", 0) == 20)
         {
             PrefStore.SetFloat("platanos", platano);
-            Cargar("inicio");
+            Cargar(SceneNames.Inicio);
         }
         else
         {

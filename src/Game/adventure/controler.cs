@@ -434,7 +434,7 @@ public partial class controler : GameScript
 
     public void pop() => UnaVez(tin);
 
-    public void menu() => Runtime.Current.LoadScene("inicio");
+    public void menu() => Runtime.Current.LoadScene(SceneNames.Inicio);
 
     public void nivelactual() => Runtime.Current.LoadScene(Runtime.Current.ActiveName);
 

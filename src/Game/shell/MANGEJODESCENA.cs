@@ -28,25 +28,25 @@ public sealed class MANGEJODESCENA : GameScript
     {
         if (Dinero > 74 && PrefStore.GetFloat("ptrucano", 0) == 1)
         {
-            Runtime.Current.LoadScene("trucano");
+            Runtime.Current.LoadScene(SceneNames.Trucano);
             PrefStore.SetFloat("dinero", Dinero - 25);
         }
-        if (PrefStore.GetFloat("ptrucano", 0) == 0) Runtime.Current.LoadScene("trucano");
+        if (PrefStore.GetFloat("ptrucano", 0) == 0) Runtime.Current.LoadScene(SceneNames.Trucano);
     }
 
-    public void REPETIRgratos() => Runtime.Current.LoadScene("trucano");
+    public void REPETIRgratos() => Runtime.Current.LoadScene(SceneNames.Trucano);
 
     /// <summary>The hard river's retry costs what the hub charges for it, and only with that money there.</summary>
     public void REPETI2()
     {
         if (Dinero <= 24) return;
-        Runtime.Current.LoadScene("trucano 1");
+        Runtime.Current.LoadScene(SceneNames.Trucano1);
         PrefStore.SetFloat("dinero", Dinero - 25);
     }
 
     public void menu()
     {
-        Runtime.Current.LoadScene("inicio");
+        Runtime.Current.LoadScene(SceneNames.Inicio);
         PrefStore.SetFloat("ptrucano", 1);
     }
 }

@@ -40,7 +40,7 @@ public sealed class REINICIO : GameScript
         emp?.Show();
         cont?.Hide();
         BorrarGuardandoPreguntas();
-        Runtime.Current.LoadScene("gracias");
+        Runtime.Current.LoadScene(SceneNames.Gracias);
         mensa?.Show();
         yun?.Show();
     }

@@ -223,7 +223,7 @@ public sealed class inicietion : GameScript
     private IEnumerator AlIntro()
     {
         yield return Wait.Realtime(3f);
-        IrA("introa");
+        IrA(SceneNames.Introa);
     }
 
     private IEnumerator Version()
@@ -269,7 +269,7 @@ public sealed class inicietion : GameScript
     public void NewCargaID(int k) => PorCarga(NombreEscenas[k]);
 
     /// <summary>The leaderboard: the eight best Dominican levels of all players.</summary>
-    public void ranking() => PorCarga("ranking");
+    public void ranking() => PorCarga(SceneNames.Ranking);
 
     /// <summary>Leaves the hub for a scene through the loading screen; an unknown scene is logged and nothing changes.</summary>
     private void PorCarga(string escena)
@@ -386,7 +386,7 @@ public sealed class inicietion : GameScript
 
     public void yun()
     {
-        if (F("nivel", 0) > 1 && Dinero > 4) Comprar("yun", 5); else BLOQ();
+        if (F("nivel", 0) > 1 && Dinero > 4) Comprar(SceneNames.Yun, 5); else BLOQ();
         SinDinero(5);
     }
 
@@ -401,8 +401,8 @@ public sealed class inicietion : GameScript
         SinDinero(25);
     }
 
-    public void facil() => CargarYCobrar("trucano", 25);
-    public void nacil() => CargarYCobrar("trucano 1", 25);
+    public void facil() => CargarYCobrar(SceneNames.Trucano, 25);
+    public void nacil() => CargarYCobrar(SceneNames.Trucano1, 25);
 
     private void CargarYCobrar(string escena, float precio)
     {
@@ -413,24 +413,24 @@ public sealed class inicietion : GameScript
 
     public void pa()
     {
-        if (F("nivel", 0) > 6 && Dinero > 74) Comprar("pa", 75); else BLOQ();
+        if (F("nivel", 0) > 6 && Dinero > 74) Comprar(SceneNames.Pa, 75); else BLOQ();
     }
 
     public void AVION()
     {
-        if (F("nivel", 0) > 16 && Dinero > 99) Comprar("avion", 100); else BLOQ();
+        if (F("nivel", 0) > 16 && Dinero > 99) Comprar(SceneNames.Avion, 100); else BLOQ();
         SinDinero(100);
     }
 
     public void cuerda()
     {
-        if (F("nivel", 0) > 7 && IrA("cuerda")) Click();
+        if (F("nivel", 0) > 7 && IrA(SceneNames.Cuerda)) Click();
     }
 
-    public void CHICHI() => Libre("chichi");
-    public void minijuego5() => Libre("minijuego5");
-    public void RAYITA() => Libre("rayita");
-    public void del() => Libre("deli");
+    public void CHICHI() => Libre(SceneNames.Chichi);
+    public void minijuego5() => Libre(SceneNames.Minijuego5);
+    public void RAYITA() => Libre(SceneNames.Rayita);
+    public void del() => Libre(SceneNames.Deli);
 
     private void Libre(string escena)
     {
@@ -441,7 +441,7 @@ public sealed class inicietion : GameScript
     {
         if (!CapituloAbierto("iracasa")) { BLOQ(); return; }
         Click();
-        IrA(Dinero > 99999 ? "m1win" : "m1lose");
+        IrA(Dinero > 99999 ? SceneNames.M1Win : SceneNames.M1Lose);
     }
 
     // ---- Panels ----------------------------------------------------------------------

@@ -108,7 +108,7 @@ public sealed class playeravion : GameScript
         if (sprite != null && pintura != null) sprite.pintura = pintura;
     }
 
-    public void volverajugar() => Escena.CargarSiExiste("avion");
+    public void volverajugar() => Escena.CargarSiExiste(SceneNames.Avion);
 
-    public void menu() => Escena.CargarSiExiste("inicio");
+    public void menu() => Escena.CargarSiExiste(SceneNames.Inicio);
 }

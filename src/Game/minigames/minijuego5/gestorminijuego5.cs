@@ -96,7 +96,7 @@ public sealed class gestorminijuego5 : GameScript
         tiempolimite = 15f;
     }
 
-    public void MENU() => Escena.CargarSiExiste("inicio");
+    public void MENU() => Escena.CargarSiExiste(SceneNames.Inicio);
 
     /// <summary>True while the lose screen is up.</summary>
     public bool Perdido => perdi != null && perdi.ActiveSelf;

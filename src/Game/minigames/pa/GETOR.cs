@@ -192,15 +192,15 @@ public sealed class GETOR : GameScript
         if (dinero > PrecioRepetir - 1 && ppa == 1)
         {
             PrefStore.SetFloat("dinero", dinero - PrecioRepetir);
-            Runtime.Current.LoadScene("pa");
+            Runtime.Current.LoadScene(SceneNames.Pa);
         }
-        else if (ppa == 0) Runtime.Current.LoadScene("pa");
+        else if (ppa == 0) Runtime.Current.LoadScene(SceneNames.Pa);
     }
 
     public void MENU()
     {
         PrefStore.SetFloat("ppa", 1);
-        Escena.CargarSiExiste("inicio");
+        Escena.CargarSiExiste(SceneNames.Inicio);
     }
 
     public void NIVELREPETIR() => CARGAR?.Show();

@@ -98,7 +98,7 @@ public sealed class GESTOR : GameScript
         if (DINERO != null) DINERO.Value = "DINERO DISPONIBLE: " + Numero(Dinero);
     }
 
-    public void MENU() => Escena.CargarSiExiste("inicio");
+    public void MENU() => Escena.CargarSiExiste(SceneNames.Inicio);
 
     private void Refrescar()
     {

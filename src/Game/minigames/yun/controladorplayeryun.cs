@@ -42,7 +42,7 @@ public sealed class controladorplayeryun : arbitroyun
 
     public void menu()
     {
-        Runtime.Current.LoadScene("inicio");
+        Runtime.Current.LoadScene(SceneNames.Inicio);
         PrefStore.SetFloat("pyun", 1);
     }
 
@@ -55,12 +55,12 @@ public sealed class controladorplayeryun : arbitroyun
         {
             PrefStore.SetFloat("dinero", dinero - ft);
             if (gano != null) a?.PlayOneShot(gano);
-            Runtime.Current.LoadScene("yun");
+            Runtime.Current.LoadScene(SceneNames.Yun);
         }
         else if (fail != null) a?.PlayOneShot(fail);
     }
 
-    public void jugarotravezgratis() => Runtime.Current.LoadScene("yun");
+    public void jugarotravezgratis() => Runtime.Current.LoadScene(SceneNames.Yun);
 
     public void continuarr() => continuarjugando?.Show();
 

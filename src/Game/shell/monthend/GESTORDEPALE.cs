@@ -48,7 +48,7 @@ public sealed class GESTORDEPALE : GameScript
         yield return Wait.Realtime(1);
         Resultado();
         yield return Wait.Realtime(4);
-        Escena.CargarSiExiste("inicio");
+        Escena.CargarSiExiste(SceneNames.Inicio);
     }
 
     private void Resultado()

@@ -90,7 +90,7 @@ public sealed class winandlose : GameScript
     public void cargar()
     {
         if (!n2) PrefStore.SetFloat("gana", 1);
-        Escena.CargarSiExiste("pale");
+        Escena.CargarSiExiste(SceneNames.Pale);
     }
 
     public void moto()
@@ -107,7 +107,7 @@ public sealed class winandlose : GameScript
     {
         if (!PagarVehiculo()) return;
         PrefStore.SetFloat("carro", 1);
-        Escena.CargarSiExiste("inicio");
+        Escena.CargarSiExiste(SceneNames.Inicio);
     }
 
     /// <summary>

@@ -26,7 +26,7 @@ public class HubStartTests
         foreach (var popup in new[] { "ccm2", "ccm4", "ccm5" }) Assert.True(Shown(host, popup), popup);
         Assert.False(Shown(host, "ccm1"));
 
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal(101000, PrefStore.GetFloat("dinero", 0));
         Assert.False(Shown(host, "ccm2"));
     }
@@ -108,7 +108,7 @@ public class HubStartTests
     public void A_new_game_shows_day_one_the_start_button_and_the_intro()
     {
         using var host = new GameHost(SceneCatalog.Create());
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal("DÍA 1", TextOf(host, "DIA"));
         Assert.True(Shown(host, "emp"));
         Assert.True(Shown(host, "camaraintro"));
@@ -162,7 +162,7 @@ public class HubStartTests
     {
         using var host = HubTests.Hub(() => PrefStore.SetFloat("nivel", 20));
         host.Runtime.Services.Settings["link.game"] = "https://tienda.example/treintadias";
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("sivaloracion");
         Assert.Equal(5000, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(1, PrefStore.GetFloat("v", 0));
@@ -180,7 +180,7 @@ public class HubStartTests
     {
         using var host = HubTests.Hub();
         host.Runtime.Services.Settings["link.youtube"] = url;
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("bmasjuegos");
         host.Tap("you");
         Assert.Equal(opens, host.Device.OpenedUrls.Contains(url));
@@ -199,7 +199,7 @@ public class HubStartTests
         var rest = new FakeRestClient();
         using var host = HubTests.Hub();
         host.Runtime.Services.Rest = rest;
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Seconds(2.05f);
         var request = Assert.Single(rest.Requests);
         Assert.Equal("Version.json", request.Url);
@@ -223,7 +223,7 @@ public class HubStartTests
         host.Tap("ACTVIBRAR");
         Assert.Equal(0, PrefStore.GetInt("vibrar", 1));
         Assert.Equal("VIBRAR: NO", TextOf(host, "ACTVIBRAR/texto"));
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal("VIBRAR: NO", TextOf(host, "ACTVIBRAR/texto"));
     }
 }
