@@ -8,13 +8,14 @@ namespace TreintaDias.Platform;
 /// "FRAME tap|down|up OBJECT" (a finger at the centre of the object on screen, hit-tested like
 /// the mouse), "FRAME tap X,Y" (a touch at a design-canvas point, lifted the next frame),
 /// "FRAME drag X1,Y1 X2,Y2 FRAMES" (press, move over FRAMES frames, lift),
-/// "FRAME key ACTION down|up" and "FRAME axis NAME VALUE" (VALUE from -1 to 1). Keys held and
+/// "FRAME key ACTION down|up", "FRAME axis NAME VALUE" (VALUE from -1 to 1) and "FRAME type TEXT"
+/// (letters typed into the focused field, as the keyboard would; the rest of the line). Keys held and
 /// axes set by the replay stay so over whatever the window reports until the replay changes them.
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
     private const string Usage =
-        "expected 'FRAME tap|down|up NAME', 'FRAME tap X,Y', 'FRAME drag X1,Y1 X2,Y2 FRAMES', 'FRAME key KEY down|up' or 'FRAME axis NAME VALUE'";
+        "expected 'FRAME tap|down|up NAME', 'FRAME tap X,Y', 'FRAME drag X1,Y1 X2,Y2 FRAMES', 'FRAME key KEY down|up', 'FRAME axis NAME VALUE' or 'FRAME type TEXT'";
 
     private readonly List<(int Frame, string[] Parts)> steps = new();
     private readonly Dictionary<int, (Vector2 At, bool Held)> pointer = new();
@@ -51,6 +52,9 @@ public sealed class ScriptedInput : IInputSource
                 break;
             case "tap": case "down": case "up":
                 steps.Add((frame, new[] { parts[1], parts[2] }));
+                break;
+            case "type":
+                steps.Add((frame, new[] { "type", parts[2] }));
                 break;
             case "drag":
                 AddDrag(frame, rest);
@@ -108,6 +112,7 @@ public sealed class ScriptedInput : IInputSource
             {
                 case "key": Key(state, p[1], p[2] == "down"); break;
                 case "axis": Axis(state, p[1], float.Parse(p[2], CultureInfo.InvariantCulture)); break;
+                case "type": state.Type(p[1]); break;
                 default: state.QueueObjectEvent(p[0], p[1]); break;
             }
         }

@@ -196,6 +196,7 @@ public sealed class LevelContent
         if (gen != null) gen.Owner.Position = Trafico ?? new Vector3(Template.Width * TonyTuning.Cell - 6, TonyTuning.Cell + 2.2f, 0);
         Patrullas(gen);
         if (cont == null) return;
+        MoverArranque();
         cont.posicioninicial = Inicio;
         cont.meta = Policia;
         if (Llave != null) cont.llave = Llave;
@@ -214,6 +215,24 @@ public sealed class LevelContent
             cc.Owner.Position = new Vector3(Start.X, Start.Y + CamaraAltura, q.Z);
             cc.a = cc.Owner.Position;
             cc.diastanciamax = Start.Y + CamaraSube;
+        }
+    }
+
+    /// <summary>
+    /// The int pref "arranque", when it names a column of the street, puts Tony's start on the
+    /// highest ground of that column: recorded playthroughs begin near the end of a long level
+    /// with it. Read here, on the frame loop, as the content is placed; 0 or none keeps the start.
+    /// </summary>
+    private void MoverArranque()
+    {
+        int col = PrefStore.GetInt("arranque", 0);
+        if (col <= 0 || col >= Template.Width) return;
+        for (int y = Template.Height - 1; y >= 0; y--)
+        {
+            if (!Template.Solid(col, y)) continue;
+            Start = new Vector3(Celda(col, y).X, (y + 1) * TonyTuning.Cell + TonyTuning.Height / 2 + 0.05f, 0);
+            if (Inicio != null) Inicio.LocalPosition = Start;
+            return;
         }
     }
 

@@ -121,6 +121,8 @@ public sealed class LevelSceneParts
         cont.gafas = Efecto(dibujo, "gafas", ShapeKind.Box, 0, 0, Color.Clear);
         cont.gato = Efecto(dibujo, "gato", ShapeKind.Box, 0, 0, Color.Clear);
         dibujo.Add(new FiguraVisual { anim = anim, Camisa = Palette.Mango, Pantalon = Palette.FlagBlue, gorra = cont.gorra, gafas = cont.gafas, gato = cont.gato });
+        // The outfit bought at the clothing shop shows on the street.
+        Trajes.Vestir(dibujo);
         var truck = Sensor(sprite, "cam", "caminao", new Vector2(6, 3.6f));
         var camion = truck.CreateChild("camion");
         camion.LocalPosition = new Vector3(0, -0.4f, 0);

@@ -7,7 +7,7 @@ namespace TreintaDias;
 /// animator (standing "deten", jumping "salto", hit "golpe", holding up "dispara") and a walk
 /// cycle from the clock; the figure stands on y = -Alto/2.
 /// </summary>
-public sealed class FiguraVisual : Visual
+public sealed class FiguraVisual : Visual, IVisteRopa
 {
     public Animator anim;
     public Color Camisa = Palette.Sea, Pantalon = Palette.FlagBlue, Piel = Color.Hex("#8D5524"), Pelo = Palette.Ink;
@@ -17,6 +17,21 @@ public sealed class FiguraVisual : Visual
 
     /// <summary>Items shown while their objects are shown (Tony's cap, glasses and "gatos").</summary>
     public SceneObject gorra, gafas, gato;
+
+    private MaterialRopa material;
+
+    /// <summary>The outfit from the clothing shop (Tony's `ropita` dresses him): its shirt and trousers.</summary>
+    public MaterialRopa Material
+    {
+        get => material;
+        set
+        {
+            material = value;
+            if (value == null) return;
+            Camisa = value.Camisa;
+            Pantalon = value.Pantalon;
+        }
+    }
 
     private bool Lleva(SceneObject o, bool fallback) => o != null ? o.ActiveSelf : fallback;
 
