@@ -12,11 +12,11 @@ public sealed class MANGEJODESCENA : GameScript
     public SceneObject repe, repegratis;
     public Text text;
 
-    private static float Dinero => PrefStore.GetFloat("dinero", 0);
+    private static float Dinero => PrefStore.GetFloat(StoreKeys.Dinero, 0);
 
     public override void Update()
     {
-        if (PrefStore.GetFloat("ptrucano", 0) == 0)
+        if (PrefStore.GetFloat(StoreKeys.PTrucano, 0) == 0)
         {
             repe?.Hide();
             repegratis?.Show();
@@ -26,12 +26,12 @@ public sealed class MANGEJODESCENA : GameScript
 
     public void REPETIR()
     {
-        if (Dinero > 74 && PrefStore.GetFloat("ptrucano", 0) == 1)
+        if (Dinero > 74 && PrefStore.GetFloat(StoreKeys.PTrucano, 0) == 1)
         {
             Runtime.Current.LoadScene(SceneNames.Trucano);
-            PrefStore.SetFloat("dinero", Dinero - 25);
+            PrefStore.SetFloat(StoreKeys.Dinero, Dinero - 25);
         }
-        if (PrefStore.GetFloat("ptrucano", 0) == 0) Runtime.Current.LoadScene(SceneNames.Trucano);
+        if (PrefStore.GetFloat(StoreKeys.PTrucano, 0) == 0) Runtime.Current.LoadScene(SceneNames.Trucano);
     }
 
     public void REPETIRgratos() => Runtime.Current.LoadScene(SceneNames.Trucano);
@@ -41,12 +41,12 @@ public sealed class MANGEJODESCENA : GameScript
     {
         if (Dinero <= 24) return;
         Runtime.Current.LoadScene(SceneNames.Trucano1);
-        PrefStore.SetFloat("dinero", Dinero - 25);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero - 25);
     }
 
     public void menu()
     {
         Runtime.Current.LoadScene(SceneNames.Inicio);
-        PrefStore.SetFloat("ptrucano", 1);
+        PrefStore.SetFloat(StoreKeys.PTrucano, 1);
     }
 }

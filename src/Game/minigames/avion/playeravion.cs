@@ -57,7 +57,7 @@ public sealed class playeravion : GameScript
         else if (other.Tag == "yun")
         {
             a?.PlayOneShot(gana);
-            PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + 5);
+            PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + 5);
         }
     }
 

@@ -65,12 +65,12 @@ public sealed class planeta : GameScript
         color4 = CBA?.Color ?? color4;
         color5 = csamana?.Color ?? color5;
         color6 = cbani?.Color ?? color6;
-        MostrarPasados(PrefStore.GetFloat("nivel", 0), Posteriores());
+        MostrarPasados(PrefStore.GetFloat(StoreKeys.Nivel, 0), Posteriores());
     }
 
     private IEnumerator plan()
     {
-        niv = PrefStore.GetFloat("nivel", 1);
+        niv = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         MostrarPasados(niv, Primeros());
         yield return Wait.Seconds(1);
         var llegada = Llegada(niv);

@@ -30,12 +30,12 @@ public sealed class controladorplayeryun : arbitroyun
     public override void Update()
     {
         // Until the player has once left through the menu, the win screen shows the guided collect control.
-        if (PrefStore.GetFloat("pyun", 0) == 0)
+        if (PrefStore.GetFloat(ClavePyun, 0) == 0)
         {
             botoncabrar?.Hide();
             nobotoncabrar?.Show();
         }
-        string dinero = "$" + PrefStore.GetFloat("dinero", 0).ToString("F0", CultureInfo.InvariantCulture);
+        string dinero = "$" + PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString("F0", CultureInfo.InvariantCulture);
         if (moni != null) moni.Value = dinero;
         if (moni2 != null) moni2.Value = dinero;
     }
@@ -43,17 +43,17 @@ public sealed class controladorplayeryun : arbitroyun
     public void menu()
     {
         Runtime.Current.LoadScene(SceneNames.Inicio);
-        PrefStore.SetFloat("pyun", 1);
+        PrefStore.SetFloat(ClavePyun, 1);
     }
 
     /// <summary>Runs again for the price of the screen it is pressed on.</summary>
     public void jugarotravez()
     {
         float ft = perder != null ? perder.ft : 5f;
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero > ft - 1)
         {
-            PrefStore.SetFloat("dinero", dinero - ft);
+            PrefStore.SetFloat(StoreKeys.Dinero, dinero - ft);
             if (gano != null) a?.PlayOneShot(gano);
             Runtime.Current.LoadScene(SceneNames.Yun);
         }

@@ -29,13 +29,13 @@ public class LIBRO : GameScript
 
     public override void Update()
     {
-        DINERO.Poner("RD$ " + PrefStore.GetFloat("dinero", 0).ToString(CultureInfo.CurrentCulture));
+        DINERO.Poner("RD$ " + PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString(CultureInfo.CurrentCulture));
     }
 
     public void llama()
     {
         for (int k = 0; k < compra.Length; k++)
-            if (PrefStore.GetInt("conjuro" + k, 0) == 1) compra[k].Mostrar();
+            if (PrefStore.GetInt(BRUJERIA.ClaveConjuro(k), 0) == 1) compra[k].Mostrar();
     }
 
     public void PROX()
