@@ -39,6 +39,7 @@ public sealed class LevelContent
         c.Bordes();
         c.Fondos();
         foreach (var (x, y, ch) in t.Pieces()) c.Pieza(x, y, ch);
+        PiezasPequenas.Enlazar(c);
         return c;
     }
 
@@ -70,6 +71,26 @@ public sealed class LevelContent
                 x = end + 1;
             }
         }
+        Juntas();
+    }
+
+    /// <summary>
+    /// Where a plank run meets a ground run on the same street level, a low rounded bump over
+    /// the seam: two boxes side by side can catch Tony's feet on the second one's corner and
+    /// stop him dead; the bump lifts him over the join instead.
+    /// </summary>
+    private void Juntas()
+    {
+        var t = Template;
+        for (int y = 0; y < t.Height; y++)
+            for (int x = 1; x < t.Width; x++)
+            {
+                char a = t.At(x - 1, y), b = t.At(x, y);
+                if (a == b || (a != '#' && a != '=') || (b != '#' && b != '=')) continue;
+                if (t.Solid(x - 1, y + 1) || t.Solid(x, y + 1)) continue;
+                Nuevo("junta", new Vector3(x * TonyTuning.Cell, (y + 1) * TonyTuning.Cell - 0.96f, 0), "suelo")
+                    .Add(new CircleCollider2D { Radius = 1f, Friction = 0 });
+            }
     }
 
     private void Bloque(int x0, int x1, int y, bool tablon, bool top)
@@ -170,6 +191,7 @@ public sealed class LevelContent
             case 'd': PiezasComida.Moneda(this, at); break;
             case 'N': Arena = PiezasMagnate.Arena(this, pie); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
+            default: PiezasPequenas.Pieza(this, x, y, ch); break;
         }
     }
 
@@ -208,6 +230,7 @@ public sealed class LevelContent
         foreach (var mg in Mangos) mg.con = cont;
         foreach (var po in Pollos) po.con = cont;
         var me = cont.Owner;
+        PiezasPequenas.Conectar(this, me);
         me.Position = Start;
         if (cont.retorno != null) { cont.retorno.Owner.Position = Start; cont.retorno.a = Start; }
         if (cont.Resucite != null) { cont.Resucite.Owner.Position = Start; cont.Resucite.Seguro = Template; }

@@ -247,7 +247,11 @@ public static class LevelPieces
         o.Add(new intanciador { ene = Gallina() });
     }
 
-    /// <summary>A chicken that runs left and is gone after 20 s: the yard's and the chicken spell's.</summary>
+    /// <summary>
+    /// A chicken that runs left: coming at it turns it about (its eye, `detectaplayer`), and one
+    /// Tony leaves alone for 3 s wanders off (the remover, `eliminadorgallinas`), so the yard's
+    /// count ("cg") always makes room again. The yard's and the chicken spell's.
+    /// </summary>
     public static SceneObject Gallina()
     {
         var g = new SceneObject("gallina") { Tag = "pollo" };
@@ -255,8 +259,21 @@ public static class LevelPieces
         g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
         g.Add(new CircleCollider2D { Radius = 0.55f, Friction = 0.1f });
         g.Add(new CosaVisual { Tipo = Cosa.Gallina });
-        g.Add(new codigogallina { cuerpo = body, velocidad = -4, anim = g.Add(new Animator()) });
-        g.Add(new autodestruccion { tiempodestruir = 20 });
+        var gallina = g.Add(new codigogallina { cuerpo = body, velocidad = -4, anim = g.Add(new Animator()) });
+        Sentido(g, "ojo", new Vector2(-3.5f, 0), 2.5f).Add(new detectaplayer { ga = g, m = gallina });
+        Sentido(g, "cerca", Vector2.Zero, 14f).Add(new eliminadorgallinas { gallina = g });
+        g.Add(new Picoteo { anim = gallina.anim, sonido = g.Add(new gestorsonidogallina { a = g.Add(new AudioSource()), comer = new AudioClip("comer", "pico", 0.2f) }) });
         return g;
+    }
+
+    /// <summary>A sensing circle on a chicken, with a weightless body of its own so it adds nothing to the bird's.</summary>
+    private static SceneObject Sentido(SceneObject g, string name, Vector2 at, float radio)
+    {
+        var o = g.CreateChild(name);
+        o.LocalPosition = new Vector3(at, 0);
+        o.Add(new Body2D { GravityScale = 0, Mass = 0.01f });
+        o.Add(new CircleCollider2D { Radius = radio, IsTrigger = true });
+        o.Add(new pegado());
+        return o;
     }
 }

@@ -107,6 +107,9 @@ public sealed class LevelSceneParts
         var detector = Sensor(tony, "alarma", "Untagged", new Vector2(2, 4));
         cont.ali = detector.Add(new alarma { cou = cont });
         cont.elec = tony.CreateChild("elec");
+        // Feet and head of their own: rotten planks feel the feet, crates the head.
+        Sensor(tony, "pies", "pies", new Vector2(TonyTuning.Width - 0.4f, 0.5f)).LocalPosition = new Vector3(0, -TonyTuning.Height / 2 - 0.1f, 0);
+        Sensor(tony, "cabezap", "cabezap", new Vector2(TonyTuning.Width - 0.6f, 0.5f)).LocalPosition = new Vector3(0, TonyTuning.Height / 2 + 0.15f, 0);
         cont.puntos = tony.Add(new puntos { der = Clip("der", "coin"), a = audio });
         LevelSceneExtras.Recambios(tony, cont);
         Clips();

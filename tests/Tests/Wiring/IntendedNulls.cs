@@ -23,6 +23,8 @@ public static class IntendedNulls
         new("planeta", "c[0]", "slot 0 of the route markers stands for no place"),
         new("gestortragador", "s[2]", "no prize of the reel machine replays effect 2"),
         new("siguientepunto", "siguiente", "the last waypoint of the river has no next one"),
+        new("generarbilletes", "g", "the last bill spot of a row has no next one"),
+        new("ACTIVAR", "In", "a level has no start menu; the menu reads \"prime\" itself when it opens"),
         new("winandlose", "t1", "the ticket marks belong to the lose scene's palé", "m1win"),
         new("winandlose", "t2", "the ticket marks belong to the lose scene's palé", "m1win"),
         new("winandlose", "t3", "the ticket marks belong to the lose scene's palé", "m1win"),

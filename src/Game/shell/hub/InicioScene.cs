@@ -34,6 +34,7 @@ public sealed class InicioScene : ISceneBuilder
         var reinicio = hubObj.Add(new REINICIO { a = hub.a, pop = hub.pop });
 
         Fondo(canvas, hub);
+        HubPequenos.Fondo(canvas);
         BarraSuperior(canvas, hub, reinicio);
         Aventura(canvas, hub);
         InsigniasScene.BotonHub(canvas);
@@ -48,6 +49,7 @@ public sealed class InicioScene : ISceneBuilder
         HubPaneles.Estadisticas(canvas, hub);
         HubAjustes.Construir(canvas, hub, reinicio);
         HubPaneles.Avisos(canvas, hub);
+        HubPequenos.Construir(canvas, hub);
         AvisoSinGuardar.AddTo(canvas);
         hub.animacion = HubPaneles.Transicion(canvas);
         hub.camaraintro = HubPaneles.CamaraIntro(canvas);
