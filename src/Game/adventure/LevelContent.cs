@@ -143,6 +143,14 @@ public sealed class LevelContent
         Nuevo("cerca", new Vector3(w / 2, 4, 30)).Add(new PaisajeVisual { Tipo = Paisaje.Cerca, Lugar = Lugar, Ancho = w + 100, Semilla = 3 });
     }
 
+    /// <summary>The height of the nearest solid top under cell (x, y) within two cells, or NaN when there is none.</summary>
+    private float Suelo(int x, int y)
+    {
+        for (int g = y - 1; g >= Math.Max(0, y - 3); g--)
+            if (Template.Solid(x, g)) return (g + 1) * TonyTuning.Cell;
+        return float.NaN;
+    }
+
     private void Pieza(int x, int y, char ch)
     {
         var at = Celda(x, y);
@@ -173,7 +181,7 @@ public sealed class LevelContent
             case 'X': LevelPieces.Mina(this, at); break;
             case 'K': Llave = LevelPieces.Llave(this, at); break;
             case '^': LevelPieces.Puesto(this, pie); break;
-            case '~': LevelPieces.Ascensor(this, at); break;
+            case '~': LevelPieces.Ascensor(this, at, Suelo(x, y)); break;
             case 'B': LevelPieces.Botella(this, at); break;
             case 'R': LevelPieces.Trampa(this, pie); break;
             case 'H': Nuevo("casa", new Vector3(at.X, y * TonyTuning.Cell, 6)).Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = Lugar, Semilla = x * 31 + y }); break;

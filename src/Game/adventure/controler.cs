@@ -158,7 +158,7 @@ public partial class controler : GameScript
 
     public static string Num(float v) => v.ToString(CultureInfo.CurrentCulture);
 
-    public static string F0(float v) => v.ToString("f0", CultureInfo.InvariantCulture);
+    public static string F0(float v) => Dinero.Pesos(v);
 
     // ---- Every frame ------------------------------------------------------------------
 

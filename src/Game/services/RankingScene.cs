@@ -49,7 +49,7 @@ public sealed class RankingScene : ISceneBuilder
     static void Medalla(Painter p, int k)
     {
         var color = k switch { 1 => Palette.Mango, 2 => Color.Hex("#C9D1D9"), 3 => Color.Hex("#D98A4E"), _ => Palette.Sea };
-        p.Circle(0, 2, 30, new Color(0, 0, 0, 60));
+        p.Circle(0, 2, 30, Palette.Velo(60));
         p.Circle(0, 0, 30, color);
         p.Ring(0, 0, 30, 4, color.Darker(0.3f));
         p.Text(k.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 34, k <= 3 ? Palette.Ink : Color.White);

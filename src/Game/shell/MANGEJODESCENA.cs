@@ -21,7 +21,7 @@ public sealed class MANGEJODESCENA : GameScript
             repe?.Hide();
             repegratis?.Show();
         }
-        if (text != null) text.Value = "Su moña es de: " + Dinero.ToString("F0", CultureInfo.InvariantCulture);
+        if (text != null) text.Value = "Su moña es de: " + TreintaDias.Dinero.Pesos(Dinero);
     }
 
     public void REPETIR()

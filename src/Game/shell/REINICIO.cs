@@ -23,7 +23,7 @@ public sealed class REINICIO : GameScript
 
     public override void Update()
     {
-        if (texmo != null) texmo.Value = "$" + PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString("F0", CultureInfo.InvariantCulture);
+        if (texmo != null) texmo.Value = "$" + Dinero.Pesos(PrefStore.GetFloat(StoreKeys.Dinero, 0));
     }
 
     public void segu() => seguro?.Show();

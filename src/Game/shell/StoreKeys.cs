@@ -82,6 +82,10 @@ public static class StoreKeys
     /// <summary>Float, 0: 1 once the quiz drew its first question (with the quiz's suffix).</summary>
     public const string Primera = "primera";
 
+    // The street lottery.
+    /// <summary>Int, 24, 20, 28 where the draw is shown (0 where prizes are paid): the three drawn numbers, 0 to 99.</summary>
+    public const string Nnn1 = "nnn1", Nnn2 = "nnn2", Nnn3 = "nnn3";
+
     // Badges.
     /// <summary>String, "": the id of the badge whose level is being entered.</summary>
     public const string InsigniaProgress = "Insignia_Progress";

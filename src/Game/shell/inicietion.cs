@@ -59,7 +59,7 @@ public sealed class inicietion : GameScript
         Marcadores();
         Cubos();
         misiones();
-        if (F(StoreKeys.Valorado, 0) == 0 && F(StoreKeys.Nivel, 0) > 13) valoracion?.Show();
+        if (F(StoreKeys.Valorado, 0) == 0 && F(StoreKeys.Nivel, 0) > 13) StartRoutine(Valoracion());
         MesTerminado();
         PrefStore.SetFloat(StoreKeys.Jn, 0);
         NivelDominicano();
@@ -106,18 +106,17 @@ public sealed class inicietion : GameScript
         float malas = PrefStore.GetInt(StoreKeys.Incorrect, 0);
         i = c == 0 && malas == 0 ? 1 : malas;
         d = c / (c + i);
-        if (!(d > 0))
-        {
-            nohaydatos?.Show();
-            return;
-        }
+        // Wrong answers alone still count: their number shows and the green share is empty.
+        // Only with no answer at all is there "no data", and then no share is drawn either.
+        bool sinDatos = c == 0 && malas == 0;
+        if (sinDatos) nohaydatos?.Show();
         if (correctast != null)
         {
             var s = correctast.LocalScale;
-            correctast.LocalScale = new Vector3(s.X * d, s.Y, s.Z);
+            correctast.LocalScale = new Vector3(s.X * (sinDatos ? 0 : d), s.Y, s.Z);
         }
         if (correctas != null) correctas.Value = c.ToString("F0", CultureInfo.InvariantCulture);
-        if (incorrectas != null) incorrectas.Value = i.ToString("F0", CultureInfo.InvariantCulture);
+        if (incorrectas != null) incorrectas.Value = malas.ToString("F0", CultureInfo.InvariantCulture);
     }
 
     private void Ajustes()
@@ -223,6 +222,16 @@ public sealed class inicietion : GameScript
         yield return Wait.Realtime(3f);
         IrA(SceneNames.Introa);
     }
+
+    /// <summary>The rating prompt waits its turn: it opens once the cube notice and the missions' notices are closed.</summary>
+    private IEnumerator Valoracion()
+    {
+        while (OtroAvisoAbierto()) yield return null;
+        valoracion?.Show();
+    }
+
+    private bool OtroAvisoAbierto()
+        => new[] { mensajecubos, ccm1, ccm2, ccm3, ccm4, ccm5, ccm6 }.Any(o => o != null && o.ActiveSelf);
 
     private IEnumerator Version()
     {

@@ -171,4 +171,17 @@ public class StoryTests
         Assert.Equal(SceneNames.Final, host.Scene);
         Assert.True(host.RunUntil(() => host.Scene == "creditos", 10f));
     }
+
+    [Fact]
+    public void The_closing_words_of_the_final_cutscene_stand_clear_of_the_last_caption()
+    {
+        using var host = Story("final");
+        host.Seconds(26.5f);
+        var shown = Ui.OnScreen.Texts(host).Select(Ui.OnScreen.Of).ToList();
+        var caption = Assert.Single(shown, a => a.Name.Contains("Gracias"));
+        var closing = shown.Where(a => a.Name.StartsWith("poder") || a.Name.StartsWith("FIN")).ToList();
+        Assert.Equal(2, closing.Count);
+        foreach (var a in closing) Assert.False(a.Overlaps(caption), $"{a} over {caption}");
+        Assert.False(closing[0].Overlaps(closing[1]), $"{closing[0]} over {closing[1]}");
+    }
 }

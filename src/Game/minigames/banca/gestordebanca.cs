@@ -11,8 +11,6 @@ namespace TreintaDias;
 /// </summary>
 public sealed class gestordebanca : GameScript
 {
-    /// <summary>Int, 24, 20, 28 where the draw is shown (0 where prizes are paid): the three drawn numbers.</summary>
-    public const string ClaveNnn1 = "nnn1", ClaveNnn2 = "nnn2", ClaveNnn3 = "nnn3";
     /// <summary>String, now: the date of the last bet; a day later there is a new draw.</summary>
     public const string ClaveFecha = "fecha";
     /// <summary>Int, 1: 1 once the draw's prize is collected (or nothing was bet).</summary>
@@ -49,9 +47,9 @@ public sealed class gestordebanca : GameScript
         tiempoactual = Runtime.Current.Services.Device.Now;
         diferencia = Diferencia();
         if (diferencia.Days > 0) LOTERIA();
-        Poner(n1, PrefStore.GetInt(ClaveNnn1, 24));
-        Poner(n2, PrefStore.GetInt(ClaveNnn2, 20));
-        Poner(n3, PrefStore.GetInt(ClaveNnn3, 28));
+        Poner(n1, PrefStore.GetInt(StoreKeys.Nnn1, 24));
+        Poner(n2, PrefStore.GetInt(StoreKeys.Nnn2, 20));
+        Poner(n3, PrefStore.GetInt(StoreKeys.Nnn3, 28));
         for (int k = 0; k < j.Length; k++)
         {
             j[k].numero = k;
@@ -77,9 +75,9 @@ public sealed class gestordebanca : GameScript
         primern = azar.Next(0, 100);
         segundon = azar.Next(0, 100);
         tercern = azar.Next(0, 100);
-        PrefStore.SetInt(ClaveNnn1, primern);
-        PrefStore.SetInt(ClaveNnn2, segundon);
-        PrefStore.SetInt(ClaveNnn3, tercern);
+        PrefStore.SetInt(StoreKeys.Nnn1, primern);
+        PrefStore.SetInt(StoreKeys.Nnn2, segundon);
+        PrefStore.SetInt(StoreKeys.Nnn3, tercern);
     }
 
     /// <summary>Lists the tickets held (" $100 al 5 $300 al 42"); any ticket closes the board.</summary>
@@ -111,7 +109,7 @@ public sealed class gestordebanca : GameScript
     {
         total = 0;
         var lineas = new StringBuilder();
-        int primera = Apuesta(ClaveNnn1), segunda = Apuesta(ClaveNnn2), tercera = Apuesta(ClaveNnn3);
+        int primera = Apuesta(StoreKeys.Nnn1), segunda = Apuesta(StoreKeys.Nnn2), tercera = Apuesta(StoreKeys.Nnn3);
         if (primera > 0)
         {
             lineas.Append("Te sacaste en primera").Append('\n');

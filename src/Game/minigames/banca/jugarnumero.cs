@@ -9,7 +9,7 @@ namespace TreintaDias;
 public sealed class jugarnumero : GameScript
 {
     public const float Precio = 100f;
-    public static readonly Color Jugado = Color.Hex("#3DBE5A");
+    public static readonly Color Jugado = Palette.Money;
 
     public Text t;
 

@@ -43,7 +43,7 @@ public sealed class gestorminijuego5 : GameScript
         if (tiempo < tiempolimite)
         {
             if (T != null) T.Value = (tiempolimite - tiempo).ToString("f0", CultureInfo.InvariantCulture);
-            if (dinero != null) dinero.Value = PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString(CultureInfo.InvariantCulture);
+            if (dinero != null) dinero.Value = Dinero.Exacto(PrefStore.GetFloat(StoreKeys.Dinero, 0));
         }
         tiempo += Time.DeltaTime;
         if (tiempo > tiempolimite) Fin();

@@ -54,7 +54,7 @@ public sealed class GESTOR : GameScript
         amarillo?.jugs();
     }
 
-    public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);
+    public static string Numero(float v) => TreintaDias.Dinero.Exacto(v);
 
     public void subir()
     {

@@ -16,6 +16,6 @@ public sealed class VerDinero : GameScript
         float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (texto == null || dinero.Equals(mostrado)) return;
         mostrado = dinero;
-        texto.Value = "RD$ " + dinero.ToString("f0");
+        texto.Value = "RD$ " + Dinero.Pesos(dinero);
     }
 }

@@ -35,7 +35,7 @@ public sealed class controladorplayeryun : arbitroyun
             botoncabrar?.Hide();
             nobotoncabrar?.Show();
         }
-        string dinero = "$" + PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString("F0", CultureInfo.InvariantCulture);
+        string dinero = "$" + Dinero.Pesos(PrefStore.GetFloat(StoreKeys.Dinero, 0));
         if (moni != null) moni.Value = dinero;
         if (moni2 != null) moni2.Value = dinero;
     }

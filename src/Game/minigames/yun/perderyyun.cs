@@ -16,6 +16,6 @@ public sealed class perderyyun : GameScript
     {
         ft = 2 * PrefStore.GetFloat(arbitroyun.ClavePrecio, 2.5f);
         PrefStore.SetFloat(arbitroyun.ClavePrecio, ft);
-        if (text != null) text.Value = " jugar por $" + ft.ToString("F0", CultureInfo.InvariantCulture);
+        if (text != null) text.Value = " jugar por $" + Dinero.Pesos(ft);
     }
 }

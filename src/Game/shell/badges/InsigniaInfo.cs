@@ -46,13 +46,13 @@ public sealed class InsigniaInfo : GameScript
         Show?.Show();
         if (Nombre != null) Nombre.Value = badge.Nombre;
         if (Descripcion != null) Descripcion.Value = badge.Descripcion;
-        if (IconRender != null)
-        {
-            var icono = badge.Insignia_Icon;
-            IconRender.Paint = (p, img) => icono?.Invoke(p, 0, 0, img.Size.Y * 0.8f);
-        }
         // The badge's own key decides, so a badge won in an earlier run hides the button too.
         bool ganada = PrefStore.GetInt(StoreKeys.InsigniaGanada(badge.id_unica), 0) == 1;
+        if (IconRender != null)
+        {
+            var icono = ganada ? badge.Insignia_Icon : InsigniaDibujo.Apagada;
+            IconRender.Paint = (p, img) => icono?.Invoke(p, 0, 0, img.Size.Y * 0.8f);
+        }
         ConseguirInsignia?.SetActive(!ganada);
     }
 

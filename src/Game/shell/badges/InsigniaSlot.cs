@@ -24,7 +24,8 @@ public sealed class InsigniaSlot : GameScript
         if (IconManage != null)
         {
             IconManage.Color = data.Conseguida ? color_Logrado : color_NoLogrado;
-            var icono = data.Insignia_Icon;
+            // A badge not won yet shows greyed with a padlock, not in its colours.
+            var icono = data.Conseguida ? data.Insignia_Icon : InsigniaDibujo.Apagada;
             string nombre = data.Nombre;
             var letra = data.Conseguida ? Palette.Ink : Color.White;
             IconManage.Paint = (p, img) =>

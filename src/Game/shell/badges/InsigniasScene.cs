@@ -44,7 +44,7 @@ public sealed class InsigniasScene : ISceneBuilder
     private static void Fondo(Painter p, float w)
     {
         for (int k = 0; k < 9; k++)
-            p.Circle(-300 + k * 80, 560 + MathF.Sin(p.Time + k) * 10, 50, new Color(255, 255, 255, 18));
+            p.Circle(-300 + k * 80, 560 + MathF.Sin(p.Time + k) * 10, 50, Palette.Brillo(18));
         p.Box(0, 600, w, 80, Palette.FlagRed.WithAlphaByte(120));
     }
 
@@ -61,7 +61,7 @@ public sealed class InsigniasScene : ISceneBuilder
     /// <summary>The details panel shared by the gallery and the badge level; <paramref name="accion"/> is its button's.</summary>
     public static void Detalles(SceneObject canvas, InsigniaInfo info, string boton, Action accion)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "Show", "INSIGNIA", 720, info.CerrarDesc, Palette.Paper, 620);
+        var (root, panel) = UiKit.Ventana(canvas, "Show", "INSIGNIA", 720, info.CerrarDesc, Palette.Paper, 620);
         info.Show = root;
         var icono = UiKit.Place(panel.CreateChild("IconRender"), 0, -170);
         info.IconRender = icono.Add(new Image { Size = new Vector2(170, 170), Color = Color.Clear });

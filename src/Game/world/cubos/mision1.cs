@@ -33,7 +33,7 @@ public class mision1 : GameScript
         {
             Escala(n / mision);
             n -= 1000;
-            D.Poner("$" + n.ToString("f0", CultureInfo.InvariantCulture));
+            D.Poner("$" + Dinero.Pesos(n));
             yield return Wait.Realtime(0.000001f);
         }
         d = true;
@@ -45,7 +45,7 @@ public class mision1 : GameScript
         float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero / mision > 1) return;
         Escala(dinero / mision);
-        D.Poner("$" + dinero.ToString("f0", CultureInfo.InvariantCulture));
+        D.Poner("$" + Dinero.Pesos(dinero));
     }
 
     public float Llenado => barram?.Owner.LocalScale.Y ?? 0;

@@ -41,14 +41,14 @@ public static class ColmadoBanca
         mostrar.Show();
     }
 
-    /// <summary>The lottery stand: a painted booth with its number balls.</summary>
+    /// <summary>The lottery stand: a painted booth with the balls of the last draw ("nnn1" to "nnn3", as the board shows them).</summary>
     private static void Puesto(Painter p)
     {
         p.RoundBox(0, 30, 320, 180, 16, Palette.SkyDeep);
         p.Box(0, -70, 340, 50, Palette.FlagRed);
         p.Text("BANCA DE LOTERÍA", 0, -70, 30, Color.White);
-        p.RoundBox(0, 30, 250, 110, 10, Color.Hex("#BFE8F6"));
-        int[] bolas = { 24, 20, 28 };
+        p.RoundBox(0, 30, 250, 110, 10, PaletaEscenario.Vidrio);
+        int[] bolas = { PrefStore.GetInt(StoreKeys.Nnn1, 24), PrefStore.GetInt(StoreKeys.Nnn2, 20), PrefStore.GetInt(StoreKeys.Nnn3, 28) };
         for (int i = 0; i < 3; i++)
         {
             float x = -80 + i * 80;

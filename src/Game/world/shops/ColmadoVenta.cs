@@ -21,7 +21,7 @@ public static class ColmadoVenta
         UiKit.CloseButton(panel, "cerrar_venta", Ancho / 2 - 46, -Alto / 2 + 46, shop.finalizaventa);
         for (int i = 0; i < Filas.Length; i++) Fila(panel, shop, i, -Alto / 2 + 140 + i * 108);
         UiKit.Button(panel, "listo", "LISTO", 0, Alto / 2 - 58, shop.finalizaventa, 260, 80, Palette.Money, Color.White, 36);
-        shop.mens4 = TiendaKit.Aviso(canvas, "mens4", "¡No tienes de eso pa' vender!", shop.cvendermango);
+        shop.mens4 = UiKit.Aviso(canvas, "mens4", "¡No tienes de eso pa' vender!", shop.cvendermango);
         shop.vende = modal;
     }
 

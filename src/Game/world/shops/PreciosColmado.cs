@@ -32,7 +32,7 @@ public static class PreciosColmado
     public static float SegundosPoder(float nivel) => 10 + 2 * nivel;
 
     /// <summary>The general number form the shop's texts use ("50", "499.5").</summary>
-    public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);
+    public static string Numero(float v) => Dinero.Exacto(v);
 
     /// <summary>A count with no decimals.</summary>
     public static string Cuenta(float v) => v.ToString("f0", CultureInfo.InvariantCulture);

@@ -72,8 +72,8 @@ public class HubStartTests
 
     [Theory]
     // correct, incorrect, no-data note, share, shown correct, shown incorrect
-    [InlineData(0, 0, true, 1f, "0", "0")]
-    [InlineData(0, 5, true, 1f, "0", "0")]
+    [InlineData(0, 0, true, 0f, "0", "0")]
+    [InlineData(0, 5, false, 0f, "0", "5")]
     [InlineData(3, 1, false, 0.75f, "3", "1")]
     [InlineData(4, 0, false, 1f, "4", "0")]
     public void The_statistics_show_the_share_of_correct_answers(int correct, int wrong, bool noData, float share, string c, string i)
@@ -155,6 +155,43 @@ public class HubStartTests
     {
         using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", nivel); PrefStore.SetFloat("v", v); });
         Assert.Equal(shown, Shown(host, "valoracion"));
+    }
+
+    [Fact]
+    public void The_rating_prompt_waits_until_the_cube_notice_is_closed()
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 21); PrefStore.SetFloat("cubosm", 0); });
+        Assert.True(Shown(host, "mensajecubos"));
+        Assert.False(Shown(host, "valoracion"));
+        host.Tap("cerrarcubos").Step();
+        Assert.True(Shown(host, "valoracion"));
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(31f, 0f)]
+    [InlineData(31f, 1f)]
+    public void The_missions_window_stacks_its_shown_rows_clear_of_one_another_and_of_its_footer(float dia, float cm1)
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("dia", dia); PrefStore.SetFloat("cm1", cm1); });
+        host.Tap("bmisiones").Step();
+        var ventana = host.Find("mis");
+        Assert.True(ventana.ActiveInHierarchy);
+        var solapes = Ui.OnScreen.Overlapping(ventana, host);
+        Assert.True(solapes.Count == 0, string.Join("\n", solapes));
+    }
+
+    [Fact]
+    public void The_missing_cubes_list_stands_between_the_title_band_and_the_button()
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 21); PrefStore.SetFloat("cubosm", 0); });
+        var aviso = host.Find("mensajecubos");
+        var lista = Ui.OnScreen.Of(aviso.Find("texto").GetComponent<Text>());
+        foreach (var name in new[] { "cabeza", "botonmensajecubos", "cerrarcubos" })
+        {
+            var otro = Ui.OnScreen.Of(aviso.Find(name).GetComponent<UiElement>());
+            Assert.False(lista.Overlaps(otro), $"{lista} over {otro}");
+        }
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace TreintaDias.Tests.Shell.Options;
 public class OptionsInLevelTests
 {
     private static Vector3[] Layout(int k)
-        => ButtonLayouts.Apply(k, LevelSceneParts.Slots.Select(s => new Vector3(s, 0)).ToArray(), 0);
+        => DisenoControles.Puestos(k).Select(s => new Vector3(s, 0)).ToArray();
 
     private static GameHost Paused(Action before = null, FakeAudioOut audio = null)
     {

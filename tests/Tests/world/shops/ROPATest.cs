@@ -6,7 +6,7 @@ namespace TreintaDias.Tests.World.Shops;
 
 public class ROPATest
 {
-    private static MaterialRopa Vista(GameHost host) => host.Get<TonyRopa>().Material;
+    private static MaterialRopa Vista(GameHost host) => host.Get<TonyDibujo>().Material;
 
     private static int[] Puestos() => Enumerable.Range(1, 4).Select(k => PrefStore.GetInt("r" + k, 0)).ToArray();
 
@@ -112,17 +112,17 @@ public class ROPATest
         var registro = new SceneRegistry();
         registro.Register("figuras", scene =>
         {
-            TreintaDias.Trajes.Vestir(scene.Create("vestido").Add(new TonyRopa()).Owner);
+            TreintaDias.Trajes.Vestir(scene.Create("vestido").Add(new TonyDibujo()).Owner);
             var propio = new MaterialRopa { Nombre = "propio" };
-            TreintaDias.Trajes.Vestir(scene.Create("sin_traje").Add(new TonyRopa { Material = propio }).Owner);
+            TreintaDias.Trajes.Vestir(scene.Create("sin_traje").Add(new TonyDibujo { Material = propio }).Owner);
         });
         using var host = new GameHost(registro);
         PrefStore.SetInt("r4", 1);
         host.Load("figuras").Step();
 
-        Assert.Equal("MERENGUERO", host.Find("vestido").GetComponent<TonyRopa>().Material.Nombre);
+        Assert.Equal("MERENGUERO", host.Find("vestido").GetComponent<TonyDibujo>().Material.Nombre);
         PrefStore.SetInt("r4", 0);
         host.Load("figuras").Step();
-        Assert.Equal("propio", host.Find("sin_traje").GetComponent<TonyRopa>().Material.Nombre);
+        Assert.Equal("propio", host.Find("sin_traje").GetComponent<TonyDibujo>().Material.Nombre);
     }
 }
