@@ -9,6 +9,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class LevelContent
 {
+    /// <summary>Int, 0: the street column Tony starts at (see <see cref="MoverArranque"/>).</summary>
+    public const string ClaveArranque = "arranque";
+
     public LevelTemplate Template { get; private set; }
     public SceneObject Root { get; private set; }
     public Vector3 Start { get; private set; }
@@ -140,6 +143,14 @@ public sealed class LevelContent
         Nuevo("cerca", new Vector3(w / 2, 4, 30)).Add(new PaisajeVisual { Tipo = Paisaje.Cerca, Lugar = Lugar, Ancho = w + 100, Semilla = 3 });
     }
 
+    /// <summary>The height of the nearest solid top under cell (x, y) within two cells, or NaN when there is none.</summary>
+    private float Suelo(int x, int y)
+    {
+        for (int g = y - 1; g >= Math.Max(0, y - 3); g--)
+            if (Template.Solid(x, g)) return (g + 1) * TonyTuning.Cell;
+        return float.NaN;
+    }
+
     private void Pieza(int x, int y, char ch)
     {
         var at = Celda(x, y);
@@ -170,7 +181,7 @@ public sealed class LevelContent
             case 'X': LevelPieces.Mina(this, at); break;
             case 'K': Llave = LevelPieces.Llave(this, at); break;
             case '^': LevelPieces.Puesto(this, pie); break;
-            case '~': LevelPieces.Ascensor(this, at); break;
+            case '~': LevelPieces.Ascensor(this, at, Suelo(x, y)); break;
             case 'B': LevelPieces.Botella(this, at); break;
             case 'R': LevelPieces.Trampa(this, pie); break;
             case 'H': Nuevo("casa", new Vector3(at.X, y * TonyTuning.Cell, 6)).Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = Lugar, Semilla = x * 31 + y }); break;
@@ -248,7 +259,7 @@ public sealed class LevelContent
     /// </summary>
     private void MoverArranque()
     {
-        int col = PrefStore.GetInt("arranque", 0);
+        int col = PrefStore.GetInt(ClaveArranque, 0);
         if (col <= 0 || col >= Template.Width) return;
         for (int y = Template.Height - 1; y >= 0; y--)
         {
