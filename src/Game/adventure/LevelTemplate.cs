@@ -72,6 +72,7 @@ public sealed class LevelTemplate
         ['a'] = "colmado sign swinging on its bracket over the pavement (`vayven`, scenery)",
         ['i'] = "barber's shop: its striped pole is hung out as the street opens and keeps turning (`GeneEli`, `rotar`, scenery)",
         ['j'] = "rooftop coop: hens flutter down at Tony; one bounced into the nest two cells back lays a 200-peso bill (`MOS`, \"ganar2\")",
+        ['l'] = "cockfight the police break up: the officer lobs a tear-gas can into the ring as Tony nears (`BOMBALAGRIMOGINA`, scenery)",
         ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
         ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
         ['n'] = "mango counted by its own script (\"mango\" script)",

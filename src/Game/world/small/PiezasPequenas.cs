@@ -11,11 +11,12 @@ namespace TreintaDias;
 /// entrance (U), the first chase (O), a balloon seller (q), a street camera (D) and a bubble
 /// machine (I), a fruit cart (&), a bill rush (e), a gate that opens once the story has gone further (%),
 /// a shop sign swinging on its bracket (a), a barber's shop with its turning pole (i) and a
-/// rooftop coop whose hens flutter down at Tony (j). Every level also hears the rocks of level 9 (`moverbolita`).
+/// rooftop coop whose hens flutter down at Tony (j), and the police breaking up a cockfight with
+/// tear gas (l). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUOqDI%&eaij";
+    public const string Caracteres = "kuvxy6789Z0JUOqDI%&eaijl";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -54,6 +55,7 @@ public static class PiezasPequenas
             case 'a': Letrero(c, pie); break;
             case 'i': Barberia(c, pie); break;
             case 'j': Azotea(c, pie); break;
+            case 'l': Gallera(c, pie); break;
         }
     }
 
@@ -557,6 +559,25 @@ public static class PiezasPequenas
         huevo.Add(new autodestruccion { tiempodestruir = 15 });
         g.Add(new MOS { ene = huevo });
         return g;
+    }
+
+    /// <summary>
+    /// A cockfight behind a fence, broken up by the police: as Tony comes within five cells a
+    /// tear-gas can lands in the ring (counted in "cg" with the birds, as the yard's
+    /// spawner counts what it sends out); it smokes for five seconds and is gone
+    /// (`BOMBALAGRIMOGINA`). The gas stays behind the fence: it only shows.
+    /// </summary>
+    private static void Gallera(LevelContent c, Vector3 pie)
+    {
+        var ring = c.Crear("gallera", pie + new Vector3(0, 0, 3));
+        ring.Add(new TrastoVisual { Tipo = Trasto.Gallera });
+        // The can lands in the middle of the ring, behind the fence, where it cannot trip Tony.
+        var guardia = c.Crear("guardia de la gallera", pie + new Vector3(0, 0.6f, 2.9f));
+        Zona(guardia, 2, 16, -5 * Celda, 7.4f);
+        var lata = new SceneObject("lata de gas");
+        lata.Add(new TrastoVisual { Tipo = Trasto.Gas });
+        lata.Add(new BOMBALAGRIMOGINA());
+        guardia.Add(new intanciador { ene = lata });
     }
 
     // ---- Linking, once the whole grid is placed -----------------------------------------------

@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero, Azotea, Nido, Alas }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero, Azotea, Nido, Alas, Gallera, Gas }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -56,6 +56,8 @@ public sealed class TrastoVisual : Visual
             case Trasto.Azotea: Azotea(p); break;
             case Trasto.Nido: p.Box(0, -3.4f, 0.4f, 6f, Madera.Darker(0.3f)); p.Ellipse(0, -0.4f, 1.8f, 0.7f, Madera); p.Ellipse(0, -0.1f, 1.3f, 0.35f, Madera.Darker(0.4f)); break;
             case Trasto.Alas: Alas(p); break;
+            case Trasto.Gallera: Gallera(p); break;
+            case Trasto.Gas: Gas(p); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -391,5 +393,39 @@ public sealed class TrastoVisual : Visual
         float batido = MathF.Sin(p.Time * 24) * 0.7f;
         p.Line(0, 0, -0.9f, 0.6f + batido, 0.35f, Palette.Paper);
         p.Line(0, 0, 0.9f, 0.6f + batido, 0.35f, Palette.Paper.Darker(0.1f));
+    }
+
+    /// <summary>A cockfight ring behind a wire fence, two roosters squaring up and a police officer at its side.</summary>
+    private static void Gallera(Painter p)
+    {
+        p.Ellipse(0, 0.6f, 4.2f, 1f, Madera.Darker(0.2f));
+        foreach (var lado in new[] { -1f, 1f })
+        {
+            float salto = MathF.Max(0, MathF.Sin(p.Time * 6 + lado)) * 0.5f;
+            p.Ellipse(lado * 1.3f, 1.6f + salto, 0.8f, 0.6f, lado < 0 ? Palette.FlagRed.Darker(0.2f) : Palette.Ink.Lighter(0.2f));
+            p.Circle(lado * 0.7f, 2.2f + salto, 0.35f, lado < 0 ? Palette.FlagRed : Palette.Ink.Lighter(0.3f));
+            p.Box(lado * 0.4f, 2.2f + salto, 0.3f, 0.15f, Palette.Mango);
+        }
+        for (int k = -4; k <= 4; k++) p.Box(k * 1f, 1.6f, 0.12f, 3.2f, Hierro.WithAlpha(0.8f));
+        p.Line(-4.2f, 3.1f, 4.2f, 3.1f, 0.15f, Hierro);
+        // The officer, cap and all, just past the ring.
+        p.Box(6.4f, 1.1f, 0.9f, 2.2f, Palette.FlagBlue.Darker(0.3f));
+        p.RoundBox(6.4f, 3f, 1.3f, 1.7f, 0.3f, Palette.FlagBlue);
+        p.Circle(6.4f, 4.3f, 0.55f, Color.Hex("#8A5A34"));
+        p.Box(6.4f, 4.85f, 1.3f, 0.35f, Palette.Ink);
+        p.Line(5.9f, 3.4f, 5.1f, 4.4f, 0.3f, Palette.FlagBlue);
+    }
+
+    /// <summary>A tear-gas can: a grey cloud swelling and thinning around it.</summary>
+    private static void Gas(Painter p)
+    {
+        for (int k = 0; k < 5; k++)
+        {
+            float f = (p.Time * 0.6f + k / 5f) % 1f;
+            float dx = MathF.Sin(k * 2.1f) * 1.6f * f, dy = 0.4f + f * 2.4f;
+            p.Circle(dx, dy, 0.6f + f * 1.8f, Palette.Paper.Darker(0.15f).WithAlpha(0.55f * (1 - f)));
+        }
+        p.RoundBox(0, 0, 0.5f, 0.8f, 0.15f, Hierro);
+        p.Box(0, 0.45f, 0.3f, 0.15f, Palette.Mango);
     }
 }

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace TreintaDias.Tests.World.Small;
 
-/// <summary>The rooftop coop: its hens flutter down at Tony, count in "cg", and lay a bill in the nest.</summary>
+/// <summary>The rooftop coop's hens and the cockfight's tear gas, both counted in "cg".</summary>
 public class AzoteaTests
 {
     // The coop at column 20, its zone at 16, its nest at 17.5; police at 38.
@@ -61,5 +61,31 @@ public class AzoteaTests
         host.Seconds(3);
         // The street here is two cells deep.
         Assert.InRange(bill.Position.Y, 2 * TonyTuning.Cell, 3 * TonyTuning.Cell);
+    }
+
+    [Fact]
+    public void The_police_gas_the_cockfight_as_tony_nears_and_the_can_is_gone_five_seconds_on()
+    {
+        const string Gallera = """
+            lugar: barrio
+            ---
+            ..............................
+            ..............................
+            .S..................l........P
+            ##############################
+            ##############################
+            """;
+        using var host = PlantillaHost.Open(Gallera, 16, () => PrefStore.SetFloat("inmortal", 1));
+        var bot = new SightBot(host, seed: 1);
+        Assert.True(bot.RunUntil(() => host.FindAny("lata de gas") != null, 6f), "no can; Tony at " + host.Pos().X);
+        Assert.InRange(host.Pos().X, X(14), X(17));
+        Assert.Equal(1, PrefStore.GetInt("cg", 0));
+        var lata = host.FindAny("lata de gas");
+        Assert.Equal(host.Pieza("gallera").Position.X, lata.Position.X, 1);
+        host.Seconds(4.5f);
+        Assert.False(lata.Destroyed, "the gas lasts five seconds");
+        host.Seconds(0.7f);
+        Assert.True(lata.Destroyed);
+        Assert.Equal(0, PrefStore.GetInt("cg", 0));
     }
 }
