@@ -45,6 +45,9 @@ public sealed class inicietion : GameScript
 
     private static float F(string key, float def) => PrefStore.GetFloat(key, def);
 
+    /// <summary>The cards that open by themselves wait their turn here.</summary>
+    private readonly ColaDeAvisos avisos = new();
+
     public override void Start()
     {
         // The ad service loads its ads now, so the first one asked for is ready to show.
@@ -59,7 +62,7 @@ public sealed class inicietion : GameScript
         Marcadores();
         Cubos();
         misiones();
-        if (F("v", 0) == 0 && F("nivel", 0) > 13) valoracion?.Show();
+        if (F("v", 0) == 0 && F("nivel", 0) > 13) avisos.Poner(valoracion);
         MesTerminado();
         PrefStore.SetFloat("jn", 0);
         NivelDominicano();
@@ -71,6 +74,8 @@ public sealed class inicietion : GameScript
         Intro();
         StartRoutine(Version());
     }
+
+    public override void Update() => avisos.Seguir();
 
     /// <summary>Numbers as the general format writes them (no fixed decimals).</summary>
     public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);
@@ -184,11 +189,11 @@ public sealed class inicietion : GameScript
         if (F("cubosm", 0) == 1 && F("cm6", 0) == 0) Pagar(6, 250000, ccm6);
     }
 
-    private static void Pagar(int mision, float premio, SceneObject aviso)
+    private void Pagar(int mision, float premio, SceneObject aviso)
     {
         PrefStore.SetFloat("cm" + mision, 1);
         if (premio > 0) PrefStore.SetFloat("dinero", F("dinero", 0) + premio);
-        aviso?.Show();
+        avisos.Poner(aviso);
     }
 
     private void MesTerminado()
@@ -232,7 +237,7 @@ public sealed class inicietion : GameScript
         var rest = Runtime.Current.Services.Rest;
         rest?.Get<U>("Version.json", u => version = u.v, problem => Log.Line("version: " + problem));
         yield return Wait.Realtime(1f);
-        if (versionAPLICACION < version) actualiza?.Show();
+        if (versionAPLICACION < version) avisos.Poner(actualiza);
     }
 
     // ---- Sounds ----------------------------------------------------------------------

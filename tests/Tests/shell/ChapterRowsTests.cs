@@ -15,10 +15,10 @@ public class ChapterRowsTests
             PrefStore.SetFloat("gana1", gana1);
             PrefStore.SetFloat("dinero", dinero);
         });
-        // The hub greets first: past level 13 it asks for a rating (the player says not now), and
-        // 100,000 pesos pay the first mission with a notice the player closes.
+        // The hub greets first, one card at a time: 100,000 pesos pay the first mission with a
+        // notice the player closes, then past level 13 it asks for a rating (the player says not now).
+        if (Shown(host, "ccm1")) host.Tap("botonccm1").Step();
         if (Shown(host, "valoracion")) host.Tap("novaloracion");
-        if (Shown(host, "ccm1")) host.Tap("botonccm1");
         host.Tap("bcapitulos");
         Assert.True(Shown(host, "CAP"));
         return host;
