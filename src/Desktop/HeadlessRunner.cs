@@ -34,7 +34,7 @@ public sealed class HeadlessRunner
         Runtime.ThrowOnScriptError = true;
         Runtime.WaitForBackgroundWork = true;
         var clock = Stopwatch.StartNew();
-        while (!Stopping && (frames == null || FramesRun < frames))
+        while (!Stopping && !Runtime.QuitRequested && (frames == null || FramesRun < frames))
         {
             Runtime.Frame(Step);
             if (FramesRun++ == 0) StartupClock.FirstFrameDone();

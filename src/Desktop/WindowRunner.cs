@@ -71,7 +71,7 @@ public sealed class WindowRunner
         };
         int frames = 0;
         var times = new FrameTimes();
-        while (!Raylib.WindowShouldClose() && signal?.Raised != true && (options.Frames == null || frames < options.Frames))
+        while (!Raylib.WindowShouldClose() && signal?.Raised != true && !runtime.QuitRequested && (options.Frames == null || frames < options.Frames))
         {
             times.Begin();
             PantallaCompleta.Follow();

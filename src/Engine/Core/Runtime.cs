@@ -347,6 +347,12 @@ public sealed class Runtime
 
     // ---- Scenes -----------------------------------------------------------------------
 
+    /// <summary>Set when the game asks to close; the front end ends its loop after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the program to close (a menu's exit button).</summary>
+    public void Quit() => QuitRequested = true;
+
     /// <summary>Asks for a scene change; it happens at the end of this frame.</summary>
     public void LoadScene(string name)
     {

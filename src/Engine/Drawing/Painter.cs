@@ -90,6 +90,41 @@ public sealed class Painter
         if (ProjectWorld(a, out var pa) && ProjectWorld(b, out var pb)) canvas.Line(pa, pb, thicknessPixels, c);
     }
 
+    /// <summary>
+    /// Opens a frame at local (x, y), scaled by (scaleX, scaleY) and turned by
+    /// <paramref name="turnDegrees"/> from its x axis towards its y axis: a figure drawn
+    /// with y up and one unit for its height is placed in a UI image with scaleY = -height and in
+    /// the world with scaleY = height. A negative scaleX mirrors it.
+    /// Use it as <c>using (p.Frame(x, y, h, -h)) { ... }</c>.
+    /// </summary>
+    public PainterFrame Frame(float x, float y, float scaleX, float scaleY, float turnDegrees = 0)
+    {
+        var saved = new PainterFrame(this, origin, axisX, axisY, PixelScale, rotated);
+        var o = Map(x, y);
+        Vector2 ux = axisX * scaleX, uy = axisY * scaleY;
+        if (turnDegrees != 0)
+        {
+            // A point (x, y) of the turned frame is (x cos - y sin, x sin + y cos) of the frame.
+            float a = turnDegrees * MathF.PI / 180f, c = MathF.Cos(a), s = MathF.Sin(a);
+            (ux, uy) = (ux * c + uy * s, uy * c - ux * s);
+            rotated = true;
+        }
+        origin = o;
+        axisX = ux;
+        axisY = uy;
+        PixelScale *= MathF.Abs(scaleY);
+        return saved;
+    }
+
+    internal void Restore(Vector2 origin, Vector2 axisX, Vector2 axisY, float pixelScale, bool rotated)
+    {
+        this.origin = origin;
+        this.axisX = axisX;
+        this.axisY = axisY;
+        PixelScale = pixelScale;
+        this.rotated = rotated;
+    }
+
     /// <summary>Canvas position of a local point.</summary>
     public Vector2 Map(float x, float y) => origin + axisX * x + axisY * y;
 
@@ -155,7 +190,9 @@ public sealed class Painter
     {
         if (c.A == 0) return;
         var m = Map(cx, cy);
-        canvas.FillEllipse(m.X, m.Y, MathF.Abs(rx * axisX.Length()), MathF.Abs(ry * axisY.Length()), c);
+        // The canvas's ellipses stand upright: a frame turned a quarter swaps the radii.
+        float ex = MathF.Abs(rx * axisX.X) + MathF.Abs(ry * axisY.X), ey = MathF.Abs(rx * axisX.Y) + MathF.Abs(ry * axisY.Y);
+        canvas.FillEllipse(m.X, m.Y, ex, ey, c);
     }
 
     public void Triangle(float ax, float ay, float bx, float by, float cx, float cy, Color c)

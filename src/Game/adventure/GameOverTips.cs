@@ -15,6 +15,9 @@ public static class GameOverTips
         [9] = "Puedes jugar sin encaramarte en plataformas pero no podras ganar mucho",
     };
 
+    /// <summary>What the panel says before any tip replaces it, so the turns without one (6 and 10) are never blank.</summary>
+    public const string Inicial = "Cada día cuenta: junta los pesos de El topo antes del día 30";
+
     /// <summary>The tip for an index, or null where the panel keeps its text (6, 10, others).</summary>
     public static string For(float notas) => notas == (int)notas && Tips.TryGetValue((int)notas, out var t) ? t : null;
 

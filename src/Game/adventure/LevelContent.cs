@@ -9,6 +9,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class LevelContent
 {
+    /// <summary>Int, 0: the street column Tony starts at (see <see cref="MoverArranque"/>).</summary>
+    public const string ClaveArranque = "arranque";
+
     public LevelTemplate Template { get; private set; }
     public SceneObject Root { get; private set; }
     public Vector3 Start { get; private set; }
@@ -36,6 +39,7 @@ public sealed class LevelContent
         c.Bordes();
         c.Fondos();
         foreach (var (x, y, ch) in t.Pieces()) c.Pieza(x, y, ch);
+        PiezasPequenas.Enlazar(c);
         return c;
     }
 
@@ -67,6 +71,26 @@ public sealed class LevelContent
                 x = end + 1;
             }
         }
+        Juntas();
+    }
+
+    /// <summary>
+    /// Where a plank run meets a ground run on the same street level, a low rounded bump over
+    /// the seam: two boxes side by side can catch Tony's feet on the second one's corner and
+    /// stop him dead; the bump lifts him over the join instead.
+    /// </summary>
+    private void Juntas()
+    {
+        var t = Template;
+        for (int y = 0; y < t.Height; y++)
+            for (int x = 1; x < t.Width; x++)
+            {
+                char a = t.At(x - 1, y), b = t.At(x, y);
+                if (a == b || (a != '#' && a != '=') || (b != '#' && b != '=')) continue;
+                if (t.Solid(x - 1, y + 1) || t.Solid(x, y + 1)) continue;
+                Nuevo("junta", new Vector3(x * TonyTuning.Cell, (y + 1) * TonyTuning.Cell - 0.96f, 0), "suelo")
+                    .Add(new CircleCollider2D { Radius = 1f, Friction = 0 });
+            }
     }
 
     private void Bloque(int x0, int x1, int y, bool tablon, bool top)
@@ -119,6 +143,14 @@ public sealed class LevelContent
         Nuevo("cerca", new Vector3(w / 2, 4, 30)).Add(new PaisajeVisual { Tipo = Paisaje.Cerca, Lugar = Lugar, Ancho = w + 100, Semilla = 3 });
     }
 
+    /// <summary>The height of the nearest solid top under cell (x, y) within two cells, or NaN when there is none.</summary>
+    private float Suelo(int x, int y)
+    {
+        for (int g = y - 1; g >= Math.Max(0, y - 3); g--)
+            if (Template.Solid(x, g)) return (g + 1) * TonyTuning.Cell;
+        return float.NaN;
+    }
+
     private void Pieza(int x, int y, char ch)
     {
         var at = Celda(x, y);
@@ -149,7 +181,7 @@ public sealed class LevelContent
             case 'X': LevelPieces.Mina(this, at); break;
             case 'K': Llave = LevelPieces.Llave(this, at); break;
             case '^': LevelPieces.Puesto(this, pie); break;
-            case '~': LevelPieces.Ascensor(this, at); break;
+            case '~': LevelPieces.Ascensor(this, at, Suelo(x, y)); break;
             case 'B': LevelPieces.Botella(this, at); break;
             case 'R': LevelPieces.Trampa(this, pie); break;
             case 'H': Nuevo("casa", new Vector3(at.X, y * TonyTuning.Cell, 6)).Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = Lugar, Semilla = x * 31 + y }); break;
@@ -167,6 +199,7 @@ public sealed class LevelContent
             case 'd': PiezasComida.Moneda(this, at); break;
             case 'N': Arena = PiezasMagnate.Arena(this, pie); break;
             case 'V': Trafico = new Vector3(at.X, y * TonyTuning.Cell + 2.2f, 0); break;
+            default: PiezasPequenas.Pieza(this, x, y, ch); break;
         }
     }
 
@@ -205,6 +238,7 @@ public sealed class LevelContent
         foreach (var mg in Mangos) mg.con = cont;
         foreach (var po in Pollos) po.con = cont;
         var me = cont.Owner;
+        PiezasPequenas.Conectar(this, me);
         me.Position = Start;
         if (cont.retorno != null) { cont.retorno.Owner.Position = Start; cont.retorno.a = Start; }
         if (cont.Resucite != null) { cont.Resucite.Owner.Position = Start; cont.Resucite.Seguro = Template; }
@@ -225,7 +259,7 @@ public sealed class LevelContent
     /// </summary>
     private void MoverArranque()
     {
-        int col = PrefStore.GetInt("arranque", 0);
+        int col = PrefStore.GetInt(ClaveArranque, 0);
         if (col <= 0 || col >= Template.Width) return;
         for (int y = Template.Height - 1; y >= 0; y--)
         {

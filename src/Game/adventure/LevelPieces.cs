@@ -39,7 +39,7 @@ public static class LevelPieces
         var o = c.Crear("poli", pie + new Vector3(0, TonyTuning.Height / 2, 0), "poli");
         // The catch reaches far over his cap: a Tony who jumps past the officer is still caught.
         Disparador(o, 2.6f, CatchHeight, CatchHeight / 2 - TonyTuning.Height / 2);
-        o.Add(new FiguraVisual { Policia = true, Camisa = Color.Hex("#4A6FA5"), Pantalon = Palette.FlagBlue, Piel = Color.Hex("#6B4226") });
+        o.Add(new FiguraVisual { Aspecto = Reparto.Policia() });
         var aviso = o.CreateChild("aviso poli");
         aviso.Tag = "alertapo";
         Disparador(aviso, 40, 12);
@@ -97,7 +97,7 @@ public static class LevelPieces
         Disparador(o, 2.4f, TonyTuning.Height);
         var anim = o.Add(new Animator());
         var avatar = o.CreateChild("avatar");
-        avatar.Add(new FiguraVisual { anim = anim, Capucha = true, Camisa = Color.Hex("#3A3A3A"), Pantalon = Color.Hex("#222831"), SiempreCamina = true });
+        avatar.Add(new FiguraVisual { anim = anim, Aspecto = Reparto.Ladron(), SiempreCamina = true });
         var encerrador = o.CreateChild("encerrador");
         foreach (var dx in new[] { -6f, 6f })
         {
@@ -142,7 +142,7 @@ public static class LevelPieces
         var jinete = o.CreateChild("jinete");
         jinete.LocalPosition = new Vector3(0, 0.6f, 0.1f);
         jinete.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        jinete.Add(new FiguraVisual { anim = anim, Capucha = true, Camisa = Palette.Sunset, Pantalon = Palette.Ink });
+        jinete.Add(new FiguraVisual { anim = anim, Aspecto = Reparto.Ladron(motorista: true) });
         o.Add(new SEMUEVEDEDOSPUNTOS { v = 6, a = a, b = b });
         var mano = o.CreateChild("manita");
         Disparador(mano, 5, 4);
@@ -200,13 +200,20 @@ public static class LevelPieces
         o.Add(new politiroteo { a = o.Add(new AudioSource()), anim = o.Add(new Animator()), ene = bala, ene1 = bala, p1 = bocas[0], p2 = bocas[1], p3 = bocas[2], part = luz, suspenso = new AudioClip("suspenso", "sirena", 1.5f) });
     }
 
-    public static void Ascensor(LevelContent c, Vector3 at)
+    /// <summary>
+    /// A lift riding two cells up and down around its height; over ground within its reach it
+    /// starts high enough that at its lowest it rests on the ground, never sinking into it.
+    /// </summary>
+    public static void Ascensor(LevelContent c, Vector3 at, float suelo = float.NaN)
     {
-        var o = c.Crear("ascensor", at + new Vector3(0, 1.4f, 0), "suelo");
+        const float recorrido = 2 * TonyTuning.Cell;
+        float y = at.Y + 1.4f;
+        if (!float.IsNaN(suelo)) y = MathF.Max(y, suelo + 0.5f + recorrido);
+        var o = c.Crear("ascensor", new Vector3(at.X, y, at.Z), "suelo");
         o.Add(new Body2D { Kind = BodyKind.Kinematic });
         o.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell, 1f), Friction = 0 });
         o.Add(new CosaVisual { Tipo = Cosa.Plataforma });
-        o.Add(new subeybaja { cuantosube = 2 * TonyTuning.Cell, velocidad = 5 });
+        o.Add(new subeybaja { cuantosube = recorrido, velocidad = 5 });
         var encima = o.CreateChild("encima");
         encima.Tag = "arriba";
         Disparador(encima, TonyTuning.Cell - 0.4f, 0.8f, 0.9f);
@@ -247,7 +254,11 @@ public static class LevelPieces
         o.Add(new intanciador { ene = Gallina() });
     }
 
-    /// <summary>A chicken that runs left and is gone after 20 s: the yard's and the chicken spell's.</summary>
+    /// <summary>
+    /// A chicken that runs left: coming at it turns it about (its eye, `detectaplayer`), and one
+    /// Tony leaves alone for 3 s wanders off (the remover, `eliminadorgallinas`), so the yard's
+    /// count ("cg") always makes room again. The yard's and the chicken spell's.
+    /// </summary>
     public static SceneObject Gallina()
     {
         var g = new SceneObject("gallina") { Tag = "pollo" };
@@ -255,8 +266,21 @@ public static class LevelPieces
         g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
         g.Add(new CircleCollider2D { Radius = 0.55f, Friction = 0.1f });
         g.Add(new CosaVisual { Tipo = Cosa.Gallina });
-        g.Add(new codigogallina { cuerpo = body, velocidad = -4, anim = g.Add(new Animator()) });
-        g.Add(new autodestruccion { tiempodestruir = 20 });
+        var gallina = g.Add(new codigogallina { cuerpo = body, velocidad = -4, anim = g.Add(new Animator()) });
+        Sentido(g, "ojo", new Vector2(-3.5f, 0), 2.5f).Add(new detectaplayer { ga = g, m = gallina });
+        Sentido(g, "cerca", Vector2.Zero, 14f).Add(new eliminadorgallinas { gallina = g });
+        g.Add(new Picoteo { anim = gallina.anim, sonido = g.Add(new gestorsonidogallina { a = g.Add(new AudioSource()), comer = new AudioClip("comer", "pico", 0.2f) }) });
         return g;
+    }
+
+    /// <summary>A sensing circle on a chicken, with a weightless body of its own so it adds nothing to the bird's.</summary>
+    private static SceneObject Sentido(SceneObject g, string name, Vector2 at, float radio)
+    {
+        var o = g.CreateChild(name);
+        o.LocalPosition = new Vector3(at, 0);
+        o.Add(new Body2D { GravityScale = 0, Mass = 0.01f });
+        o.Add(new CircleCollider2D { Radius = radio, IsTrigger = true });
+        o.Add(new pegado());
+        return o;
     }
 }

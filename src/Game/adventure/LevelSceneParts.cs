@@ -107,6 +107,9 @@ public sealed class LevelSceneParts
         var detector = Sensor(tony, "alarma", "Untagged", new Vector2(2, 4));
         cont.ali = detector.Add(new alarma { cou = cont });
         cont.elec = tony.CreateChild("elec");
+        // Feet and head of their own: rotten planks feel the feet, crates the head.
+        Sensor(tony, "pies", "pies", new Vector2(TonyTuning.Width - 0.4f, 0.5f)).LocalPosition = new Vector3(0, -TonyTuning.Height / 2 - 0.1f, 0);
+        Sensor(tony, "cabezap", "cabezap", new Vector2(TonyTuning.Width - 0.6f, 0.5f)).LocalPosition = new Vector3(0, TonyTuning.Height / 2 + 0.15f, 0);
         cont.puntos = tony.Add(new puntos { der = Clip("der", "coin"), a = audio });
         LevelSceneExtras.Recambios(tony, cont);
         Clips();
@@ -120,8 +123,7 @@ public sealed class LevelSceneParts
         cont.gorra = Efecto(dibujo, "gorra", ShapeKind.Box, 0, 0, Color.Clear);
         cont.gafas = Efecto(dibujo, "gafas", ShapeKind.Box, 0, 0, Color.Clear);
         cont.gato = Efecto(dibujo, "gato", ShapeKind.Box, 0, 0, Color.Clear);
-        dibujo.Add(new FiguraVisual { anim = anim, Camisa = Palette.Mango, Pantalon = Palette.FlagBlue, gorra = cont.gorra, gafas = cont.gafas, gato = cont.gato });
-        // The outfit bought at the clothing shop shows on the street.
+        dibujo.Add(new FiguraVisual { anim = anim, gorra = cont.gorra, gafas = cont.gafas, gato = cont.gato });
         Trajes.Vestir(dibujo);
         var truck = Sensor(sprite, "cam", "caminao", new Vector2(6, 3.6f));
         var camion = truck.CreateChild("camion");
@@ -217,11 +219,14 @@ public sealed class LevelSceneParts
         var res = scene.Create("Resucite");
         var spawn = res.CreateChild("PlayerRespawn");
         spawn.LocalPosition = new Vector3(0, 1.5f, 0);
+        // The platform's top lies level with Tony's feet where he last stood, and it is drawn a
+        // little in front of the street so the ground never hides it.
         var plat = new SceneObject("plataforma de regreso") { Tag = "suelo" };
-        plat.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell * 1.5f, 1), Offset = new Vector2(0, -2.9f), Friction = 0 });
+        float centro = -TonyTuning.Height / 2 - 0.5f;
+        plat.Add(new BoxCollider2D { Size = new Vector2(TonyTuning.Cell * 1.5f, 1), Offset = new Vector2(0, centro), Friction = 0 });
         var vis = plat.CreateChild("dibujo");
-        vis.LocalPosition = new Vector3(0, -2.9f, 0);
-        vis.Add(new CosaVisual { Tipo = Cosa.Plataforma });
+        vis.LocalPosition = new Vector3(0, centro, -0.3f);
+        vis.Add(new BloqueVisual { Ancho = TonyTuning.Cell * 1.5f, Alto = 1, Tablon = true });
         cont.Resucite = res.Add(new ResucitePlatform { PlayerRespawn = spawn, Plataforma = plat, Player = cont });
         var marker = scene.Create("puntoderetorn");
         cont.retorno = marker.Add(new posicionnuevo { player = tony });
@@ -309,7 +314,8 @@ public sealed class LevelSceneParts
     {
         var hud = UiKit.Canvas(scene, "hud", 1);
         var bar = UiKit.Panel(hud, "barra", UiKit.W / 2, 58, 700, 100, Palette.FlagBlue.WithAlpha(0.75f), 24, false);
-        cont.textodinero = UiKit.Label(bar, "dinero", "$0", -250, -16, 38, Palette.Money.Lighter(0.3f), 200, TextAlign.Left, true);
+        // Left-aligned labels are placed by their box's centre: the money starts inside the bar's rounded corner.
+        cont.textodinero = UiKit.Label(bar, "dinero", "$0", -326 + 120, -16, 38, Palette.Money.Lighter(0.3f), 240, TextAlign.Left, true);
         cont.dias = UiKit.Label(bar, "dia", "DÍA 1", 0, -16, 36, Palette.Paper, 200, TextAlign.Center, true);
         cont.c1 = Corazon(bar, "c1", 200); cont.c2 = Corazon(bar, "c2", 250); cont.c3 = Corazon(bar, "c3", 300);
         cont.PLATANOPOWER = Icono(bar, "PLATANOPOWER", -250, 26, Cosa.Platano, Palette.Mango);
@@ -342,11 +348,16 @@ public sealed class LevelSceneParts
         return o;
     }
 
+    /// <summary>A counter: the thing's picture on a round chip, its number starting just right of the chip.</summary>
     private static Text Icono(SceneObject parent, string name, float x, float y, Cosa cosa, Color color)
     {
         var o = UiKit.Place(parent.CreateChild(name + " icono"), x - 30, y);
-        o.Add(new Image { Size = new Vector2(36, 36), Color = color, CornerRadius = 18 });
-        return UiKit.Label(parent, name, "0", x + 40, y, 30, Palette.Paper, 120, TextAlign.Left, true);
+        o.Add(new Image
+        {
+            Size = new Vector2(40, 40), Color = color.WithAlpha(0.35f), CornerRadius = 20,
+            Paint = (p, _) => { using (p.Frame(0, 0, 14, -14)) CosaVisual.Pintar(p, cosa); },
+        });
+        return UiKit.Label(parent, name, "0", x + 2 + 60, y, 30, Palette.Paper, 120, TextAlign.Left, true);
     }
 
     private static SceneObject Capa(SceneObject canvas, string name, Color color, float vida)
@@ -359,19 +370,18 @@ public sealed class LevelSceneParts
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, float y = 420)
-    {
-        var panel = UiKit.Panel(canvas, name, UiKit.W / 2, y, 660, 150, Palette.Paper.WithAlpha(0.93f), 26, false);
-        UiKit.Label(panel, "texto", texto, 0, 0, 34, Palette.Ink, 600);
-        panel.Hide();
-        return panel;
-    }
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2, y, 660, 150, Palette.Paper.WithAlpha(0.93f), Palette.Ink);
 
     // ---- On-screen controls ------------------------------------------------------------------
 
-    /// <summary>The scene positions of the seven button slots (layout 0); the stored layout moves them.</summary>
+    /// <summary>
+    /// The scene positions of the seven button slots (layout 0); the stored layout moves them.
+    /// Five fit the bottom row 135 apart; the shot (slot 6) lies one row under the second jump
+    /// (slot 5), so the layouts that raise slot 5 by that gap put it clear of the shot.
+    /// </summary>
     public static readonly Vector2[] Slots =
     {
-        new(95, 1170), new(620, 1170), new(470, 1170), new(620, 1020), new(235, 1170), new(470, 1020), new(320, 1020),
+        new(80, 1170), new(635, 1170), new(485, 1170), new(635, 1020), new(215, 1170), new(485, 1020), new(350, 1170),
     };
 
     /// <summary>The same slots for the larger buttons: set apart so that none covers another.</summary>
@@ -407,7 +417,7 @@ public sealed class LevelSceneParts
     {
         foreach (int k in new[] { 0, 1, 2, 5 }) cont.bbb[k].Hide();
         var o = UiKit.Place(grupo.CreateChild("palanca"), 170, 1130);
-        o.Add(new Stick { Size = new Vector2(230, 230), Ring = Palette.Paper.WithAlphaByte(110), Knob = new Color(255, 255, 255, 220) });
+        o.Add(new Stick { Size = new Vector2(230, 230), Ring = Palette.Paper.WithAlphaByte(110), Knob = Palette.Brillo(220) });
     }
 
     private static SceneObject Mando(SceneObject parent, string name, string label, int slot, Color face, Action press, Action release, out Image tint)
@@ -451,7 +461,9 @@ public sealed class LevelSceneParts
         UiKit.Label(card, "titulo", "¡PERDISTE!", 0, -310, 64, Palette.FlagRed);
         Marcas.Insignia(card, "marca", -250, -310, false);
         cont.text = UiKit.Label(card, "text", "0", 0, -220, 40, Palette.Money);
-        cont.notas = UiKit.Label(card, "notas", "", 0, -110, 32, Palette.Ink, 560);
+        // The tips 6 and 10 keep what the panel says: it starts with a tip of its own, never blank.
+        cont.notas = UiKit.Label(card, "notas", GameOverTips.Inicial, 0, -110, 32, Palette.Ink, 560);
+        cont.notas.Size = new Vector2(560, 120);
         UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.Paper);
@@ -518,7 +530,7 @@ public sealed class LevelSceneParts
     private void Guias(SceneObject top)
     {
         cont.paneles = UiKit.Place(top.CreateChild("paneles"), UiKit.W / 2, UiKit.H / 2);
-        cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = new Color(0, 0, 0, 90) });
+        cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = Palette.Velo(90) });
         // Below the HUD's own lines (the place, the timer, INMORTAL, the police and thief alerts).
         UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -340, 50, Palette.Mango, 660, TextAlign.Center, true);
         LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);

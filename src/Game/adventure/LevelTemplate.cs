@@ -50,13 +50,33 @@ public sealed class LevelTemplate
         ['F'] = "pharmacy: its door sells lives (\"farmacia\")",
         ['W'] = "spell book: gives the witchcraft (\"LIBRO\")",
         ['w'] = "potion: fills the witchcraft gauge (\"pocima\")",
+        ['k'] = "lever (`interruptor`): opens the barriers to its right, up to the next lever",
+        ['u'] = "barrier four cells high, standing until the lever to its left is thrown",
+        ['v'] = "rotten plank (solid, \"suelo\"): gives way under Tony's feet and is back 2 s later (`plataformaropmpible`)",
+        ['x'] = "plot showing one of fifteen houses at random (`HOUSERANDON`, scenery)",
+        ['y'] = "street builder: runs right putting down random houses (`generdadorcasa`, scenery)",
+        ['6'] = "bill spot (100 pesos); a row of them is one chain headed by a cash machine (`generarbilletes`)",
+        ['7'] = "piñata: bursts into six flying bills when touched (`PEDACITO`, `invocando`, `impuso`)",
+        ['8'] = "crate (solid): broken by Tony's head from below, gives a 500-peso bill (`dectecta1`)",
+        ['9'] = "stray dog: follows Tony along the street once he reaches it (`dectecta`, `seguidoraditable`)",
+        ['Z'] = "burning drum: its flames (a hit, \"coco\") flare up while Tony is near (`sonidofuego`)",
+        ['0'] = "pot on a balcony: falls (a hit) as Tony comes within three cells, harmless once down (`quitarcolideralcaer`)",
+        ['J'] = "tyre rolling slowly left along the street (a hit, `moveiz`, `ruedarota`)",
+        ['U'] = "metro entrance: the train's rumble and the metro notice (`sonidometro`, \"metros\")",
+        ['O'] = "the first chase across the street: a mugger's bike and a patrol car (`ACTIVAR`, `mov`, `mocopo`; sets \"prime\")",
+        ['q'] = "balloon seller: four balloons rise in turn; a jump bursts one for 200 pesos (`aparecedor`, `instacia`, `cambiacoloraletorio`)",
+        ['D'] = "street camera that keeps its eye on Tony (`rotacionhaciaobjecto`, scenery)",
+        ['&'] = "fruit cart: sets out one random provision (mango, fruticas, cate or salami) under a random awning (`invocadoraleatorio`, `aleatorio`)",
+        ['e'] = "bill rush: past it, bills roll at Tony down three lanes from a cash counter 12 cells on, each faster (`instanciador`, `mover`, \"velocidad1\")",
+        ['%'] = "iron gate, shut until the story reaches the level of the header \"porton\" (default: five on); for corners a replay opens (`BLOQUEO`)",
+        ['I'] = "bubble machine: bubbles drift off that Tony pops (`instaciadorsimle`, `translate`, `dest1000`)",
         ['N'] = "the magnate's arena: he stands here; the fight starts 7 cells before him (\"magnate\")",
         ['n'] = "mango counted by its own script (\"mango\" script)",
         ['r'] = "roast chicken, counted by its own script (\"polloasado\")",
         ['d'] = "small coin, 5 pesos (\"destruirpeso\")",
     };
 
-    public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~';
+    public static bool IsSolid(char c) => c == '#' || c == '=' || c == '~' || c == 'v' || c == '8';
 
     public string Name { get; init; } = "";
     public Dictionary<string, string> Header { get; } = new();

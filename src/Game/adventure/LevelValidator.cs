@@ -28,6 +28,10 @@ public static class LevelValidator
         if (ends.Count == 0) faults.Add($"{t.Name}: no police officer or gate ends the level");
         if (ends.Any(e => e.C == 'G') && t.Value("puerta").Length == 0) faults.Add($"{t.Name}: a gate without a \"puerta\" header");
         if (t.Pieces().Any(p => p.C == 'Q') && !CUBOMAGICO.Colores.Contains(t.Value("cubo"))) faults.Add($"{t.Name}: a magic cube without a \"cubo\" header naming its colour");
+        foreach (var (x, y, _) in t.Pieces().Where(p => p.C == 'u'))
+            if (!t.Pieces().Any(p => p.C == 'k' && p.X < x)) faults.Add($"{t.Name}: a barrier at x {x}, y {y} with no lever to its left");
+        foreach (var (x, y, _) in t.Pieces().Where(p => p.C == 'v' && t.At(p.X - 1, p.Y) != 'v'))
+            if (t.At(x + 3, y) == 'v') faults.Add($"{t.Name}: rotten planks at x {x}, y {y} run over three cells (no run gets across)");
         if (starts.Count != 1) return faults;
         var s = starts[0];
         foreach (var n in t.Pieces().Where(p => p.C == 'N')) faults.AddRange(Arena(t, n.X, n.Y, s.X, ends));

@@ -16,9 +16,9 @@ public sealed class BloqueVisual : Visual
     {
         if (Tablon)
         {
-            p.Box(0, 0, Ancho, Alto, Color.Hex("#A0522D"));
-            p.Box(0, Alto * 0.3f, Ancho, Alto * 0.25f, Color.Hex("#C68642"));
-            for (float x = -Ancho / 2 + 1; x < Ancho / 2; x += 2) p.Line(x, -Alto / 2, x, Alto / 2, 0.08f, Color.Hex("#6B3A1E"));
+            p.Box(0, 0, Ancho, Alto, PaletaEscenario.Madera);
+            p.Box(0, Alto * 0.3f, Ancho, Alto * 0.25f, PaletaEscenario.MaderaClara);
+            for (float x = -Ancho / 2 + 1; x < Ancho / 2; x += 2) p.Line(x, -Alto / 2, x, Alto / 2, 0.08f, PaletaEscenario.MaderaOscura);
             return;
         }
         if (Raiz > 0) p.Box(0, -Alto / 2 - Raiz / 2, Ancho, Raiz, Cuerpo.Darker(0.2f));

@@ -11,10 +11,15 @@ public sealed class CosaVisual : Visual
     public string Texto = "";
     public bomba Reloj;
 
-    public override void Draw(Painter p)
+    public override void Draw(Painter p) => Pintar(p, Tipo, MathF.Sin(p.Time * 4f + Owner.Position.X) * 0.15f, Texto, Reloj);
+
+    /// <summary>
+    /// Draws a thing in its own frame (units, y up, about two units across), lifted by
+    /// <paramref name="bob"/>; the HUD and the shops place the same pictures in their icons.
+    /// </summary>
+    public static void Pintar(Painter p, Cosa tipo, float bob = 0, string texto = "", bomba reloj = null)
     {
-        float bob = MathF.Sin(p.Time * 4f + Owner.Position.X) * 0.15f;
-        switch (Tipo)
+        switch (tipo)
         {
             case Cosa.Platano:
                 p.Line(-0.6f, 0.3f + bob, 0.6f, 0.3f + bob, 0.5f, Palette.Mango);
@@ -34,12 +39,12 @@ public sealed class CosaVisual : Visual
                 break;
             case Cosa.Monedas:
                 for (int k = 0; k < 3; k++) p.Circle(-0.5f + k * 0.5f, bob + (k % 2) * 0.3f, 0.4f, Palette.Mango);
-                p.Text(Texto, 0, 1.1f + bob, 0.6f, Palette.Ink);
+                p.Text(texto, 0, 1.1f + bob, 0.6f, Palette.Ink);
                 break;
             case Cosa.Fruta: p.Circle(-0.3f, bob, 0.35f, Palette.FlagRed); p.Circle(0.3f, bob, 0.35f, Palette.Leaf); break;
             case Cosa.Cate: p.RoundBox(0, bob, 1f, 0.7f, 0.2f, Palette.Pink); break;
-            case Cosa.Salami: p.Ellipse(0, bob, 0.9f, 0.4f, Color.Hex("#B5452E")); p.Circle(0.8f, bob, 0.15f, Palette.Paper); break;
-            case Cosa.Coca: p.RoundBox(0, bob, 0.55f, 1.3f, 0.15f, Color.Hex("#7A1F1F")); p.Box(0, bob, 0.55f, 0.3f, Palette.FlagRed); break;
+            case Cosa.Salami: p.Ellipse(0, bob, 0.9f, 0.4f, PaletaEscenario.Salami); p.Circle(0.8f, bob, 0.15f, Palette.Paper); break;
+            case Cosa.Coca: p.RoundBox(0, bob, 0.55f, 1.3f, 0.15f, PaletaEscenario.Refresco); p.Box(0, bob, 0.55f, 0.3f, Palette.FlagRed); break;
             case Cosa.Chanclas: p.Ellipse(-0.35f, bob, 0.3f, 0.7f, Palette.Pink); p.Ellipse(0.35f, bob, 0.3f, 0.7f, Palette.Sea); break;
             case Cosa.Casco: p.Ellipse(0, bob, 0.9f, 0.7f, Palette.Mango); p.Box(0, bob - 0.4f, 2f, 0.2f, Palette.Mango.Darker(0.2f)); break;
             case Cosa.Cable:
@@ -51,21 +56,21 @@ public sealed class CosaVisual : Visual
                     p.Line(j, y0, -j, y0 - paso, 0.18f, (int)(p.Time * 10 + k) % 2 == 0 ? Palette.Mango : Color.White);
                 }
                 break;
-            case Cosa.Coco: p.Circle(0, 0, 0.55f, Color.Hex("#6B4226")); p.Circle(0.15f, 0.15f, 0.1f, Palette.Ink); break;
+            case Cosa.Coco: p.Circle(0, 0, 0.55f, PaletaEscenario.Coco); p.Circle(0.15f, 0.15f, 0.1f, Palette.Ink); break;
             case Cosa.Mina: p.Ellipse(0, -1.6f, 1.1f, 0.35f, Color.Gray); p.Circle(0, -1.4f, 0.2f, Palette.FlagRed); break;
             case Cosa.Bomba:
                 p.Circle(0, 0, 0.8f, Palette.Ink);
                 p.Line(0.4f, 0.6f, 0.8f, 1.1f, 0.15f, Palette.Sand);
                 if ((int)(p.Time * 6) % 2 == 0) p.Circle(0.85f, 1.15f, 0.2f, Palette.Mango);
-                p.Text(Reloj?.Cuenta ?? Texto, 0, 1.8f, 1.1f, Palette.FlagRed);
+                p.Text(reloj?.Cuenta ?? texto, 0, 1.8f, 1.1f, Palette.FlagRed);
                 break;
             case Cosa.Llave:
                 p.Ring(-0.4f, bob, 0.35f, 0.15f, Palette.Mango);
                 p.Line(-0.05f, bob, 0.8f, bob, 0.18f, Palette.Mango);
                 p.Line(0.6f, bob, 0.6f, bob - 0.3f, 0.15f, Palette.Mango);
                 break;
-            case Cosa.Botella: p.RoundBox(0, -1.3f, 0.5f, 1.1f, 0.15f, Color.Hex("#2E8B57")); p.Box(0, -0.6f, 0.2f, 0.4f, Color.Hex("#2E8B57")); break;
-            case Cosa.Piedra: p.Circle(0, 0, 1.4f, Color.Hex("#7D7D7D")); p.Circle(-0.4f, 0.4f, 0.4f, Color.Hex("#9A9A9A")); break;
+            case Cosa.Botella: p.RoundBox(0, -1.3f, 0.5f, 1.1f, 0.15f, PaletaEscenario.Botella); p.Box(0, -0.6f, 0.2f, 0.4f, PaletaEscenario.Botella); break;
+            case Cosa.Piedra: p.Circle(0, 0, 1.4f, PaletaEscenario.Piedra); p.Circle(-0.4f, 0.4f, 0.4f, PaletaEscenario.PiedraClara); break;
             case Cosa.Puesto:
                 p.Box(0, -0.4f, 3.2f, 2.4f, Palette.FlagBlue);
                 p.Box(0, 1.1f, 3.6f, 0.5f, Palette.FlagRed);
@@ -76,7 +81,7 @@ public sealed class CosaVisual : Visual
                 p.Box(-1.6f, 1.5f, 0.4f, 7f, Palette.Paper);
                 p.Box(1.6f, 1.5f, 0.4f, 7f, Palette.Paper);
                 p.Box(0, 4.6f, 4.2f, 1.2f, Palette.FlagBlue);
-                p.Text(Texto, 0, 4.6f, 0.8f, Palette.Paper);
+                p.Text(texto, 0, 4.6f, 0.8f, Palette.Paper);
                 break;
             case Cosa.Alcantarilla: p.Ellipse(0, -1.8f, 1.5f, 0.3f, Palette.Ink); break;
             case Cosa.Gallina:
@@ -88,8 +93,8 @@ public sealed class CosaVisual : Visual
                 p.Line(0.2f, -0.5f, 0.3f, -0.9f, 0.08f, Palette.Mango);
                 break;
             case Cosa.Corral:
-                for (int k = -2; k <= 2; k++) p.Box(k * 0.9f, -1.2f, 0.2f, 1.6f, Color.Hex("#8B6A4A"));
-                p.Box(0, -0.8f, 4f, 0.2f, Color.Hex("#8B6A4A"));
+                for (int k = -2; k <= 2; k++) p.Box(k * 0.9f, -1.2f, 0.2f, 1.6f, PaletaEscenario.Tronco);
+                p.Box(0, -0.8f, 4f, 0.2f, PaletaEscenario.Tronco);
                 break;
             case Cosa.Plataforma: p.Box(0, 0, TonyTuning.Cell, 1f, Palette.Sea); p.Box(0, 0.35f, TonyTuning.Cell, 0.3f, Palette.Sea.Lighter(0.3f)); break;
         }

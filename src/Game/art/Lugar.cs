@@ -11,7 +11,7 @@ public sealed record Lugar(string Nombre, Color CieloArriba, Color CieloAbajo, C
     public static readonly Dictionary<string, Lugar> Todos = new()
     {
         ["barrio"] = new("barrio", Palette.Sky, Color.Hex("#D8F3FF"), Color.Hex("#9AA0A6"), Color.Hex("#6B5B4B"), Barrio, "ciudad"),
-        ["campus"] = new("campus", Palette.SkyDeep, Palette.Sky, Color.Hex("#7BD35A"), Color.Hex("#8B6A4A"), new[] { Color.Hex("#E8E1D0"), Color.Hex("#D2C5A8") }, "campus"),
+        ["campus"] = new("campus", Palette.SkyDeep, Palette.Sky, Palette.Leaf, Color.Hex("#8B6A4A"), new[] { Color.Hex("#E8E1D0"), Color.Hex("#D2C5A8") }, "campus"),
         ["playa"] = new("playa", Color.Hex("#4FC3F7"), Color.Hex("#FFF3C4"), Palette.Sand, Color.Hex("#D9B77A"), new[] { Palette.Sea, Palette.Pink }, "mar"),
         ["montana"] = new("montana", Color.Hex("#8FD3FF"), Color.Hex("#E6F7FF"), Palette.Palm, Color.Hex("#7A5A3A"), new[] { Palette.Sunset, Palette.Mango }, "lomas"),
         ["parque"] = new("parque", Color.Hex("#5EC8F2"), Color.Hex("#CFF2FF"), Palette.Leaf, Color.Hex("#6E5A40"), new[] { Palette.Leaf }, "lomas"),

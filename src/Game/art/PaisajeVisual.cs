@@ -34,44 +34,29 @@ public sealed class PaisajeVisual : Visual
 
     private void Sol(Painter p)
     {
-        p.Circle(Ancho * 0.15f, 70, 14, Palette.Mango.Lighter(0.3f));
+        using (p.Frame(Ancho * 0.15f, 70, 28, 28)) Escenario.Sol(p);
         int nubes = (int)(Ancho / 40);
         for (int k = 0; k < nubes; k++)
         {
             float x = -Ancho / 2 + k * 40 + (k * 37 + Semilla) % 23, y = 40 + (k * 53 % 5) * 14;
-            p.Ellipse(x, y, 14, 4, Color.White.WithAlpha(0.85f));
-            p.Ellipse(x + 6, y + 2.5f, 8, 4, Color.White.WithAlpha(0.85f));
+            using (p.Frame(x, y, 30, 30)) Escenario.Nube(p);
         }
     }
 
+    private static readonly Color[] Techos = { Palette.FlagRed, Palette.FlagBlue, PaletaEscenario.Zinc };
+
+    /// <summary>A house of the place beside the street, its size and style picked by the seed.</summary>
     private void Casa(Painter p)
     {
         var c = Lugar.Casas[Semilla % Lugar.Casas.Length];
-        float w = 7 + Semilla % 3, h = 6 + (Semilla % 4);
-        bool colonial = Lugar.Horizonte == "colonial";
-        p.Box(0, h / 2, w, h, c);
-        if (colonial) { for (int k = 0; k < 3; k++) p.RoundBox(-w / 3 + k * w / 3, h * 0.45f, 1.2f, 2.4f, 0.6f, c.Darker(0.3f)); }
-        else
-        {
-            p.Triangle(-w / 2 - 0.5f, h, w / 2 + 0.5f, h, 0, h + 2.5f, Color.Hex("#8C8C8C"));
-            p.Box(-w / 4, h * 0.55f, 1.6f, 1.6f, Color.Hex("#CFEFFF"));
-            p.Box(-w / 4, h * 0.55f, 1.6f, 0.15f, Palette.Ink);
-        }
-        p.Box(w / 4, 1.4f, 1.6f, 2.8f, c.Darker(0.4f));
-        p.Box(0, 0.2f, w, 0.4f, c.Darker(0.2f));
+        float w = 7 + Semilla % 3, alto = 8.5f + Semilla % 4;
+        var estilo = Lugar.Horizonte == "colonial" ? EstiloCasa.Colonial : Semilla % 2 == 0 ? EstiloCasa.Caribe : EstiloCasa.Zinc;
+        using (p.Frame(0, 0, alto, alto)) Escenario.Casa(p, c, Techos[Semilla % Techos.Length], w / alto, estilo);
     }
 
-    private static void Palma(Painter p)
+    private void Palma(Painter p)
     {
-        for (int k = 0; k < 6; k++) p.Line(0.1f * k, k * 1.5f, 0.1f * (k + 1), (k + 1) * 1.5f, 0.6f - k * 0.05f, Color.Hex("#8B6A4A"));
-        float top = 9;
-        for (int k = 0; k < 6; k++)
-        {
-            float ang = k * MathF.PI / 3 + 0.3f;
-            p.Line(0.6f, top, 0.6f + MathF.Cos(ang) * 3.5f, top + MathF.Sin(ang) * 1.6f - 0.8f, 0.5f, Palette.Palm);
-        }
-        p.Circle(0.3f, top - 0.5f, 0.5f, Color.Hex("#6B4226"));
-        p.Circle(0.9f, top - 0.6f, 0.5f, Color.Hex("#6B4226"));
+        using (p.Frame(0, 0, 10, 10)) Escenario.Palma(p, Owner.Position.X);
     }
 
     private void Horizonte(Painter p, float brillo)

@@ -20,4 +20,10 @@ public static class Palette
     public static readonly Color Paper = Color.Hex("#FFF8EC");
     public static readonly Color Shade = new(0, 0, 0, 150);
     public static readonly Color Money = Color.Hex("#3DBE5A");
+
+    /// <summary>A black veil of the given opacity (0 to 255): shadows, dimmed layers, dark chips.</summary>
+    public static Color Velo(byte alpha) => new((byte)0, (byte)0, (byte)0, alpha);
+
+    /// <summary>A white glaze of the given opacity (0 to 255): shines, soft dots, pale strips.</summary>
+    public static Color Brillo(byte alpha) => new((byte)255, (byte)255, (byte)255, alpha);
 }

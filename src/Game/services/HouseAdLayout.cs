@@ -40,7 +40,7 @@ public static class HouseAdLayout
         var barra = UiKit.Place(root.CreateChild("barra"), UiKit.W / 2, 1170).Add(new Image { Size = new Vector2(560, 28), Color = Color.Clear });
         barra.Paint = (p, img) =>
         {
-            p.RoundBox(0, 0, img.Size.X, img.Size.Y, 14, new Color(0, 0, 0, 110));
+            p.RoundBox(0, 0, img.Size.X, img.Size.Y, 14, Palette.Velo(110));
             float w = img.Size.X * panel.Progress;
             if (w > 2)
                 p.RoundBox(-img.Size.X / 2 + w / 2, 0, w, img.Size.Y, 14, Palette.Mango);

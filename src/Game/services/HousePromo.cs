@@ -52,7 +52,7 @@ public sealed class HousePromo
         for (int i = 0; i < numbers.Length; i++)
         {
             float x = (i - 2) * 104, y = -90 + MathF.Sin(t * 3 + i * 1.3f) * 18;
-            p.Circle(x, y + 4, 50, new Color(0, 0, 0, 60));
+            p.Circle(x, y + 4, 50, Palette.Velo(60));
             p.Circle(x, y, 50, colors[i]);
             p.Circle(x, y, 30, Palette.Paper);
             p.Text(numbers[i], x, y, 34, Palette.Ink);

@@ -169,7 +169,7 @@ public class ranking : GameScript
             scores[k - 1] = Score(k);
             names[k - 1] = NameText(k)?.Value;
         }
-        RankingBoard.Organiza(scores, names, PrefStore.GetFloat("niveld", 0f), PrefStore.GetString("nombre", "null"), ref caso);
+        RankingBoard.Organiza(scores, names, PrefStore.GetFloat(StoreKeys.NivelD, 0f), PrefStore.GetString(StoreKeys.Nombre, "null"), ref caso);
         for (int k = 1; k <= RankingBoard.Places; k++)
         {
             SetScore(k, scores[k - 1]);

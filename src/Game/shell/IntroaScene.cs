@@ -9,10 +9,10 @@ namespace TreintaDias;
 /// </summary>
 public sealed class IntroaScene : ISceneBuilder
 {
-    public string SceneName => "introa";
+    public string SceneName => SceneNames.Introa;
     public int Order => 2;
 
-    private static readonly (string Nombre, string Texto, Action<Painter, float> Dibujo)[] Vinetas =
+    private static readonly (string Nombre, string Texto, Action<Painter, float, TonyDibujo> Dibujo)[] Vinetas =
     {
         ("vineta1", "Tony llega a Santo Domingo a trabajar", Avion),
         ("vineta2", "El Malecón, el mar y la brisa del Caribe", Malecon),
@@ -39,7 +39,7 @@ public sealed class IntroaScene : ISceneBuilder
     {
         for (float y = -size.Y / 2; y < size.Y / 2; y += 40)
             for (float x = -size.X / 2 + (y % 80 == 0 ? 0 : 20); x < size.X / 2; x += 40)
-                p.Circle(x, y, 5, new Color(255, 255, 255, 50));
+                p.Circle(x, y, 5, Palette.Brillo(50));
     }
 
     private static SceneObject Vineta(SceneObject canvas, int k)
@@ -47,6 +47,8 @@ public sealed class IntroaScene : ISceneBuilder
         var (nombre, texto, dibujo) = Vinetas[k];
         float x = k % 2 == 0 ? 187 : 533, y = k < 2 ? 390 : 880;
         var o = UiKit.Place(canvas.CreateChild(nombre), x, y);
+        // Tony is drawn inside the panel's picture, dressed by his own holder.
+        var tony = TonyDibujo.Poner(o, "tony", 0, 0, 1, seDibuja: false);
         o.Add(new Image
         {
             Size = new Vector2(330, 460),
@@ -55,7 +57,7 @@ public sealed class IntroaScene : ISceneBuilder
             Paint = (p, img) =>
             {
                 p.Box(0, -20, 314, 404, Palette.Sky);
-                dibujo(p, p.Time);
+                dibujo(p, p.Time, tony);
                 p.Box(0, 195, 330, 70, Palette.Ink);
                 p.RoundBox(0, 195, 314, 58, 6, Palette.Paper);
             },
@@ -67,7 +69,7 @@ public sealed class IntroaScene : ISceneBuilder
 
     // Each panel draws in its own pixels: about 314 x 404, centred 20 px above the middle.
 
-    private static void Avion(Painter p, float time)
+    private static void Avion(Painter p, float time, TonyDibujo tony)
     {
         p.GradientBox(0, -60, 314, 320, Palette.SkyDeep, Palette.Sky);
         Dibujos.Sol(p, 100, -160, 36);
@@ -79,33 +81,33 @@ public sealed class IntroaScene : ISceneBuilder
         Dibujos.Avion(p, dx, -40, 0.8f);
     }
 
-    private static void Malecon(Painter p, float time)
+    private static void Malecon(Painter p, float time, TonyDibujo tony)
     {
         p.GradientBox(0, -100, 314, 240, Palette.Sunset, Palette.Mango);
         Dibujos.Sol(p, -60, -90, 46);
         Dibujos.Mar(p, 314, 0, 80, time);
         Dibujos.Malecon(p, 314, 80);
         Dibujos.Palma(p, 90, 170, 170, time);
-        Dibujos.Tony(p, -40, 178, 110, MathF.Sin(time * 4));
+        tony.Dibujar(p, -40, 178, 110, Pose.Saludando(0.6f + MathF.Sin(time * 4) * 0.3f));
     }
 
-    private static void Colmado(Painter p, float time)
+    private static void Colmado(Painter p, float time, TonyDibujo tony)
     {
-        p.Box(0, 150, 314, 70, Color.Hex("#B9B2A5"));
+        p.Box(0, 150, 314, 70, PaletaEscenario.Cemento);
         Dibujos.Colmado(p, 20, 120, 240);
-        Dibujos.Tony(p, -110, 178, 110);
+        tony.Dibujar(p, -110, 178, 110);
         p.RoundBox(-60, -170, 170, 50, 20, Color.White);
         p.Triangle(-90, -146, -70, -146, -100, -120, Color.White);
         p.Text("¿Hay trabajo?", -60, -170, 22, Palette.Ink);
     }
 
-    private static void Topo(Painter p, float time)
+    private static void Topo(Painter p, float time, TonyDibujo tony)
     {
         p.Box(0, -20, 314, 404, Palette.Pink.Lighter(0.3f));
-        p.Box(-70, 40, 130, 280, Color.Hex("#7A4B2A"));
-        p.Box(-70, 40, 110, 260, Color.Hex("#3B2A20"));
-        Dibujos.ElTopo(p, -70, 178, 170);
-        Dibujos.Tony(p, 90, 178, 140);
+        p.Box(-70, 40, 130, 280, PaletaEscenario.Puerta);
+        p.Box(-70, 40, 110, 260, PaletaEscenario.Interior);
+        Dibujos.ElTopo(p, -70, 178, 170, izquierda: false);
+        tony.Dibujar(p, 90, 178, 140, izquierda: true);
         p.Text("!", 120, -100, 80, Palette.FlagRed);
     }
 }

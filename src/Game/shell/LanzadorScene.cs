@@ -62,12 +62,7 @@ public sealed class LanzadorScene : ISceneBuilder
     }
 
     private static SceneObject Aviso(SceneObject canvas)
-    {
-        var po = UiKit.Panel(canvas, "po", UiKit.W / 2, 960, 460, 90, Palette.Paper, 45);
-        UiKit.Label(po, "texto", "¡Ahí vamos!", 0, 0, 40, Palette.FlagRed, 440);
-        po.Hide();
-        return po;
-    }
+        => UiKit.Cinta(canvas, "po", "¡Ahí vamos!", UiKit.W / 2, 960, 460, 90, Palette.Paper, Palette.FlagRed, 40, radius: 45);
 
     private static SceneObject PantallaNombre(SceneObject canvas, SceneObject inicio, SceneObject intro, SceneObject pantalla)
     {

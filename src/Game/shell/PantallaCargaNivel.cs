@@ -49,7 +49,7 @@ public static class PantallaCargaNivel
     {
         float w = img.Size.X, h = img.Size.Y;
         for (int k = 0; k < 30; k++)
-            p.Circle(((k * 137) % 700) - 350, ((k * 89) % 500) - 620, 2 + k % 3, new Color(255, 255, 255, 120));
+            p.Circle(((k * 137) % 700) - 350, ((k * 89) % 500) - 620, 2 + k % 3, Palette.Brillo(120));
         float giro = p.Time * 0.8f;
         for (int k = 0; k < 10; k++)
         {
@@ -73,7 +73,7 @@ public static class PantallaCargaNivel
     private static Image Barra(SceneObject capa)
     {
         var riel = UiKit.Place(capa.CreateChild("riel"), 0, 250);
-        riel.Add(new Image { Size = new Vector2(600, 44), Color = new Color(0, 0, 0, 110), CornerRadius = 22, OutlineWidth = 3, OutlineColor = Color.White });
+        riel.Add(new Image { Size = new Vector2(600, 44), Color = Palette.Velo(110), CornerRadius = 22, OutlineWidth = 3, OutlineColor = Color.White });
         var barra = UiKit.Place(riel.CreateChild("progressBar"), 0, 0);
         return barra.Add(new Image { Size = new Vector2(600, 44), Color = Color.Clear, Paint = Relleno });
     }

@@ -42,7 +42,7 @@ public static class UiKit
             Color = color ?? Palette.Paper,
             CornerRadius = radius,
             OutlineWidth = 4,
-            OutlineColor = new Color(0, 0, 0, 70),
+            OutlineColor = Palette.Velo(70),
             RaycastTarget = blocksTaps,
         });
         return o;
@@ -99,4 +99,89 @@ public static class UiKit
     /// <summary>A small round close button ("X") for a panel's top-right corner.</summary>
     public static Button CloseButton(SceneObject panel, string name, float x, float y, Action onClick)
         => Button(panel, name, "X", x, y, onClick, 76, 76, Palette.FlagRed, Color.White, 36);
+
+    // ---- Windows, notices, confirmations and rows: the same look on every screen ----------
+
+    /// <summary>A hidden window: a dimmed layer named <paramref name="name"/> with a panel; returns both.</summary>
+    public static (SceneObject Root, SceneObject Panel) Ventana(SceneObject canvas, string name, string titulo, float h, Action cerrar,
+        Color? color = null, float w = 660)
+    {
+        var root = UiKit.Modal(canvas, name);
+        var panel = UiKit.Panel(root, "ventana", 0, 0, w, h, color ?? Palette.Paper);
+        var banda = UiKit.Panel(panel, "cabeza", 0, -h / 2 + 50, w - 40, 80, Palette.FlagBlue, 20);
+        UiKit.Label(banda, "titulo", titulo, 0, 0, titulo.Length > 14 ? 32 : 42, Palette.Mango, w - 150, outline: true);
+        if (cerrar != null) UiKit.CloseButton(panel, "cerrar" + name, w / 2 - 50, -h / 2 + 50, cerrar);
+        root.Hide();
+        return (root, panel);
+    }
+
+    /// <summary>
+    /// A pop-up notice with a title band, text and one button; the text has the room between the
+    /// band and the button (taller notices for longer texts).
+    /// </summary>
+    public static SceneObject Aviso(SceneObject canvas, string name, string titulo, string texto, string boton, Action accion,
+        float y = 0, Color? color = null, float alto = 420)
+    {
+        var (root, panel) = Ventana(canvas, name, titulo, alto, null, color, 600);
+        panel.LocalPosition = new Vector3(0, y, 0);
+        float bandaAbajo = -alto / 2 + 90, botonArriba = alto / 2 - 115;
+        var t = Label(panel, "texto", texto, 0, (bandaAbajo + botonArriba) / 2, 34, Palette.Ink, 540);
+        t.Size = new Vector2(540, botonArriba - bandaAbajo - 10);
+        Button(panel, "boton" + name, boton, 0, alto / 2 - 70, accion, 300, 90, Palette.Money, Color.White);
+        return root;
+    }
+
+    /// <summary>A row of a list: a rounded strip with a title, a detail line and a button on its right.</summary>
+    public static SceneObject Fila(SceneObject parent, string name, float y, string titulo, string detalle,
+        string boton, Action accion, Color? color = null)
+    {
+        var row = UiKit.Panel(parent, name, 0, y, 600, 110, color ?? Color.White, 20);
+        UiKit.Label(row, "titulo", titulo, -60, -22, 30, Palette.FlagBlue, 440, TextAlign.Left);
+        UiKit.Label(row, "detalle", detalle, -60, 22, 26, Palette.Ink, 440, TextAlign.Left);
+        if (boton != null) UiKit.Button(row, "b" + name, boton, 220, 0, accion, 130, 76, Palette.Mango, Palette.Ink, 28);
+        return row;
+    }
+
+    /// <summary>A hidden notice without a title: a line of text and an OK button.</summary>
+    public static SceneObject Aviso(SceneObject parent, string name, string texto, Action ok, float alto = 340)
+    {
+        var modal = Modal(parent, name);
+        var panel = Panel(modal, "panel", 0, 0, 560, alto, Palette.Paper);
+        var t = Label(panel, "texto", texto, 0, -50, 34, Palette.Ink, 500);
+        t.Size = new Vector2(500, alto - 150);
+        Button(panel, "ok", "OK", 0, alto / 2 - 70, ok, 220, 86, Palette.Money, Color.White, 36);
+        modal.Hide();
+        return modal;
+    }
+
+    /// <summary>
+    /// A hidden question with two answers, each a (button name, label, handler): the one that
+    /// changes things in red on the left, the way back in green on the right. Returns the
+    /// dimmed layer and the panel, for anything more the question needs.
+    /// </summary>
+    public static (SceneObject Root, SceneObject Panel) Confirmar(SceneObject canvas, string name, string titulo, string pregunta,
+        (string Name, string Label, Action Click) si, (string Name, string Label, Action Click) no, float h = 460)
+    {
+        var (root, panel) = Ventana(canvas, name, titulo, h, no.Click, Palette.Paper, 620);
+        var t = Label(panel, "texto", pregunta, 0, -h / 2 + 150, 34, Palette.Ink, 560);
+        t.Size = new Vector2(560, 140);
+        Button(panel, si.Name, si.Label, -140, h / 2 - 110, si.Click, 260, 90, Palette.FlagRed, Color.White, 30);
+        Button(panel, no.Name, no.Label, 140, h / 2 - 110, no.Click, 260, 90, Palette.Money, Color.White, 32);
+        return (root, panel);
+    }
+
+    /// <summary>
+    /// A hidden banner: a strip of <paramref name="fondo"/> with a line of text, letting taps
+    /// through. When <paramref name="vida"/> is above 0 it hides itself that many seconds after
+    /// each showing. Its text is the child "texto".
+    /// </summary>
+    public static SceneObject Cinta(SceneObject parent, string name, string texto, float x, float y, float w, float h,
+        Color fondo, Color letra, float size = 34, float vida = 0, bool outline = false, float radius = 26)
+    {
+        var panel = Panel(parent, name, x, y, w, h, fondo, radius, false);
+        Label(panel, "texto", texto, 0, 0, size, letra, w - 40, TextAlign.Center, outline).Size = new Vector2(w - 40, h - 10);
+        if (vida > 0) panel.Add(new autodestruccionOculta { tiempo = vida });
+        panel.Hide();
+        return panel;
+    }
 }

@@ -23,7 +23,7 @@ public sealed class MagnateArte : Visual
                 break;
             case PiezaMagnate.Saco: Saco(p); break;
             case PiezaMagnate.Red: Red(p); break;
-            case PiezaMagnate.Sombra: p.Ellipse(0, 0, 2.4f, 0.35f, new Color(0, 0, 0, 110)); break;
+            case PiezaMagnate.Sombra: p.Ellipse(0, 0, 2.4f, 0.35f, Palette.Velo(110)); break;
             case PiezaMagnate.Reja:
                 p.Box(0, 0, 1.2f, 12f, new Color(60, 60, 70, 255));
                 for (int k = 0; k < 6; k++) p.Box(0, -5.5f + k * 2.2f, 1.6f, 0.3f, Oro);

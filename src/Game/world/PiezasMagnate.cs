@@ -45,7 +45,7 @@ public static class PiezasMagnate
         avatar.Add(new miracamara());
         var dibujo = avatar.CreateChild("dibujo");
         dibujo.Add(new espejo());
-        dibujo.Add(new FiguraVisual { anim = anim, Alto = Alto, Camisa = Color.Hex("#2B2B3A"), Pantalon = Color.Hex("#17171F"), Piel = Color.Hex("#C68642"), Pelo = Color.Gray });
+        dibujo.Add(new FiguraVisual { anim = anim, Alto = Alto, Aspecto = Reparto.Magnate() });
         var sombrero = dibujo.CreateChild("sombrero");
         sombrero.LocalPosition = new Vector3(0, 3.8f, -0.1f);
         sombrero.Add(new MagnateArte { Tipo = PiezaMagnate.Sombrero });

@@ -98,11 +98,27 @@ public class ControllerTests
         c.Enter("destructor");
         host.Seconds(3f);
         Assert.True(c.perdermensaje.ActiveSelf, "the last life is gone");
-        Assert.Equal("", c.notas.Value);
+        Assert.Equal(GameOverTips.Inicial, c.notas.Value);
         c.Enter("destructor");
         host.Seconds(2.5f);
         Assert.Equal("En ocasiones se roban las tapas de las alcantarillas", c.notas.Value);
         Assert.Equal(2f, PrefStore.GetFloat("notas", 0));
+    }
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    public void The_turns_without_a_tip_of_their_own_still_show_one(float notas)
+    {
+        using var host = LevelHost.Open(2, () => { PrefStore.SetFloat("vidas", 0); PrefStore.SetFloat("notas", notas); });
+        var c = host.Tony();
+        host.Seconds(3.5f);
+        c.Enter("destructor");
+        host.Seconds(3f);
+        c.Enter("destructor");
+        host.Seconds(2.5f);
+        Assert.True(c.perdermensaje.ActiveSelf);
+        Assert.False(string.IsNullOrWhiteSpace(c.notas.Value));
     }
 
     [Fact]
@@ -311,7 +327,22 @@ public class ControllerTests
     {
         using var host = LevelHost.Open(2, () => PrefStore.SetInt("controles", controles));
         var c = host.Tony();
-        var want = ButtonLayouts.Apply(controles, LevelSceneParts.Slots.Select(s => new System.Numerics.Vector3(s, 0)).ToArray(), 0);
+        var want = DisenoControles.Puestos(controles).Select(s => new System.Numerics.Vector3(s, 0)).ToArray();
         for (int k = 0; k < 7; k++) Assert.True(want[k] == c.bbb[k].LocalPosition, $"layout {controles}, slot {k}");
+    }
+
+    [Theory]
+    [InlineData(0)] [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
+    public void No_button_covers_another_in_any_layout_even_with_the_helmets_shot(int controles)
+    {
+        using var host = LevelHost.Open(2, () => PrefStore.SetInt("controles", controles));
+        var c = host.Tony();
+        c.botoncasco.Show();
+        host.Step();
+        var botones = c.bbb.Select(b => Ui.OnScreen.Of(b.GetComponent<Button>())).ToList();
+        for (int i = 0; i < botones.Count; i++)
+            for (int j = i + 1; j < botones.Count; j++)
+                Assert.False(botones[i].Overlaps(botones[j]), $"layout {controles}: {botones[i]} over {botones[j]}");
+        Assert.All(botones, b => Assert.True(b.X >= 0 && b.X + b.W <= 720 && b.Y + b.H <= 1280, $"{b} leaves the screen"));
     }
 }

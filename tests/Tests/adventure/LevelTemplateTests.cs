@@ -59,6 +59,8 @@ public class LevelTemplateTests
     [InlineData("no ground under the start", "......", "S.....", "......", "....#P")]
     [InlineData("no police officer or gate", "......", "......", "S.....", "######")]
     [InlineData("a gate without a \"puerta\" header", "......", "......", "S....G", "######")]
+    [InlineData("with no lever to its left", "......", "......", "S.u.kP", "######")]
+    [InlineData("run over three cells", "......", "......", "S....P", "#vvvv#")]
     [InlineData("cannot be reached", "..........", "..........", "S........P", "##.....###")]
     [InlineData("cannot be reached", "......", "....P.", "....#.", "....#.", "S...#.", "######")]
     [InlineData("the magnate's arena at x 11, y 2 needs flat floor", "...............", "...............", "...............", "S..........N..P", "#####.#########", "###############")]

@@ -15,7 +15,7 @@ public class ChapterRowsTests
             PrefStore.SetFloat("gana1", gana1);
             PrefStore.SetFloat("dinero", dinero);
         });
-        // The hub greets first, one card at a time: 100,000 pesos pay the first mission with a
+        // The hub greets first, one window at a time: 100,000 pesos pay the first mission with a
         // notice the player closes, then past level 13 it asks for a rating (the player says not now).
         if (Shown(host, "ccm1")) host.Tap("botonccm1").Step();
         if (Shown(host, "valoracion")) host.Tap("novaloracion");
@@ -68,7 +68,7 @@ public class ChapterRowsTests
 
         host.Tap("c11").Step(2);
 
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.Equal(0f, PrefStore.GetFloat("dinero", -1));
         Assert.Equal(0f, PrefStore.GetFloat("moto", 0));
     }

@@ -40,7 +40,7 @@ public class StoryTests
         host.Seconds(4.1f);
         Assert.NotNull(host.Find("vineta2"));
         host.Tap("cargares");
-        Assert.Equal("intro", host.Scene);
+        Assert.Equal(SceneNames.Intro, host.Scene);
         Assert.True(host.Runtime.Audio.Recorded.Exists(e => e.Kind == "stop" && e.Clip == "intro"));
     }
 
@@ -102,7 +102,7 @@ public class StoryTests
         Assert.True(host.RunUntil(() => host.Scene == "inicio", IntroScene.Duracion + 2f));
         Assert.False(host.FindAny("camaraintro").ActiveSelf);
         host.Seconds(4f);
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.Equal("Tony", PrefStore.GetString("nombre", ""));
     }
 
@@ -168,7 +168,20 @@ public class StoryTests
         Assert.NotNull(host.Find("FIN"));
         Assert.Equal(1f, g.A.Volume);
         Assert.True(g.anim.GetBool("hand"));
-        Assert.Equal("final", host.Scene);
+        Assert.Equal(SceneNames.Final, host.Scene);
         Assert.True(host.RunUntil(() => host.Scene == "creditos", 10f));
+    }
+
+    [Fact]
+    public void The_closing_words_of_the_final_cutscene_stand_clear_of_the_last_caption()
+    {
+        using var host = Story("final");
+        host.Seconds(26.5f);
+        var shown = Ui.OnScreen.Texts(host).Select(Ui.OnScreen.Of).ToList();
+        var caption = Assert.Single(shown, a => a.Name.Contains("Gracias"));
+        var closing = shown.Where(a => a.Name.StartsWith("poder") || a.Name.StartsWith("FIN")).ToList();
+        Assert.Equal(2, closing.Count);
+        foreach (var a in closing) Assert.False(a.Overlaps(caption), $"{a} over {caption}");
+        Assert.False(closing[0].Overlaps(closing[1]), $"{closing[0]} over {closing[1]}");
     }
 }

@@ -106,20 +106,12 @@ public static class AvionArte
 
     private static void Palmita(Painter p, float x, float y)
     {
-        p.Line(x, y, x + 0.1f, y + 0.55f, 0.07f, Color.Hex("#8B5A2B"));
-        for (int k = 0; k < 5; k++)
-        {
-            float ang = 0.4f + k * 0.6f;
-            p.Line(x + 0.1f, y + 0.55f, x + 0.1f + MathF.Cos(ang) * 0.32f, y + 0.55f + MathF.Sin(ang) * 0.12f - 0.08f, 0.06f, Palette.Palm);
-        }
+        using (p.Frame(x, y, 0.65f, 0.65f)) Escenario.Palma(p, x);
     }
 
     private static void Nube(Painter p, float x, float y, float s)
     {
-        var c = new Color(255, 255, 255, 220);
-        p.Ellipse(x, y, 0.6f * s, 0.22f * s, c);
-        p.Circle(x - 0.25f * s, y + 0.12f * s, 0.24f * s, c);
-        p.Circle(x + 0.15f * s, y + 0.2f * s, 0.3f * s, c);
+        using (p.Frame(x, y, 1.2f * s, 1.2f * s)) Escenario.Nube(p);
     }
 
     /// <summary>Keeps a scrolling x inside the band (-span/2, span/2) so pieces come back from the right.</summary>

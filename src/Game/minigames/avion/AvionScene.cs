@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class AvionScene : ISceneBuilder
 {
-    public string SceneName => "avion";
+    public string SceneName => SceneNames.Avion;
     public int Order => 56;
 
     private const float AvionX = -1.9f;
@@ -88,7 +88,7 @@ public sealed class AvionScene : ISceneBuilder
     private static void Marcador(SceneObject canvas, playeravion avion, CuentaVuelo cuenta)
     {
         UiKit.Button(canvas, "menu", "MENÚ", 100, 60, avion.menu, 170, 72, Palette.FlagRed, Color.White, 32);
-        var bolsa = UiKit.Panel(canvas, "bolsa", 530, 70, 320, 110, new Color(0, 0, 0, 120), 30, false);
+        var bolsa = UiKit.Panel(canvas, "bolsa", 530, 70, 320, 110, Palette.Velo(120), 30, false);
         cuenta.total = UiKit.Label(bolsa, "dinero", "", 0, -18, 40, Palette.Money.Lighter(0.3f), 300);
         cuenta.vuelo = UiKit.Label(bolsa, "vuelo", "", 0, 28, 26, Palette.Mango, 300);
     }

@@ -9,21 +9,21 @@ public sealed class CuentaVuelo : GameScript
     private float alEmpezar;
     private float mostrado = float.NaN;
 
-    public override void Start() => alEmpezar = PrefStore.GetFloat("dinero", 0);
+    public override void Start() => alEmpezar = PrefStore.GetFloat(StoreKeys.Dinero, 0);
 
     public override void Update()
     {
         // The texts change only when a coin pays, so they are rebuilt only then.
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero.Equals(mostrado)) return;
         mostrado = dinero;
         float ganado = dinero - alEmpezar;
-        if (total != null) total.Value = "RD$" + dinero.ToString("f0");
-        if (vuelo != null) vuelo.Value = "+RD$" + ganado.ToString("f0");
+        if (total != null) total.Value = "RD$" + Dinero.Pesos(dinero);
+        if (vuelo != null) vuelo.Value = "+RD$" + Dinero.Pesos(ganado);
         if (resumen != null) resumen.Value = Resumen(ganado);
     }
 
     public static string Resumen(float ganado) => ganado > 0
-        ? "Las monedas de este vuelo te dieron RD$" + ganado.ToString("f0")
+        ? "Las monedas de este vuelo te dieron RD$" + Dinero.Pesos(ganado)
         : "Este vuelo no agarró ni una moneda";
 }

@@ -23,7 +23,7 @@ public sealed class PinturaAvion
     /// <summary>The four looks offered before take-off.</summary>
     public static PinturaAvion[] Todas() => new[]
     {
-        new PinturaAvion("Quisqueya", Color.White, Color.Hex("#D8E2EC"), Palette.FlagRed, Palette.FlagBlue),
+        new PinturaAvion("Quisqueya", Color.White, PaletaEscenario.Ala, Palette.FlagRed, Palette.FlagBlue),
         new PinturaAvion("Mango", Palette.Mango, Palette.Sunset, Palette.FlagRed, Palette.Ink),
         new PinturaAvion("Caribe", Palette.Sea, Palette.Sky, Palette.Mango, Color.White),
         new PinturaAvion("Flamboyán", Palette.FlagRed, Palette.Pink, Palette.Palm, Palette.Mango),

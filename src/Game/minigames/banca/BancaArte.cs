@@ -16,7 +16,7 @@ public static class BancaArte
 
     public static void Puesto(Painter p)
     {
-        p.Box(0, Alto / 2 - 8, Ancho + 40, 16, new Color(0, 0, 0, 60));
+        p.Box(0, Alto / 2 - 8, Ancho + 40, 16, Palette.Velo(60));
         p.Box(0, 40, Ancho - 40, Alto - 80, Pared);
         p.Box(0, Alto / 2 - 40, Ancho - 40, 30, Pared.Darker(0.3f));
         Toldo(p);
@@ -25,7 +25,7 @@ public static class BancaArte
         p.RoundBox(0, -Alto / 2 + 34, 404, 62, 14, Palette.FlagBlue);
         p.Text("BANCA DE LOTERÍA", 0, -Alto / 2 + 36, 34, Palette.Mango);
         // The window with its grill, where the draw is shown.
-        p.RoundBox(0, BolaY, Ancho - 100, 250, 16, Color.Hex("#1E1B2E"));
+        p.RoundBox(0, BolaY, Ancho - 100, 250, 16, Palette.Ink);
         p.RoundBox(0, BolaY, Ancho - 120, 230, 12, Color.Hex("#FFF3D6"));
         for (int k = -5; k <= 5; k++) p.Line(k * 54, BolaY - 115, k * 54, BolaY + 115, 3, new Color(60, 60, 70, 90));
         p.Text("SORTEO DE HOY", 0, BolaY - 96, 28, Palette.FlagRed);
@@ -50,7 +50,7 @@ public static class BancaArte
 
     private static void Bola(Painter p, float x, float y, Color c, string lugar)
     {
-        p.Circle(x + 4, y + 6, BolaRadio, new Color(0, 0, 0, 60));
+        p.Circle(x + 4, y + 6, BolaRadio, Palette.Velo(60));
         p.Circle(x, y, BolaRadio, c);
         p.Circle(x, y, BolaRadio * 0.62f, Color.White);
         p.Circle(x - BolaRadio * 0.45f, y - BolaRadio * 0.5f, BolaRadio * 0.16f, Color.White.WithAlphaByte(150));

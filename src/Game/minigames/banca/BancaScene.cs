@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class BancaScene : ISceneBuilder
 {
-    public string SceneName => "banca";
+    public string SceneName => SceneNames.Banca;
     public int Order => 46;
 
     private const float Centro = UiKit.W / 2, PuestoY = 420;
@@ -101,6 +101,8 @@ public sealed class BancaScene : ISceneBuilder
         UiKit.Label(ticket, "titulo", "TUS TICKETS", 0, -280, 44, Color.White, 520, outline: true);
         gestor.numerosjugados = UiKit.Label(ticket, "numerosjugados", "", 0, 20, 36, Palette.Ink, 520);
         gestor.numerosjugados.Size = new Vector2(520, 400);
+        // Many tickets are written smaller so the whole list stays on the ticket.
+        gestor.numerosjugados.MinFontSize = 14;
         UiKit.CloseButton(ticket, "cerrarT", 262, -282, gestor.cerrarT);
         tapa.Hide();
         gestor.revisartiket = tapa;
@@ -121,12 +123,5 @@ public sealed class BancaScene : ISceneBuilder
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto)
-    {
-        var o = UiKit.Panel(canvas, name, Centro, 1196, 660, 120, Palette.FlagRed, 26, false);
-        var label = UiKit.Label(o, "texto", texto, 0, 0, 28, Color.White, 620);
-        label.Size = new Vector2(620, 100);
-        o.Add(new autodestruccionOculta { tiempo = 2.5f });
-        o.Hide();
-        return o;
-    }
+        => UiKit.Cinta(canvas, name, texto, Centro, 1196, 660, 120, Palette.FlagRed, Color.White, 28, 2.5f);
 }

@@ -11,7 +11,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class ChichiScene : ISceneBuilder
 {
-    public string SceneName => "chichi";
+    public string SceneName => SceneNames.Chichi;
     public int Order => 83;
 
     private static readonly Lugar Barrio = Lugar.De("barrio");
@@ -103,7 +103,7 @@ public sealed class ChichiScene : ISceneBuilder
         o.Add(new BoxCollider2D { Size = new Vector2(9, 6), IsTrigger = true, Offset = new Vector2(0, 3) });
         var figura = o.CreateChild("vendedor");
         figura.LocalPosition = new Vector3(2.6f, 2.2f, 0);
-        figura.Add(new FiguraVisual { SiempreCamina = true, Camisa = platanos ? Palette.Mango : Palette.Sunset, Gorra = !platanos });
+        figura.Add(new FiguraVisual { SiempreCamina = true, Aspecto = Reparto.Vecino(platanos ? 4 : 1) });
         var platano = Carreta(o, "platanos", false, pregon);
         var viejas = Carreta(o, "viejas", true, pregon);
         var a = o.Add(new AudioSource { Loop = true });

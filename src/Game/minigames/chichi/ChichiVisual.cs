@@ -10,7 +10,7 @@ public sealed class ChichiVisual : Visual
     public override void Draw(Painter p)
     {
         float r = Radio;
-        var piel = Color.Hex("#C68642");
+        var piel = PaletaPersonas.PielCanela;
         p.Circle(0, 0, r, Palette.SkyDeep);
         p.Circle(0, r * 0.15f, r * 0.72f, piel);
         p.Ellipse(0, r * 0.75f, r * 0.5f, r * 0.2f, Palette.Ink);

@@ -12,9 +12,8 @@ public static class CuerdaArte
     public const float Suelo = 880, TonyX = 420, TonyAlto = 230;
     public const float IzqX = 175, DerX = 665, ManoY = 735;
 
-    private static readonly Color Cuerda = Color.Hex("#F4F1E8");
+    private static readonly Color Cuerda = PaletaPersonas.Lino;
     private static readonly Color CuerdaAtras = Color.Hex("#B9B3A4");
-    private static readonly Color Piel = Color.Hex("#8D5524");
     private static readonly Color Acera = Color.Hex("#CFC6B4");
     private static readonly Color Asfalto = Color.Hex("#3E3A45");
 
@@ -41,22 +40,22 @@ public static class CuerdaArte
     // ---- The players -----------------------------------------------------------------
 
     /// <summary>The girls, the rope and Tony as the rope stands now.</summary>
-    public static void Patio(Painter p, CuerdaGiro giro)
+    public static void Patio(Painter p, CuerdaGiro giro, TonyDibujo tony)
     {
         float fase = giro.fase;
         var izq = Mano(IzqX + 35, fase);
         var der = Mano(DerX - 35, fase);
-        Nina(p, IzqX, izq, Palette.FlagRed, Palette.Ink);
-        Nina(p, DerX, der, Palette.Sea, Color.Hex("#5C3A1A"));
+        Nina(p, IzqX, izq, 2);
+        Nina(p, DerX, der, 5);
         if (giro.Perdio)
         {
-            Enredado(p, izq, der);
+            Enredado(p, izq, der, tony);
             return;
         }
         bool delante = fase > 0 && fase < MathF.PI;
         float medio = ManoY - 35 - 178 * MathF.Cos(fase);
         if (!delante) Soga(p, izq, der, medio, 5, CuerdaAtras);
-        TonySaltando(p, giro.Alzada);
+        TonySaltando(p, giro.Alzada, tony);
         if (delante) Soga(p, izq, der, medio, 7, Cuerda);
     }
 
@@ -78,20 +77,20 @@ public static class CuerdaArte
         }
     }
 
-    private static void TonySaltando(Painter p, float alzada)
+    private static void TonySaltando(Painter p, float alzada, TonyDibujo tony)
     {
         float sombra = 1 - alzada / (CuerdaGiro.Altura * 2);
-        p.Ellipse(TonyX, Suelo - 4, 46 * sombra, 10 * sombra, new Color(0, 0, 0, 70));
-        Dibujos.Tony(p, TonyX, Suelo - 6 - alzada, TonyAlto, alzada / 40);
+        p.Ellipse(TonyX, Suelo - 4, 46 * sombra, 10 * sombra, Palette.Velo(70));
+        tony.Dibujar(p, TonyX, Suelo - 6 - alzada, TonyAlto, new Pose { Salta = alzada > 4 });
     }
 
     /// <summary>Tony caught: the rope around his ankles and stars over his head.</summary>
-    private static void Enredado(Painter p, Vector2 izq, Vector2 der)
+    private static void Enredado(Painter p, Vector2 izq, Vector2 der, TonyDibujo tony)
     {
-        p.Ellipse(TonyX, Suelo - 4, 46, 10, new Color(0, 0, 0, 70));
+        p.Ellipse(TonyX, Suelo - 4, 46, 10, Palette.Velo(70));
         Soga(p, izq, new Vector2(TonyX - 30, Suelo - 12), Suelo + 20, 7, Cuerda);
         Soga(p, new Vector2(TonyX + 30, Suelo - 12), der, Suelo + 20, 7, Cuerda);
-        Dibujos.Tony(p, TonyX, Suelo - 6, TonyAlto);
+        tony.Dibujar(p, TonyX, Suelo - 6, TonyAlto, new Pose { Golpe = true });
         p.Ring(TonyX, Suelo - 18, 36, 6, Cuerda);
         p.Ring(TonyX, Suelo - 34, 30, 6, Cuerda);
         for (int i = 0; i < 3; i++)
@@ -107,26 +106,13 @@ public static class CuerdaArte
         p.Triangle(x, y + r, x - r * 0.8f, y - r * 0.6f, x + r * 0.8f, y - r * 0.6f, Palette.Mango);
     }
 
-    /// <summary>A girl turning one end of the rope, standing on the pavement at x.</summary>
-    private static void Nina(Painter p, float x, Vector2 mano, Color vestido, Color pelo)
+    /// <summary>A girl turning one end of the rope, standing on the pavement at x, her hand on the rope's end.</summary>
+    private static void Nina(Painter p, float x, Vector2 mano, int semilla)
     {
-        float cadera = Suelo - 62;
-        p.Line(x - 9, cadera, x - 11, Suelo - 6, 9, Piel);
-        p.Line(x + 9, cadera, x + 11, Suelo - 6, 9, Piel);
-        p.Ellipse(x - 13, Suelo - 5, 11, 5, Palette.Ink);
-        p.Ellipse(x + 13, Suelo - 5, 11, 5, Palette.Ink);
-        p.Triangle(x, Suelo - 150, x - 38, cadera + 6, x + 38, cadera + 6, vestido);
-        p.RoundBox(x, Suelo - 128, 34, 44, 10, vestido);
-        float hombroX = x + MathF.Sign(mano.X - x) * 14;
-        p.Line(hombroX, Suelo - 140, mano.X, mano.Y, 8, Piel);
-        p.Line(2 * x - hombroX, Suelo - 140, 2 * x - hombroX - MathF.Sign(mano.X - x) * 8, Suelo - 95, 8, Piel);
-        p.Circle(mano.X, mano.Y, 7, Color.Hex("#6B4226"));
-        p.Circle(x, Suelo - 172, 22, Piel);
-        p.Ellipse(x, Suelo - 186, 24, 12, pelo);
-        p.Circle(x, Suelo - 200, 10, pelo);
-        p.Circle(x - 7, Suelo - 172, 3, Palette.Ink);
-        p.Circle(x + 7, Suelo - 172, 3, Palette.Ink);
-        p.Line(x - 6, Suelo - 161, x + 6, Suelo - 161, 2.5f, Palette.Ink);
+        const float alto = 210;
+        bool izquierda = mano.X < x;
+        var local = new Vector2((mano.X - x) * (izquierda ? -1 : 1) / alto, (Suelo - mano.Y) / alto);
+        Dibujos.Gente(p, Reparto.Vecino(semilla, mujer: true), x, Suelo, alto, new Pose { Mano = local }, izquierda);
     }
 
     // ---- The gauge -------------------------------------------------------------------
@@ -135,7 +121,7 @@ public static class CuerdaArte
     public static void Medidor(Painter p)
     {
         float tope = -10 * CUERDA.Paso;
-        p.RoundBox(0, tope / 2, 64, -tope + 56, 30, new Color(0, 0, 0, 120));
+        p.RoundBox(0, tope / 2, 64, -tope + 56, 30, Palette.Velo(120));
         for (int k = 0; k <= 10; k++)
         {
             float y = -k * CUERDA.Paso;

@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class CuerdaScene : ISceneBuilder
 {
-    public string SceneName => "cuerda";
+    public string SceneName => SceneNames.Cuerda;
     public int Order => 55;
 
     private static readonly Color Nada = new(0, 0, 0, 0);
@@ -22,7 +22,8 @@ public sealed class CuerdaScene : ISceneBuilder
         Pintura(canvas, "fondo", (p, _) => CuerdaArte.Barrio(p));
         var patio = canvas.CreateChild("patio");
         var giro = patio.Add(new CuerdaGiro { cuerda = cuerda });
-        patio.Add(new Image { Size = Vector2.Zero, Color = Nada, Paint = (p, _) => CuerdaArte.Patio(p, giro) });
+        var tony = TonyDibujo.Poner(patio, "tony", 0, 0, 1, seDibuja: false);
+        patio.Add(new Image { Size = Vector2.Zero, Color = Nada, Paint = (p, _) => CuerdaArte.Patio(p, giro, tony) });
         cuerda.rayita = Medidor(canvas, cuerda);
         Marcador(canvas, cuerda);
         Mandos(canvas, cuerda);
@@ -52,7 +53,7 @@ public sealed class CuerdaScene : ISceneBuilder
     private static void Marcador(SceneObject canvas, CUERDA cuerda)
     {
         UiKit.Button(canvas, "menu", "MENÚ", 100, 60, cuerda.menuREIN, 170, 72, Palette.FlagRed, Color.White, 32);
-        var panel = UiKit.Panel(canvas, "marcador", 540, 80, 290, 130, new Color(0, 0, 0, 130), 30, false);
+        var panel = UiKit.Panel(canvas, "marcador", 540, 80, 290, 130, Palette.Velo(130), 30, false);
         UiKit.Label(panel, "titulo", "SALTOS", 0, -36, 28, Palette.Mango, 260);
         cuerda.text = UiKit.Label(panel, "contador", "0", 0, 18, 64, Color.White, 260);
         UiKit.Label(canvas, "ayuda", "Salta con la cuerda: la raya no puede llegar a lo rojo", 360, 180, 30, Color.White, 640, outline: true);

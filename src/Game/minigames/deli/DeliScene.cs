@@ -7,17 +7,18 @@ namespace TreintaDias;
 /// "deli": the barrio's square at night, seen from above, after the delinquents have moved in.
 /// Tony walks with the arrows (keys or the pad) towards the gift boxes, which burst into money,
 /// while two delinquents pace the square and send him back to the start if they catch him.
-/// The camera is 28 units above the square, which shows about 18 units across.
+/// The camera is 36.5 units above the square and a little south of it, so the whole square
+/// stands between the title and the arrow pad, which keeps the bottom of the screen.
 /// </summary>
 public sealed class DeliScene : ISceneBuilder
 {
-    public string SceneName => "deli";
+    public string SceneName => SceneNames.Deli;
     public int Order => 84;
 
     public void Build(Scene scene)
     {
         var cam = scene.Create("camara");
-        cam.LocalPosition = new Vector3(0, 1, -28);
+        cam.LocalPosition = new Vector3(0, -2.5f, -35.5f);
         cam.Add(new Camera { FieldOfView = 60, Depth = 1, Background = Color.Hex("#1B2340") });
         Escuchador.En(cam);
         var plaza = scene.Create("plaza");
@@ -42,7 +43,8 @@ public sealed class DeliScene : ISceneBuilder
         o.LocalPosition = new Vector3(0, -11, 0);
         o.Add(new Body2D { GravityScale = 0, Mass = 1 });
         o.Add(new BoxCollider2D { Size = new Vector2(1.4f, 2.6f), IsTrigger = true });
-        o.Add(new FiguraVisual { Alto = 3, Camisa = Palette.FlagRed, Gorra = true, GorraColor = Palette.FlagBlue, SiempreCamina = true });
+        o.Add(new FiguraVisual { Alto = 3, SiempreCamina = true });
+        Trajes.Vestir(o);
         o.Add(new player());
         var aviso = UiKit.Panel(canvas, "atraco", UiKit.W / 2, 560, 560, 140, Palette.FlagRed, 30);
         UiKit.Label(aviso, "texto", "¡TE ATRACARON!", 0, 0, 52, Color.White, 540, outline: true);
@@ -59,7 +61,7 @@ public sealed class DeliScene : ISceneBuilder
         o.LocalPosition = new Vector3(x, y, 0);
         o.Add(new Body2D { Kind = BodyKind.Kinematic });
         o.Add(new BoxCollider2D { Size = new Vector2(1.4f, 2.6f), IsTrigger = true });
-        o.Add(new FiguraVisual { Alto = 3, Camisa = Palette.Ink.Lighter(0.2f), Capucha = true, SiempreCamina = true });
+        o.Add(new FiguraVisual { Alto = 3, Aspecto = Reparto.Ladron(), SiempreCamina = true });
         o.Add(new Patrulla { desde = -7, hasta = 7, velocidad = velocidad });
     }
 
@@ -107,7 +109,7 @@ public sealed class DeliScene : ISceneBuilder
         Flecha(canvas, "izquierda", 70, 1160, 1, () => pl.x = new Vector3(-1, 0, 0));
         Flecha(canvas, "abajo", 190, 1160, 2, () => pl.x = new Vector3(0, -1, 0));
         Flecha(canvas, "derecha", 310, 1160, 3, () => pl.x = new Vector3(1, 0, 0));
-        UiKit.Button(canvas, "menu", "MENÚ", 600, 1160, () => SiguienteEscena.Ir("inicio"), 200, 100, Palette.Mango, Palette.Ink, 40);
+        UiKit.Button(canvas, "menu", "MENÚ", 600, 1160, () => SiguienteEscena.Ir(SceneNames.Inicio), 200, 100, Palette.Mango, Palette.Ink, 40);
     }
 
     /// <summary>An arrow button; <paramref name="giro"/> counts quarter turns from up, clockwise on screen.</summary>

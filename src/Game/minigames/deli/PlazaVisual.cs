@@ -24,8 +24,8 @@ public sealed class PlazaVisual : Visual
         }
         foreach (float y in new[] { -5f, 5f })
         {
-            p.Box(-6.5f, y, 1f, 3f, Color.Hex("#8B5A2B"));
-            p.Box(6.5f, y, 1f, 3f, Color.Hex("#8B5A2B"));
+            p.Box(-6.5f, y, 1f, 3f, PaletaEscenario.Tronco);
+            p.Box(6.5f, y, 1f, 3f, PaletaEscenario.Tronco);
         }
     }
 }

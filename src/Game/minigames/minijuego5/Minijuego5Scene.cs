@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class Minijuego5Scene : ISceneBuilder
 {
-    public string SceneName => "minijuego5";
+    public string SceneName => SceneNames.Minijuego5;
     public int Order => 71;
 
     private static readonly Color Nada = new(0, 0, 0, 0);
@@ -29,7 +29,7 @@ public sealed class Minijuego5Scene : ISceneBuilder
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
-        UiKit.Backdrop(canvas, Color.Hex("#FF8C42"), Color.Hex("#7A2E12"));
+        UiKit.Backdrop(canvas, Palette.Sunset, Color.Hex("#7A2E12"));
         var o = canvas.CreateChild("juego");
         var gestor = o.Add(new gestorminijuego5
         {
@@ -47,7 +47,7 @@ public sealed class Minijuego5Scene : ISceneBuilder
     private static void Cabecera(SceneObject canvas, gestorminijuego5 gestor)
     {
         UiKit.Button(canvas, "MENU", "MENÚ", 100, 60, gestor.MENU, 170, 72, Palette.FlagRed, Color.White, 32);
-        var bolsa = UiKit.Panel(canvas, "bolsa", 540, 60, 300, 72, new Color(0, 0, 0, 120), 36, false);
+        var bolsa = UiKit.Panel(canvas, "bolsa", 540, 60, 300, 72, Palette.Velo(120), 36, false);
         UiKit.Label(bolsa, "rd", "RD$", -95, 0, 30, Palette.Money.Lighter(0.3f), 80);
         gestor.dinero = UiKit.Label(bolsa, "dinero", "0", 50, 0, 34, Palette.Money.Lighter(0.3f), 180, TextAlign.Left);
 
@@ -114,7 +114,7 @@ public sealed class Minijuego5Scene : ISceneBuilder
     private static void DibujarEnMesa(Painter p, int k, bool apretado, bool elegido)
     {
         if (elegido) p.Ring(0, 0, 74, 6, Palette.Mango);
-        p.Ellipse(6, 50, 50, 12, new Color(0, 0, 0, 70));
+        p.Ellipse(6, 50, 50, 12, Palette.Velo(70));
         ObjetosArte.Dibujar(p, k, 0, 0, apretado ? 104 : 112);
     }
 

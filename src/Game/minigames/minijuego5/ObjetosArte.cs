@@ -42,9 +42,9 @@ public static class ObjetosArte
         p.Ellipse(x, y + 4 * u, 40 * u, 34 * u, Tinta);
         p.Ellipse(x, y + 4 * u, 37 * u, 31 * u, Color.Hex("#FF8C1A"));
         p.Ellipse(x + 10 * u, y + 12 * u, 22 * u, 18 * u, Color.Hex("#E8412C"));
-        p.Ellipse(x - 14 * u, y - 8 * u, 8 * u, 5 * u, new Color(255, 255, 255, 110));
-        p.Line(x, y - 28 * u, x + 4 * u, y - 40 * u, 5 * u, Color.Hex("#6B4226"));
-        p.Ellipse(x + 16 * u, y - 38 * u, 16 * u, 7 * u, Color.Hex("#2BA84A"));
+        p.Ellipse(x - 14 * u, y - 8 * u, 8 * u, 5 * u, Palette.Brillo(110));
+        p.Line(x, y - 28 * u, x + 4 * u, y - 40 * u, 5 * u, PaletaPersonas.PielOscura);
+        p.Ellipse(x + 16 * u, y - 38 * u, 16 * u, 7 * u, Palette.Palm);
     }
 
     private static void Platano(Painter p, float x, float y, float u)
@@ -98,16 +98,16 @@ public static class ObjetosArte
         p.Ellipse(x - 4 * u, y + 4 * u, 36 * u, 30 * u, Tinta);
         p.Ellipse(x - 4 * u, y + 4 * u, 33 * u, 27 * u, Color.Hex("#1F5FBF"));
         p.Box(x - 4 * u, y + 22 * u, 70 * u, 14 * u, Color.Hex("#F5F0E6"));
-        p.Circle(x - 4 * u, y - 22 * u, 5 * u, Color.Hex("#CE1126"));
+        p.Circle(x - 4 * u, y - 22 * u, 5 * u, Palette.FlagRed);
     }
 
     private static void Chancleta(Painter p, float x, float y, float u)
     {
         p.Ellipse(x, y, 24 * u, 44 * u, Tinta);
-        p.Ellipse(x, y, 21 * u, 41 * u, Color.Hex("#FF5C8A"));
+        p.Ellipse(x, y, 21 * u, 41 * u, Palette.Pink);
         p.Ellipse(x, y + 4 * u, 15 * u, 32 * u, Color.Hex("#FFB3C8"));
-        p.Line(x, y - 26 * u, x - 15 * u, y + 2 * u, 5 * u, Color.Hex("#1FA4C9"));
-        p.Line(x, y - 26 * u, x + 15 * u, y + 2 * u, 5 * u, Color.Hex("#1FA4C9"));
+        p.Line(x, y - 26 * u, x - 15 * u, y + 2 * u, 5 * u, Palette.Sea);
+        p.Line(x, y - 26 * u, x + 15 * u, y + 2 * u, 5 * u, Palette.Sea);
         p.Circle(x, y - 26 * u, 4 * u, Color.Hex("#0B6F8A"));
     }
 
@@ -126,7 +126,7 @@ public static class ObjetosArte
         p.RoundBox(x, y + 6 * u, 34 * u, 72 * u, 14 * u, Tinta);
         p.RoundBox(x, y + 6 * u, 30 * u, 68 * u, 12 * u, Color.Hex("#C9CED6"));
         for (int i = 0; i < 6; i++) p.Line(x - 12 * u, y + (-20 + i * 10) * u, x + 12 * u, y + (-20 + i * 10) * u, 2 * u, Color.Hex("#7E8794"));
-        p.Box(x, y - 36 * u, 10 * u, 14 * u, Color.Hex("#6B4226"));
+        p.Box(x, y - 36 * u, 10 * u, 14 * u, PaletaPersonas.PielOscura);
         p.Line(x + 22 * u, y - 30 * u, x + 36 * u, y + 30 * u, 4 * u, Color.Hex("#8A8F98"));
     }
 
@@ -137,7 +137,7 @@ public static class ObjetosArte
         p.Box(x, y - 24 * u, 14 * u, 26 * u, Color.Hex("#1E7A3A"));
         p.Box(x, y - 38 * u, 16 * u, 6 * u, Color.Hex("#D9A520"));
         p.Box(x, y + 16 * u, 30 * u, 20 * u, Color.Hex("#FFF3D6"));
-        p.Box(x - 8 * u, y + 2 * u, 4 * u, 40 * u, new Color(255, 255, 255, 90));
+        p.Box(x - 8 * u, y + 2 * u, 4 * u, 40 * u, Palette.Brillo(90));
     }
 
     private static void Llave(Painter p, float x, float y, float u)

@@ -58,7 +58,7 @@ public static class PaCampo
         var pame = panu.Add(new pamedestruyo());
         var pa = scene.Create("pa");
         pa.LocalPosition = new Vector3(0, 0.01f, 0);
-        pa.Add(new ShapeVisual { Shape = ShapeKind.Ellipse, Width = 0.7f, Height = 0.18f, Color = new Color(0, 0, 0, 60) });
+        pa.Add(new ShapeVisual { Shape = ShapeKind.Ellipse, Width = 0.7f, Height = 0.18f, Color = Palette.Velo(60) });
         var real = scene.Create("panureal");
         real.LocalPosition = new Vector3(0.05f, 1.35f, 0.3f);
         real.Add(new PanueloPa { SortOrder = 2 });
@@ -136,7 +136,7 @@ public static class PaCampo
         var o = Cuerpo(scene, "e" + n, "enemy", new Vector3(CarrilB[n - 1], 0, Salida));
         o.Find("perso").GetComponent<FiguraPa>().Camisa = Palette.FlagRed;
         o.Find("perso").GetComponent<FiguraPa>().Numero = n.ToString();
-        o.Find("perso").GetComponent<FiguraPa>().Piel = n % 2 == 0 ? Color.Hex("#C68642") : Color.Hex("#7B4A2A");
+        o.Find("perso").GetComponent<FiguraPa>().Piel = n % 2 == 0 ? PaletaPersonas.PielCanela : Color.Hex("#7B4A2A");
         return o.Add(new ENEMY
         {
             numeroenemigo = n, gestor = g, objetivo = g.objetivo, objetivo2 = casa,
@@ -149,7 +149,7 @@ public static class PaCampo
         var o = Cuerpo(scene, "j" + n, "Player", new Vector3(CarrilA[n - 1], 0, -Salida));
         var figura = o.Find("perso").GetComponent<FiguraPa>();
         figura.Numero = n.ToString();
-        figura.Piel = n % 2 == 0 ? Color.Hex("#8D5524") : Color.Hex("#B97A4B");
+        figura.Piel = n % 2 == 0 ? PaletaPersonas.PielMorena : Color.Hex("#B97A4B");
         var ring = o.CreateChild("reductor");
         ring.Add(new SenaladorPa());
         ring.Hide();

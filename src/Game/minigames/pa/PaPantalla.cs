@@ -50,13 +50,7 @@ public static class PaPantalla
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, Color fondo)
-    {
-        var o = UiKit.Panel(canvas, name, UiKit.W / 2, 690, 600, 90, fondo, 30, blocksTaps: false);
-        UiKit.Label(o, "texto", texto, 0, 0, 34, Color.White, 580, outline: true);
-        o.Add(new autodestruccionOculta { tiempo = 1.6f });
-        o.Hide();
-        return o;
-    }
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2, 690, 600, 90, fondo, Color.White, 34, 1.6f, outline: true, radius: 30);
 
     private static void Controles(Scene scene, SceneObject canvas, GETOR g, PaPiezas p)
     {
@@ -109,8 +103,8 @@ public static class PaPantalla
         var banda = UiKit.Panel(panel, "banda", 0, -150, 580, 100, color, 28);
         UiKit.Label(banda, "titulo", titulo, 0, 0, 40, Color.White, 560, outline: true);
         UiKit.Label(panel, "texto", texto, 0, -30, 34, Palette.Ink, 560);
-        UiKit.Label(panel, "precio", "Repetir es gratis hasta que salgas por el MENÚ;", 0, 30, 24, Palette.Ink, 580);
-        UiKit.Label(panel, "precio2", "después cuesta RD$75.", 0, 64, 24, Palette.Ink, 580);
+        // One text for the price note, so it wraps as one paragraph instead of two lines running into each other.
+        UiKit.Label(panel, "precio", "Repetir es gratis hasta que salgas por el MENÚ; después cuesta RD$75.", 0, 50, 26, Palette.Ink, 560).Size = new System.Numerics.Vector2(560, 70);
         UiKit.Button(fondo, "menu" + name, "MENÚ", 150, 150, g.MENU, 260, 96, Palette.FlagBlue, Color.White);
         fondo.Hide();
         return fondo;

@@ -9,17 +9,9 @@ public sealed class PalmaPa : Visual
 
     public override void Draw(Painter p)
     {
-        p.Ellipse(0, 0.05f, 1.2f, 0.3f, new Color(0, 0, 0, 60));
+        p.Ellipse(0, 0.05f, 1.2f, 0.3f, PaletaEscenario.Sombra);
         if (Flamboyan) { Arbol(p); return; }
-        for (int i = 0; i < 6; i++) p.Line(0.04f * i, i * 0.8f, 0.04f * (i + 1), (i + 1) * 0.8f, 0.28f, Color.Hex("#8B6B4A"));
-        float y = 4.8f, x = 0.24f;
-        float v = System.MathF.Sin(p.Time * 1.5f) * 0.1f;
-        p.Triangle(x, y, x - 2.2f, y - 0.6f + v, x - 0.8f, y + 0.4f, Palette.Palm);
-        p.Triangle(x, y, x + 2.2f, y - 0.7f - v, x + 0.8f, y + 0.4f, Palette.Palm);
-        p.Triangle(x, y, x - 1.4f, y + 1.2f, x - 0.2f, y + 0.5f, Palette.Leaf);
-        p.Triangle(x, y, x + 1.4f, y + 1.2f + v, x + 0.2f, y + 0.5f, Palette.Leaf);
-        p.Circle(x - 0.15f, y - 0.15f, 0.16f, Color.Hex("#6B4A2A"));
-        p.Circle(x + 0.15f, y - 0.2f, 0.16f, Color.Hex("#6B4A2A"));
+        using (p.Frame(0, 0, 5.6f, 5.6f)) Escenario.Palma(p, Owner.Position.X);
     }
 
     private static void Arbol(Painter p)

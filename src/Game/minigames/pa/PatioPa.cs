@@ -45,7 +45,7 @@ public sealed class PatioPa : Visual
         p.WorldLine(new(-Ancho, y, Largo), new(Ancho, y, Largo), 4, Raya);
         p.WorldLine(new(-Ancho, y, -Largo), new(-Ancho, y, Largo), 4, Raya);
         p.WorldLine(new(Ancho, y, -Largo), new(Ancho, y, Largo), 4, Raya);
-        p.WorldLine(new(-Ancho, y, 0), new(Ancho, y, 0), 3, new Color(255, 255, 255, 150));
+        p.WorldLine(new(-Ancho, y, 0), new(Ancho, y, 0), 3, Palette.Brillo(150));
         Banda(p, -Linea, Palette.FlagBlue);
         Banda(p, Linea, Palette.FlagRed);
         Circulo(p, 1.4f, Raya);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TreintaDias.Platform;
 
 namespace TreintaDias;
@@ -8,25 +9,19 @@ namespace TreintaDias;
 /// </summary>
 public sealed class PortadorPa : Visual
 {
-    public Color Camisa = Color.White, Piel = Color.Hex("#A8683C");
+    public Color Camisa = Color.White, Piel = PaletaPersonas.PielCanela;
 
     public override void Draw(Painter p)
     {
         var anim = Owner.GetComponent<Animator>();
         bool ofrece = anim?.GetBool("panu") ?? false;
         bool vacio = anim?.GetBool("sinpanu") ?? false;
-        p.Ellipse(0, 0.02f, 0.45f, 0.13f, new Color(0, 0, 0, 70));
-        p.Line(-0.1f, 0.75f, -0.12f, 0.02f, 0.13f, Color.Hex("#6B4E2E"));
-        p.Line(0.1f, 0.75f, 0.12f, 0.02f, 0.13f, Color.Hex("#6B4E2E"));
-        p.RoundBox(0, 1.05f, 0.58f, 0.62f, 0.1f, Camisa);
-        p.Box(0, 1.05f, 0.58f, 0.08f, Palette.FlagBlue);
-        float aplauso = vacio ? MathF.Abs(MathF.Sin(p.Time * 10f)) * 0.12f : 0f;
-        if (ofrece && !vacio) p.Line(-0.28f, 1.25f, -1.05f, 1.3f, 0.1f, Piel);
-        else p.Line(-0.28f, 1.25f, -0.2f - aplauso, 0.9f, 0.1f, Piel);
-        p.Line(0.28f, 1.25f, 0.2f + aplauso, 0.9f, 0.1f, Piel);
-        p.Circle(0, 1.55f, 0.23f, Piel);
-        p.Ellipse(0, 1.7f, 0.23f, 0.1f, Palette.Ink);
-        p.Circle(-0.08f, 1.56f, 0.03f, Palette.Ink);
-        p.Circle(0.08f, 1.56f, 0.03f, Palette.Ink);
+        p.Ellipse(0, 0.02f, 0.45f, 0.13f, PaletaEscenario.Sombra);
+        var aspecto = Reparto.Vecino(3);
+        (aspecto.Camisa, aspecto.Piel) = (Camisa, Piel);
+        float aplauso = vacio ? 0.5f + MathF.Abs(MathF.Sin(p.Time * 10f)) * 0.3f : 0f;
+        // Holding the handkerchief out: the front arm straight towards the left, where the kid faces.
+        var pose = new Pose { Brazo = aplauso, Mano = ofrece && !vacio ? new Vector2(0.55f, 0.72f) : null };
+        using (p.Frame(0, 0, -1.8f, 1.8f)) Persona.Dibujar(p, aspecto, pose);
     }
 }

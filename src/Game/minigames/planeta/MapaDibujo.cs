@@ -54,7 +54,7 @@ public static class MapaDibujo
     /// <summary>A place's pin and name; the capital gets a ring.</summary>
     public static void Pin(Painter p, LugarMapa lugar)
     {
-        p.Ellipse(0, 9, 9, 4, new Color(0, 0, 0, 70));
+        p.Ellipse(0, 9, 9, 4, Palette.Velo(70));
         if (lugar.Objeto == "SD") p.Circle(0, 0, 15, Palette.FlagBlue);
         p.Circle(0, 0, 11, Color.White);
         p.Circle(0, 0, 8, Palette.FlagRed);

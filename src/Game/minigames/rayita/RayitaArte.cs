@@ -18,7 +18,7 @@ public static class RayitaArte
     public static readonly Color[] Colores = { Amarillo, Azul, Rosa, Rojo };
 
     private static readonly Color Fieltro = Color.Hex("#1E7A4C");
-    private static readonly Color Madera = Color.Hex("#8B5A2B");
+    private static readonly Color Madera = PaletaEscenario.Tronco;
 
     /// <summary>The box lying on the ground, drawn through the camera.</summary>
     public static void Caja(Painter p, float rayaZ)
@@ -31,12 +31,12 @@ public static class RayitaArte
             Suelo(p, -w, k * 4.6f - 0.05f, w, k * 4.6f + 0.05f, Fieltro.Lighter(0.08f));
         // The reach of the pieces that stop themselves, on both sides of the line.
         foreach (float s in new[] { -3f, 3f })
-            Suelo(p, -w, rayaZ + s - 0.06f, w, rayaZ + s + 0.06f, new Color(255, 255, 255, 70));
+            Suelo(p, -w, rayaZ + s - 0.06f, w, rayaZ + s + 0.06f, Palette.Brillo(70));
         for (int n = 1; n <= 2; n++)
             foreach (float s in new[] { -n, n })
             {
-                Suelo(p, -w, rayaZ + s - 0.05f, -w + 0.8f, rayaZ + s + 0.05f, new Color(255, 255, 255, 140));
-                Suelo(p, w - 0.8f, rayaZ + s - 0.05f, w, rayaZ + s + 0.05f, new Color(255, 255, 255, 140));
+                Suelo(p, -w, rayaZ + s - 0.05f, -w + 0.8f, rayaZ + s + 0.05f, Palette.Brillo(140));
+                Suelo(p, w - 0.8f, rayaZ + s - 0.05f, w, rayaZ + s + 0.05f, Palette.Brillo(140));
             }
         Suelo(p, -w, rayaZ - 0.18f, w, rayaZ + 0.18f, Color.White);
         Suelo(p, -w, rayaZ - 0.06f, w, rayaZ + 0.06f, Palette.FlagRed);
@@ -52,11 +52,11 @@ public static class RayitaArte
     /// <summary>A piece in its colour, flashing white the moment the player stops it.</summary>
     public static void Ficha(Painter p, Color c, Animator anim)
     {
-        p.Circle(0.12f, -0.14f, 0.95f, new Color(0, 0, 0, 80));
+        p.Circle(0.12f, -0.14f, 0.95f, Palette.Velo(80));
         p.Circle(0, 0, 0.92f, c.Darker(0.4f));
         p.Circle(0, 0, 0.8f, c);
         p.Ring(0, 0, 0.55f, 0.08f, c.Darker(0.2f));
-        p.Circle(-0.28f, 0.3f, 0.2f, new Color(255, 255, 255, 150));
+        p.Circle(-0.28f, 0.3f, 0.2f, Palette.Brillo(150));
         if (anim != null && anim.GetBool("t1")) p.Ring(0, 0, 1.25f, 0.18f, Color.White);
     }
 

@@ -36,7 +36,7 @@ public sealed class RayitaHud
             faile = new AudioClip("faile", "error", 0.3f),
         });
         gestor.a = canvas.Add(new AudioSource());
-        var bolsa = UiKit.Panel(canvas, "bolsa", 460, 60, 480, 68, new Color(0, 0, 0, 140), 34, false);
+        var bolsa = UiKit.Panel(canvas, "bolsa", 460, 60, 480, 68, Palette.Velo(140), 34, false);
         gestor.DINERO = UiKit.Label(bolsa, "DINERO", "", 0, 0, 26, Palette.Money.Lighter(0.35f), 460);
         Distancias();
         mensajewin = Ganaste(gestor);
@@ -49,7 +49,7 @@ public sealed class RayitaHud
     {
         for (int k = 0; k < 4; k++)
         {
-            var chip = UiKit.Panel(canvas, "chip" + (k + 1), 96 + k * 176, 142, 164, 62, new Color(0, 0, 0, 150), 31, false);
+            var chip = UiKit.Panel(canvas, "chip" + (k + 1), 96 + k * 176, 142, 164, 62, Palette.Velo(150), 31, false);
             var color = RayitaArte.Colores[k];
             chip.GetComponent<Image>().Paint = (p, _) => { p.Circle(-56, 0, 20, Color.White); p.Circle(-56, 0, 16, color); };
             distancias[k] = UiKit.Label(chip, "distancia" + (k + 1), "--", 22, 0, 30, Color.White, 110);

@@ -48,7 +48,7 @@ public static class SimboloDibujo
         float r = t * 0.2f;
         p.Line(x - t * 0.18f, y + t * 0.12f, x + t * 0.05f, y - t * 0.38f, t * 0.05f, Verde);
         p.Line(x + t * 0.2f, y + t * 0.12f, x + t * 0.05f, y - t * 0.38f, t * 0.05f, Verde);
-        p.Ellipse(x + t * 0.2f, y - t * 0.36f, t * 0.16f, t * 0.07f, Color.Hex("#7BD35A"));
+        p.Ellipse(x + t * 0.2f, y - t * 0.36f, t * 0.16f, t * 0.07f, Palette.Leaf);
         Bola(p, x - t * 0.2f, y + t * 0.22f, r, Rojo);
         Bola(p, x + t * 0.2f, y + t * 0.22f, r, Rojo);
     }
@@ -83,7 +83,7 @@ public static class SimboloDibujo
     public static void Bar(Painter p, float x, float y, float t)
     {
         p.RoundBox(x, y, t * 0.96f, t * 0.5f, t * 0.1f, Oro);
-        p.RoundBox(x, y, t * 0.86f, t * 0.4f, t * 0.08f, Color.Hex("#1E1B2E"));
+        p.RoundBox(x, y, t * 0.86f, t * 0.4f, t * 0.08f, Palette.Ink);
         p.Text("BAR", x, y + t * 0.02f, t * 0.3f, Oro);
         p.Box(x, y - t * 0.36f, t * 0.7f, t * 0.07f, Rojo);
         p.Box(x, y + t * 0.36f, t * 0.7f, t * 0.07f, Rojo);
@@ -126,7 +126,7 @@ public static class SimboloDibujo
         p.Polygon(tajada, Verde);
         Media(tajada, x, y - t * 0.12f, t * 0.4f);
         p.Polygon(tajada, Color.Hex("#FF4D6D"));
-        for (int k = -2; k <= 2; k++) p.Ellipse(x + k * t * 0.12f, y + t * 0.02f + MathF.Abs(k) * -t * 0.05f, t * 0.025f, t * 0.04f, Color.Hex("#1E1B2E"));
+        for (int k = -2; k <= 2; k++) p.Ellipse(x + k * t * 0.12f, y + t * 0.02f + MathF.Abs(k) * -t * 0.05f, t * 0.025f, t * 0.04f, Palette.Ink);
     }
 
     public static void Uvas(Painter p, float x, float y, float t)
@@ -156,7 +156,7 @@ public static class SimboloDibujo
         for (int k = 1; k <= 9; k += 2)
         {
             float a = MathF.PI * (1.1f - k * 1.2f / 10);
-            p.Circle(x + MathF.Cos(a) * t * 0.3f, y + MathF.Sin(a) * -t * 0.3f, t * 0.03f, Color.Hex("#1E1B2E"));
+            p.Circle(x + MathF.Cos(a) * t * 0.3f, y + MathF.Sin(a) * -t * 0.3f, t * 0.03f, Palette.Ink);
         }
     }
 

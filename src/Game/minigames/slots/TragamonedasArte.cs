@@ -16,13 +16,13 @@ public static class TragamonedasArte
 
     public static void Mueble(Painter p)
     {
-        p.RoundBox(6, 10, Ancho, Alto, 60, new Color(0, 0, 0, 90));
+        p.RoundBox(6, 10, Ancho, Alto, 60, Palette.Velo(90));
         p.RoundBox(0, 0, Ancho, Alto, 60, Cromo.Darker(0.25f));
         p.GradientBox(0, 30, Ancho - 30, Alto - 110, Azul.Lighter(0.2f), Azul.Darker(0.35f));
         // The round top with the machine's name.
         p.Ellipse(0, -Alto / 2 + 40, Ancho / 2 - 20, 90, Cromo);
         p.Ellipse(0, -Alto / 2 + 44, Ancho / 2 - 44, 70, Palette.FlagBlue);
-        p.Text("TRAGAMONEDAS", 2, -Alto / 2 + 46, 44, new Color(0, 0, 0, 150));
+        p.Text("TRAGAMONEDAS", 2, -Alto / 2 + 46, 44, Palette.Velo(150));
         p.Text("TRAGAMONEDAS", 0, -Alto / 2 + 42, 44, Palette.Mango);
         // The coin slot, right of the name.
         p.RoundBox(250, -200, 54, 90, 12, Cromo);
@@ -47,21 +47,28 @@ public static class TragamonedasArte
         SimboloDibujo.Ventana(p, simbolo, 0, 0, 140 * MathF.Min(s, 1.15f));
     }
 
-    /// <summary>A spinning window: the symbols streaming down, blurred.</summary>
-    public static void Giro(Painter p)
+    /// <summary>
+    /// A spinning window: the symbols streaming down through it, cut at its edges, each window
+    /// at its own speed so the three never look alike, with the blur lines sliding along.
+    /// </summary>
+    public static void Giro(Painter p, int ventana = 0)
     {
         p.RoundBox(0, 0, VentanaAncho, VentanaAlto, 14, Palette.Paper);
-        float paso = p.Time * 9f;
-        for (int k = -1; k <= 1; k++)
+        var a = p.Map(-VentanaAncho / 2, -VentanaAlto / 2);
+        var b = p.Map(VentanaAncho / 2, VentanaAlto / 2);
+        p.Canvas.PushClip(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        float paso = p.Time * (8f + ventana * 1.7f) + ventana * 0.37f;
+        const float hueco = 100f;
+        for (int k = -2; k <= 1; k++)
         {
-            float y = ((paso % 1f) + k) * 110f;
-            // Only what fits in the window.
-            if (MathF.Abs(y) > 62) continue;
-            int simbolo = 1 + (int)(MathF.Floor(paso) - k + 300) % 3;
-            SimboloDibujo.Ventana(p, simbolo, 0, y, 80);
+            float y = ((paso % 1f) + k) * hueco;
+            int simbolo = 1 + (int)(MathF.Floor(paso) - k + 300 + ventana) % 3;
+            SimboloDibujo.Ventana(p, simbolo, 0, y, 84);
         }
-        p.Box(0, 0, VentanaAncho, VentanaAlto, Palette.Paper.WithAlphaByte(110));
-        for (int k = -3; k <= 3; k++) p.Line(-70, k * 30, 70, k * 30 + 10, 2, Palette.Ink.WithAlphaByte(60));
+        p.Box(0, 0, VentanaAncho, VentanaAlto, Palette.Paper.WithAlphaByte(90));
+        float corre = (p.Time * 900f) % 40f;
+        for (int k = -4; k <= 4; k++) p.Line(-70, k * 40 + corre - 20, 70, k * 40 + corre - 10, 3, Palette.Ink.WithAlphaByte(50));
+        p.Canvas.PopClip();
     }
 
     /// <summary>The coin going into the slot while a play runs.</summary>

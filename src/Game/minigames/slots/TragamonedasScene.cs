@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TragamonedasScene : ISceneBuilder
 {
-    public string SceneName => "tragamonedas";
+    public string SceneName => SceneNames.Tragamonedas;
     public int Order => 45;
 
     private const float Centro = UiKit.W / 2, MuebleY = 560, VentanasY = MuebleY - 40;
@@ -52,7 +52,8 @@ public sealed class TragamonedasScene : ISceneBuilder
                 if (s != w) c[w, s].Hide();
             }
             giros[w] = UiKit.Place(canvas.CreateChild("anima" + (w + 1)), x, VentanasY);
-            giros[w].Add(new Image { Size = new Vector2(TragamonedasArte.VentanaAncho, TragamonedasArte.VentanaAlto), Color = Nada, Paint = (p, _) => TragamonedasArte.Giro(p) });
+            int ventana = w;
+            giros[w].Add(new Image { Size = new Vector2(TragamonedasArte.VentanaAncho, TragamonedasArte.VentanaAlto), Color = Nada, Paint = (p, _) => TragamonedasArte.Giro(p, ventana) });
             giros[w].Hide();
         }
         (m.c11, m.c12, m.c13) = (c[0, 0], c[0, 1], c[0, 2]);
@@ -90,7 +91,7 @@ public sealed class TragamonedasScene : ISceneBuilder
 
     private static void Tabla(SceneObject canvas)
     {
-        var tabla = UiKit.Panel(canvas, "tabla", Centro, 1140, 620, 190, new Color(0, 0, 0, 110), 26, false);
+        var tabla = UiKit.Panel(canvas, "tabla", Centro, 1140, 620, 190, Palette.Velo(110), 26, false);
         UiKit.Label(tabla, "tres", "Tres iguales: RD$5000", 0, -52, 34, Palette.Mango, 580);
         UiKit.Label(tabla, "dos", "Dos iguales seguidos: RD$50", 0, 0, 34, Color.White, 580);
         UiKit.Label(tabla, "precio", "RD$5 la jugada", 0, 52, 30, Palette.Sky, 580);

@@ -21,7 +21,7 @@ public static class TragaperrasArte
     /// <summary>The cabinet; the lights chase while the machine is open, the lever drops while a play runs.</summary>
     public static void Mueble(Painter p, Animator anim, bool jugando)
     {
-        p.RoundBox(6, 10, Ancho, Alto, 46, new Color(0, 0, 0, 90));
+        p.RoundBox(6, 10, Ancho, Alto, 46, Palette.Velo(90));
         p.RoundBox(0, 0, Ancho, Alto, 46, Oro.Darker(0.2f));
         p.GradientBox(0, 20, Ancho - 28, Alto - 90, Cuerpo.Lighter(0.15f), Cuerpo.Darker(0.3f));
         Marquesina(p, anim.GetBool("JUGAR"), p.Time);
@@ -40,7 +40,7 @@ public static class TragaperrasArte
     private static void Marquesina(Painter p, bool encendida, float t)
     {
         p.RoundBox(0, -330, 540, 120, 40, Color.Hex("#2A0A12"));
-        p.Text("TRAGAPERRAS", 2, -328, 58, new Color(0, 0, 0, 160));
+        p.Text("TRAGAPERRAS", 2, -328, 58, Palette.Velo(160));
         p.Text("TRAGAPERRAS", 0, -332, 58, Oro);
         int paso = (int)(t * 8);
         for (int k = 0; k < 18; k++)
@@ -76,8 +76,8 @@ public static class TragaperrasArte
             SimboloDibujo.Reel(p, TablaTragador.Simbolo(cara), 0, -Radio * MathF.Sin(a), 70 * (0.45f + 0.55f * cerca));
         }
         // The drum's curve: darker toward the top and bottom edges.
-        p.GradientBox(0, -RodilloAlto * 0.38f, RodilloAncho, RodilloAlto * 0.24f, new Color(0, 0, 0, 170), new Color(0, 0, 0, 0));
-        p.GradientBox(0, RodilloAlto * 0.38f, RodilloAncho, RodilloAlto * 0.24f, new Color(0, 0, 0, 0), new Color(0, 0, 0, 170));
+        p.GradientBox(0, -RodilloAlto * 0.38f, RodilloAncho, RodilloAlto * 0.24f, Palette.Velo(170), Palette.Velo(0));
+        p.GradientBox(0, RodilloAlto * 0.38f, RodilloAncho, RodilloAlto * 0.24f, Palette.Velo(0), Palette.Velo(170));
         if (!rodillo.parado)
             for (int k = -2; k <= 2; k++) p.Line(-RodilloAncho / 2 + 12, k * 40, RodilloAncho / 2 - 12, k * 40 + 6, 2, Color.White.WithAlphaByte(90));
     }
@@ -102,7 +102,7 @@ public static class TragaperrasArte
     {
         float t = anim.Time;
         if (t > 2.5f) return;
-        Color[] colores = { Oro, Color.Hex("#FF5C8A"), Color.Hex("#7FD3F7"), Color.Hex("#7BD35A") };
+        Color[] colores = { Oro, Palette.Pink, Palette.Sky, Palette.Leaf };
         for (int b = 0; b < 4; b++)
         {
             float local = t - b * 0.35f;

@@ -11,7 +11,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TragaperrasScene : ISceneBuilder
 {
-    public string SceneName => "tragaperras";
+    public string SceneName => SceneNames.Tragaperras;
     public int Order => 44;
 
     private static readonly Color Nada = new(0, 0, 0, 0);
@@ -149,7 +149,7 @@ public sealed class TragaperrasScene : ISceneBuilder
             int simbolo = OrdenTabla[k];
             float x = k < 5 ? -300 : 30, y = -56 + (k % 5) * 42;
             for (int n = 0; n < 3; n++) SimboloDibujo.Reel(p, simbolo, x + 22 + n * 40, y, 36);
-            string pesos = "RD$" + TablaTragador.Premio(simbolo).Pesos.ToString("f0");
+            string pesos = "RD$" + Dinero.Pesos(TablaTragador.Premio(simbolo).Pesos);
             p.Text(pesos, x + 150, y, 28, Color.White, TextAlign.Left);
         }
     }

@@ -13,9 +13,9 @@ public sealed class VerDinero : GameScript
     public override void Update()
     {
         // Only a change of money writes the text: the label is read every frame, the string built once.
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (texto == null || dinero.Equals(mostrado)) return;
         mostrado = dinero;
-        texto.Value = "RD$ " + dinero.ToString("f0");
+        texto.Value = "RD$ " + Dinero.Pesos(dinero);
     }
 }

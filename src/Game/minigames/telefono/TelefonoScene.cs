@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TelefonoScene : ISceneBuilder
 {
-    public string SceneName => "telefono";
+    public string SceneName => SceneNames.Telefono;
     public int Order => 82;
 
     public void Build(Scene scene)
@@ -32,12 +32,12 @@ public sealed class TelefonoScene : ISceneBuilder
     /// <summary>Tony's room: a window on the street, a shelf and the wooden floor.</summary>
     private static void Cuarto(Painter p, float w)
     {
-        p.Box(0, 420, w, 440, Color.Hex("#8B5A2B"));
+        p.Box(0, 420, w, 440, PaletaEscenario.Tronco);
         p.RoundBox(-170, -360, 260, 220, 10, Palette.Sky);
         p.Box(-170, -360, 10, 220, Color.White);
         p.Box(-170, -360, 260, 10, Color.White);
         Dibujos.Sol(p, -120, -400, 28);
-        p.Box(200, -300, 220, 16, Color.Hex("#8B5A2B"));
+        p.Box(200, -300, 220, 16, PaletaEscenario.Tronco);
         p.RoundBox(150, -330, 40, 46, 6, Palette.FlagRed);
         p.RoundBox(230, -326, 60, 36, 6, Palette.Palm);
         for (int k = 0; k < 6; k++) p.Line(-w / 2, 240 + k * 70, w / 2, 240 + k * 70, 3, Color.Hex("#6E4520"));
@@ -71,16 +71,18 @@ public sealed class TelefonoScene : ISceneBuilder
     }
 
     /// <summary>The friend on the phone: a round face with a moustache and a yellow shirt, standing on (x, y).</summary>
+    /// <summary>
+    /// The friend on the line, one of the barrio's cast seen from the chest up: his picture is
+    /// the square of side h standing on (x, y), the figure drawn large and cut at its edges.
+    /// </summary>
     private static void Amigo(Painter p, float x, float y, float h)
     {
-        float u = h / 10f;
-        var piel = Color.Hex("#8D5524");
-        p.RoundBox(x, y - 2f * u, 7f * u, 4f * u, 2f * u, Palette.Mango);
-        p.Circle(x, y - 6.2f * u, 2.6f * u, piel);
-        p.Circle(x - 0.9f * u, y - 6.6f * u, 0.3f * u, Palette.Ink);
-        p.Circle(x + 0.9f * u, y - 6.6f * u, 0.3f * u, Palette.Ink);
-        p.Line(x - 1f * u, y - 5.3f * u, x + 1f * u, y - 5.3f * u, 0.45f * u, Palette.Ink);
-        p.Ellipse(x, y - 8.4f * u, 2.4f * u, 0.9f * u, Palette.Ink);
+        var a = p.Map(x - h / 2, y - h);
+        var b = p.Map(x + h / 2, y);
+        p.Canvas.PushClip(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        float alto = h * 2.1f;
+        Dibujos.Gente(p, Reparto.Vecino(1), x - h * 0.08f, y - h * 0.55f + alto * 0.875f, alto, new Pose { Habla = true });
+        p.Canvas.PopClip();
     }
 
     /// <summary>The call: the friend's face, what he says, and the cubes he is talking about.</summary>

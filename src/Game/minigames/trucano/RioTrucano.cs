@@ -187,7 +187,8 @@ public static class RioTrucano
         tony.Add(new SombraTrucano { cont = cont, simple = simple, Piso = 0.17f });
         var figura = tony.CreateChild("figura");
         var anim = figura.Add(new Animator());
-        figura.Add(new FiguraVisual { anim = anim, Gorra = true });
+        figura.Add(new FiguraVisual { anim = anim });
+        Trajes.Vestir(figura);
         figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, camara = camara, Tramo = d.TramoIda });
         return cont;
     }

@@ -29,21 +29,16 @@ public static class RioTrucanoUi
     private static void Barra(SceneObject canvas, DisenoRio d, way w)
     {
         var barra = UiKit.Panel(canvas, "barra", UiKit.W / 2, 62, 700, 104, Palette.FlagBlue, 24);
-        UiKit.Button(barra, "menuarriba", "MENÚ", -262, 0, () => Escena.CargarSiExiste("inicio"), 150, 70, Palette.FlagRed, Color.White, 30);
+        UiKit.Button(barra, "menuarriba", "MENÚ", -262, 0, () => Escena.CargarSiExiste(SceneNames.Inicio), 150, 70, Palette.FlagRed, Color.White, 30);
         UiKit.Label(barra, "titulo", d.Titulo, 75, -18, 30, Color.White, 480);
         var ronda = UiKit.Label(barra, "ronda", "RONDA 1/10", 75, 24, 28, Palette.Mango, 480);
         barra.Add(new RondaTrucano { w = w, texto = ronda });
-        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1240, 680, 50, new Color(0, 0, 0, 110), 20, false);
+        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1240, 680, 50, Palette.Velo(110), 20, false);
         UiKit.Label(ayuda, "texto", "CORTO: a la próxima piedra · LARGO: se brinca una", 0, 0, 24, Color.White, 660);
     }
 
     private static SceneObject Aviso(SceneObject canvas, string nombre, string texto)
-    {
-        var aviso = UiKit.Panel(canvas, nombre, UiKit.W / 2, 146, 640, 56, Palette.Mango, 22, false);
-        UiKit.Label(aviso, "texto", texto, 0, 0, 24, Palette.Ink, 620);
-        aviso.Hide();
-        return aviso;
-    }
+        => UiKit.Cinta(canvas, nombre, texto, UiKit.W / 2, 146, 640, 56, Palette.Mango, Palette.Ink, 24, radius: 22);
 
     private static Vector2 Celda(int fila, int columna)
         => new(UiKit.W / 2 + (columna - (Columnas - 1) / 2f) * 140f, 860 + fila * 96f);

@@ -17,7 +17,7 @@ public sealed class SombraTrucano : Visual
     {
         var c = Owner.Position;
         if (simple != null && simple.hundido > 0.05f) { Chapuzon(p, c, simple.hundido); return; }
-        Elipse(p, c, 0.45f, 0.3f, new Color(0, 0, 0, 70));
+        Elipse(p, c, 0.45f, 0.3f, Palette.Velo(70));
         if (cont != null && cont.espera && !cont.adelante) Flecha(p, c, Mirada.Frente(Owner));
     }
 

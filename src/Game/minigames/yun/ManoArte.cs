@@ -23,10 +23,10 @@ public static class ManoArte
     public static void Pista(Painter p)
     {
         float dx = MathF.Sin(p.Time * 2.5f) * 40f;
-        p.RoundBox(210, 0, 160, 76, 18, new Color(0, 0, 0, 170));
+        p.RoundBox(210, 0, 160, 76, 18, Palette.Velo(170));
         p.Text("¡Arrastra", 210, -16, 24, Color.White);
         p.Text("para correr!", 210, 16, 24, Color.White);
-        p.Circle(dx, 0, 16, new Color(255, 255, 255, 200));
+        p.Circle(dx, 0, 16, Palette.Brillo(200));
         p.Line(dx + 10, 10, dx + 36, 40, 20, Borde);
         p.Line(dx + 10, 10, dx + 36, 40, 14, Piel);
         p.RoundBox(dx + 46, 52, 40, 40, 12, Piel);

@@ -31,14 +31,14 @@ public sealed class YunPantallas
         Palanca(canvas, "stick1", 150, "Horizontal", "Vertical", "CORREDOR 1", Palette.FlagRed);
         Palanca(canvas, "stick2", UiKit.W - 150, "Horizontal2", "Vertical2", "CORREDOR 2", Palette.SkyDeep);
         manita = UiKit.Place(canvas.CreateChild("manita"), 150, 1110);
-        manita.Add(new Image { Size = new Vector2(300, 160), Color = new Color(0, 0, 0, 0), Paint = (p, _) => ManoArte.Pista(p) });
+        manita.Add(new Image { Size = new Vector2(300, 160), Color = Palette.Velo(0), Paint = (p, _) => ManoArte.Pista(p) });
         manita.Hide();
     }
 
     private static void Palanca(SceneObject canvas, string name, float x, string ax, string ay, string rotulo, Color color)
     {
         var o = UiKit.Place(canvas.CreateChild(name), x, 1110);
-        o.Add(new Stick { Size = new Vector2(230, 230), AxisX = ax, AxisY = ay, Ring = color.WithAlphaByte(110), Knob = new Color(255, 255, 255, 220) });
+        o.Add(new Stick { Size = new Vector2(230, 230), AxisX = ax, AxisY = ay, Ring = color.WithAlphaByte(110), Knob = Palette.Brillo(220) });
         UiKit.Label(canvas, name + "texto", rotulo, x, 968, 26, Color.White, 260, outline: true);
     }
 
@@ -87,7 +87,7 @@ public sealed class YunPantallas
         UiKit.Button(o, "cobrar", "COBRAR", 0, 0, r1.menu, 380, 110, Palette.Money, Color.White, 44);
         UiKit.Label(o, "pista", "Toca COBRAR para guardar tu premio", 0, 118, 26, Palette.Ink, 540);
         var mano = UiKit.Place(o.CreateChild("mano"), 215, 10);
-        mano.Add(new Image { Size = new Vector2(120, 120), Color = new Color(0, 0, 0, 0), Paint = (p, _) => ManoArte.Mano(p) });
+        mano.Add(new Image { Size = new Vector2(120, 120), Color = Palette.Velo(0), Paint = (p, _) => ManoArte.Mano(p) });
         o.Hide();
         return o;
     }

@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class YunScene : ISceneBuilder
 {
-    public string SceneName => "yun";
+    public string SceneName => SceneNames.Yun;
     public int Order => 50;
 
     private const float Carril = 3f;

@@ -15,6 +15,19 @@ public static class InsigniaDibujo
         Estrella(p, x, y + r * 0.35f, r * 0.62f, Color.White);
     }
 
+    /// <summary>A badge not won yet: the same medal in greys, with a padlock on it.</summary>
+    public static void Apagada(Painter p, float x, float y, float s)
+    {
+        float r = s * 0.36f;
+        var gris = Palette.Paper.Darker(0.45f);
+        p.Triangle(x - r * 0.9f, y - s * 0.5f, x - r * 0.1f, y - s * 0.5f, x - r * 0.2f, y - r * 0.3f, gris.Darker(0.2f));
+        p.Triangle(x + r * 0.9f, y - s * 0.5f, x + r * 0.1f, y - s * 0.5f, x + r * 0.2f, y - r * 0.3f, gris.Darker(0.2f));
+        p.Circle(x, y + r * 0.35f, r * 1.08f, gris.Darker(0.35f));
+        p.Circle(x, y + r * 0.35f, r, gris);
+        Estrella(p, x, y + r * 0.35f, r * 0.62f, gris.Lighter(0.35f));
+        Dibujos.Candado(p, x + r * 0.75f, y + r * 0.95f, s / 90f);
+    }
+
     private static void Estrella(Painter p, float x, float y, float r, Color c)
     {
         for (int k = 0; k < 5; k++)

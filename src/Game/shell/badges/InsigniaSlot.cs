@@ -20,11 +20,12 @@ public sealed class InsigniaSlot : GameScript
     public void Comprobar(InsigniaInfoData badge)
     {
         data = badge;
-        data.Conseguida = PrefStore.GetInt(data.id_unica + "_Ganada", 0) == 1;
+        data.Conseguida = PrefStore.GetInt(StoreKeys.InsigniaGanada(data.id_unica), 0) == 1;
         if (IconManage != null)
         {
             IconManage.Color = data.Conseguida ? color_Logrado : color_NoLogrado;
-            var icono = data.Insignia_Icon;
+            // A badge not won yet shows greyed with a padlock, not in its colours.
+            var icono = data.Conseguida ? data.Insignia_Icon : InsigniaDibujo.Apagada;
             string nombre = data.Nombre;
             var letra = data.Conseguida ? Palette.Ink : Color.White;
             IconManage.Paint = (p, img) =>

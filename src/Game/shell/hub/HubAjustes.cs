@@ -9,7 +9,7 @@ internal static class HubAjustes
 {
     public static void Construir(SceneObject canvas, inicietion hub, REINICIO reinicio)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "conf", "AJUSTES", 1100, hub.cconfig);
+        var (root, panel) = UiKit.Ventana(canvas, "conf", "AJUSTES", 1100, hub.cconfig);
         hub.conf = root;
         hub.SONIDO = Interruptor(panel, "SONIDOF", "SONIDO: SI", -330, hub.SONIDOF, Palette.Sky);
         hub.VIBRARR = Interruptor(panel, "ACTVIBRAR", "VIBRAR: SI", -220, hub.ACTVIBRAR, Palette.Sky);
@@ -34,7 +34,7 @@ internal static class HubAjustes
     /// <summary>The control-layout panel: the six layouts to choose from, and the way to the key bindings.</summary>
     private static SceneObject Controles(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "controles", "CONTROLES", 720, hub.cerrarcontroles, Palette.Paper, 660);
+        var (root, panel) = UiKit.Ventana(canvas, "controles", "CONTROLES", 720, hub.cerrarcontroles, Palette.Paper, 660);
         UiKit.Label(panel, "texto", "Toca un dibujo para poner los botones de Tony así.", 0, -230, 28, Palette.Ink, 600);
         DisenoControles.AddTo(panel, "", 0, 0, 170, 3);
         UiKit.Label(panel, "teclas", "Las teclas y el mando se cambian en OPCIONES.", 0, 260, 26, Palette.FlagBlue, 600);
@@ -60,15 +60,12 @@ internal static class HubAjustes
 
     private static void Reinicio(SceneObject canvas, inicietion hub, REINICIO reinicio)
     {
-        var (seguro, sp) = HubKit.Ventana(canvas, "seguro", "¿ESTÁS SEGURO?", 560, reinicio.nosegu, Palette.Paper, 620);
-        var t = UiKit.Label(sp, "texto", "Vas a empezar de nuevo desde el día 1 y perderás todo tu dinero.", 0, -70, 34, Palette.Ink, 560);
-        t.Size = new Vector2(560, 140);
+        var (seguro, sp) = UiKit.Confirmar(canvas, "seguro", "¿ESTÁS SEGURO?", "Vas a empezar de nuevo desde el día 1 y perderás todo tu dinero.",
+            ("reinicio", "SÍ, REINICIAR", reinicio.reinicio), ("nosegu", "NO", reinicio.nosegu), 560);
         reinicio.mensajeextra = UiKit.Label(sp, "mensajeextra", "¡Tony vuelve a llegar a Santo Domingo!", 0, 40, 28, Palette.FlagRed, 560).Owner;
         reinicio.mensajeextra.Hide();
         reinicio.interruptor = UiKit.Toggle(sp, "interruptor", "", 0, 40, null, 10, 10);
         reinicio.interruptor.Owner.Hide();
-        UiKit.Button(sp, "reinicio", "SÍ, REINICIAR", -140, 170, reinicio.reinicio, 260, 90, Palette.FlagRed, Color.White, 30);
-        UiKit.Button(sp, "nosegu", "NO", 140, 170, reinicio.nosegu, 260, 90, Palette.Money, Color.White, 32);
         reinicio.seguro = seguro;
         reinicio.emp = hub.emp;
         reinicio.cont = hub.cont;
@@ -78,7 +75,7 @@ internal static class HubAjustes
     private static void Preguntas(SceneObject canvas)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "gracisoc", "EDAD Y ANUNCIOS", 1000, () => root.Hide());
+        (root, var panel) = UiKit.Ventana(canvas, "gracisoc", "EDAD Y ANUNCIOS", 1000, () => root.Hide());
         var g = root.Add(new GRACISOC());
         UiKit.Label(panel, "tcal", "¿Qué calidad quieres?", 0, -350, 34, Palette.Ink, 560);
         UiKit.Button(panel, "GUAYAHIELO", "ALTA", -190, -260, g.GUAYAHIELO, 170, 80, Palette.Sky, Palette.Ink, 30);
@@ -86,8 +83,18 @@ internal static class HubAjustes
         UiKit.Button(panel, "GUAYAHIELO3", "ULTRA", 190, -260, g.GUAYAHIELO3, 170, 80, Palette.Sky, Palette.Ink, 30);
         g.ESCENA = UiKit.Label(panel, "ESCENA", "¡Calidad aplicada!", 0, -190, 28, Palette.Money, 560).Owner;
         g.ESCENA.Hide();
+        // Under each question, the answer it leaves once answered and hidden.
+        Respuesta(panel, "respuesta edad", -60, "edad", "Menor de edad: ", "SÍ", "NO");
+        Respuesta(panel, "respuesta anuncio", 200, "anu", "Anuncios personalizados: ", "NO", "SÍ");
         g.edad = Pregunta(panel, "edad", "¿Eres menor de edad?", -60, "SÍ", g.menor, "NO", g.nomenor);
         g.anuncio = Pregunta(panel, "anuncio", "¿Quieres anuncios personalizados?", 200, "NO", g.anuncios, "SÍ", g.SIanuncios);
+    }
+
+    private static void Respuesta(SceneObject panel, string name, float y, string clave, string etiqueta, string conUno, string otro)
+    {
+        var fila = UiKit.Panel(panel, name, 0, y, 600, 120, Palette.Sky.Lighter(0.5f), 20, blocksTaps: false);
+        var t = UiKit.Label(fila, "texto", "", 0, 0, 32, Palette.FlagBlue, 560);
+        fila.Add(new RespuestaGuardada { texto = t, clave = clave, etiqueta = etiqueta, conUno = conUno, otro = otro });
     }
 
     private static SceneObject Pregunta(SceneObject panel, string name, string texto, float y, string a, Action accionA, string b, Action accionB)
@@ -101,7 +108,7 @@ internal static class HubAjustes
 
     private static SceneObject Texto(SceneObject canvas, string name, string titulo, string texto, Action cerrar)
     {
-        var (root, panel) = HubKit.Ventana(canvas, name, titulo, 620, cerrar, Palette.Paper, 620);
+        var (root, panel) = UiKit.Ventana(canvas, name, titulo, 620, cerrar, Palette.Paper, 620);
         var t = UiKit.Label(panel, "texto", texto, 0, 30, 34, Palette.Ink, 540);
         t.Size = new Vector2(540, 360);
         return root;
@@ -111,6 +118,8 @@ internal static class HubAjustes
     private static void Compartir(SceneObject panel)
     {
         var share = panel.Add(new ShareImageCanvas());
+        // Under the button: what the panel says once the button has gone after a share.
+        UiKit.Label(panel, "compartida", "¡Foto compartida! Comparte otra cuando vuelvas de jugar.", 0, 200, 28, Palette.Ink, 520).Size = new Vector2(520, 90);
         share.buttonShare = UiKit.Button(panel, "ButtonShare", "COMPARTIR FOTO", 0, 200, share.ButtonShare, 420, 100, Palette.Money, Color.White, 36);
         share.imagen = UiKit.Label(panel, "imagen", "¡Foto lista para compartir!", 0, 110, 32, Palette.Money, 560).Owner;
         share.imagen.Hide();
@@ -118,9 +127,10 @@ internal static class HubAjustes
 
     private static void Creditos(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "cred", "CRÉDITOS", 900, hub.ccredi, Palette.FlagBlue.Lighter(0.15f), 640);
+        var (root, panel) = UiKit.Ventana(canvas, "cred", "CRÉDITOS", 900, hub.ccredi, Palette.FlagBlue.Lighter(0.15f), 640);
         hub.cred = root;
-        panel.GetComponent<Image>().Paint = (p, _) => { Dibujos.Tony(p, -180, 380, 170); Dibujos.ElTopo(p, 180, 380, 180); };
+        panel.GetComponent<Image>().Paint = (p, _) => Dibujos.ElTopo(p, 180, 380, 180);
+        TonyDibujo.Poner(panel, "tony", -180, 380, 170);
         string[] lineas = { "TREINTA DÍAS", "Idea, historia y programación", "El equipo de Treinta Días", "Arte y música", "Hechos por el propio juego", "¡Gracias por jugar!" };
         for (int k = 0; k < lineas.Length; k++)
         {
@@ -132,7 +142,7 @@ internal static class HubAjustes
 
     private static void MasJuegos(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "juegos", "MÁS JUEGOS", 820, hub.cmasjuegos);
+        var (root, panel) = UiKit.Ventana(canvas, "juegos", "MÁS JUEGOS", 820, hub.cmasjuegos);
         hub.juegos = root;
         HubKit.Columna(panel, -250, 115, 520, 38,
             ("irquimbalo", "QUIMBALO", hub.irquimbalo, Palette.Sunset, Color.White),

@@ -88,7 +88,7 @@ internal static class HubPaneles
 
     public static void Minijuegos(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "panel", "MINIJUEGOS", 1180, hub.cminijueosc);
+        var (root, panel) = UiKit.Ventana(canvas, "panel", "MINIJUEGOS", 1180, hub.cminijueosc);
         hub.panel = root;
         float y = -440;
         hub.yunr = Juego(panel, "yun", "LA CARRERA", "Corre contra el reloj · $5", ref y, hub, hub.yun, "yunr", "DESDE EL NIVEL 2");
@@ -102,7 +102,7 @@ internal static class HubPaneles
         Juego(panel, "RAYITA", "LA RAYITA", "Apuesta en la carrera · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.RAYITA(); }, null, null);
         Juego(panel, "del", "EL DELI", "La plaza de noche · GRATIS", ref y, hub, () => { hub.AAA_sendAdCount(); hub.del(); }, null, null);
 
-        var (tm, tp) = HubKit.Ventana(canvas, "TRUCANMINI", "EL TRUCANO", 520, () => hub.TRUCANMINI.Hide());
+        var (tm, tp) = UiKit.Ventana(canvas, "TRUCANMINI", "EL TRUCANO", 520, () => hub.TRUCANMINI.Hide());
         UiKit.Label(tp, "elige", "Elige la dificultad", 0, -110, 38, Palette.Ink, 560);
         UiKit.Button(tp, "facil", "FÁCIL · $25", 0, 10, hub.facil, 420, 100, Palette.Money, Color.White, 38);
         UiKit.Button(tp, "nacil", "DIFÍCIL · $25", 0, 140, hub.nacil, 420, 100, Palette.FlagRed, Color.White, 38);
@@ -113,7 +113,7 @@ internal static class HubPaneles
     private static SceneObject Juego(SceneObject panel, string handler, string titulo, string detalle, ref float y,
         inicietion hub, Action accion, string candado, string texto)
     {
-        var fila = HubKit.Fila(panel, "fila" + handler, y, titulo, detalle, "JUGAR", () => { hub.SetMinigame(1); accion(); });
+        var fila = UiKit.Fila(panel, "fila" + handler, y, titulo, detalle, "JUGAR", () => { hub.SetMinigame(1); accion(); });
         fila.Find("bfila" + handler).Name = handler;
         y += 118;
         return candado == null ? null : HubKit.Candado(fila, candado, texto);
@@ -132,22 +132,24 @@ internal static class HubPaneles
 
     public static void Misiones(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "mis", "MISIONES", 960, hub.cerrarmisiones);
+        var (root, panel) = UiKit.Ventana(canvas, "mis", "MISIONES", 960, hub.cerrarmisiones);
         hub.mis = root;
         Action[] abrir = { hub.m1, hub.m2, hub.m3, hub.m4, hub.m5 };
         var filas = new SceneObject[5];
         for (int k = 0; k < Lista.Length; k++)
-            filas[k] = HubKit.Fila(panel, Lista[k].Entrada, -340 + k * 118, Lista[k].Titulo, Lista[k].Detalle, "VER", abrir[k]);
+            filas[k] = UiKit.Fila(panel, Lista[k].Entrada, -340 + k * 118, Lista[k].Titulo, Lista[k].Detalle, "VER", abrir[k]);
         (hub.mision1, hub.mision2, hub.mision3, hub.mision300, hub.mision500) = (filas[0], filas[1], filas[2], filas[3], filas[4]);
         hub.mision300.Hide();
         hub.mision500.Hide();
         hub.misionp = Etiqueta(hub.mision1, "misionp", "EN CURSO");
         hub.PV = UiKit.Label(hub.mision3, "PV", "0/1000", 60, 22, 26, Palette.FlagRed, 140, TextAlign.Left);
-        hub.cubosm = HubKit.Fila(panel, "cubosm", 250, "MISIÓN 6: LOS CUBOS", "Encuentra los 5 cubos · +250,000", null, null, Palette.Mango.Lighter(0.6f));
+        hub.cubosm = UiKit.Fila(panel, "cubosm", 250, "MISIÓN 6: LOS CUBOS", "Encuentra los 5 cubos · +250,000", null, null, Palette.Mango.Lighter(0.6f));
         hub.cubosm.Hide();
-        hub.misionc = HubKit.Fila(panel, "misionc", 368, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
+        hub.misionc = UiKit.Fila(panel, "misionc", 368, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
         hub.misionc.Hide();
-        UiKit.Label(panel, "pista", "Cumple las misiones y gana dinero para pagarle a El topo", 0, 430, 26, Palette.FlagBlue, 580);
+        // The shown rows stack from the top; the footer keeps the bottom of the window to itself.
+        panel.Add(new PilaDeFilas { arriba = -340, filas = new List<SceneObject>(filas) { hub.cubosm, hub.misionc } });
+        UiKit.Label(panel, "pista", "Cumple las misiones y gana dinero para pagarle a El topo", 0, 415, 26, Palette.FlagBlue, 580).Size = new Vector2(580, 70);
         Descripciones(canvas, hub);
         Cumplidas(canvas, hub);
     }
@@ -164,7 +166,7 @@ internal static class HubPaneles
         Action[] cerrar = { hub.cm1, hub.cm2, hub.cm3, hub.cm4, hub.cm5 };
         var rm = new SceneObject[5];
         for (int k = 0; k < 5; k++)
-            rm[k] = HubKit.Aviso(canvas, "rm" + (k + 1), Lista[k].Titulo, Lista[k].Descripcion, "OK", cerrar[k]);
+            rm[k] = UiKit.Aviso(canvas, "rm" + (k + 1), Lista[k].Titulo, Lista[k].Descripcion, "OK", cerrar[k]);
         (hub.rm1, hub.rm2, hub.rm3, hub.rm4, hub.rm5) = (rm[0], rm[1], rm[2], rm[3], rm[4]);
     }
 
@@ -180,9 +182,9 @@ internal static class HubPaneles
         var c = new SceneObject[6];
         for (int k = 0; k < 6; k++)
         {
-            c[k] = HubKit.Aviso(canvas, "ccm" + (k + 1), "¡MISIÓN CUMPLIDA!", Premios[k], "¡NÍTIDO!", cerrar[k], -300 + k * 60, Palette.Mango.Lighter(0.7f));
+            c[k] = UiKit.Aviso(canvas, "ccm" + (k + 1), "¡MISIÓN CUMPLIDA!", Premios[k], "¡NÍTIDO!", cerrar[k], -300 + k * 60, Palette.Mango.Lighter(0.7f));
             // Several can open at once: a light dim each, so the stack stays readable.
-            c[k].GetComponent<Image>().Color = new Color(0, 0, 0, 60);
+            c[k].GetComponent<Image>().Color = Palette.Velo(60);
         }
         (hub.ccm1, hub.ccm2, hub.ccm3, hub.ccm4, hub.ccm5, hub.ccm6) = (c[0], c[1], c[2], c[3], c[4], c[5]);
     }
@@ -194,7 +196,7 @@ internal static class HubPaneles
     public static void Niveles(SceneObject canvas, SceneObject hubObj, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "niveles", "NIVELES", 760, () => root.Hide());
+        (root, var panel) = UiKit.Ventana(canvas, "niveles", "NIVELES", 760, () => root.Hide());
         var grid = new nivel { hub = hub, AudioFx = hub.a, enter = new AudioClip("enter", "coin"), fail = hub.fail };
         var pages = new gestordeniveles { pop = hub.pop, a = hub.a };
         string[] tabs = { "1", "2", "3", "4", "5", "6", "FIN" };
@@ -252,7 +254,7 @@ internal static class HubPaneles
     public static void Lugares(SceneObject canvas, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "lugares", "LUGARES", 1100, () => root.Hide());
+        (root, var panel) = UiKit.Ventana(canvas, "lugares", "LUGARES", 1100, () => root.Hide());
         Action[] c = { hub.c2, hub.c3, hub.c4, hub.c5, hub.c6, hub.c7, hub.c8, hub.c9 };
         var filas = c.Select((accion, k) => ("c" + (k + 2), Lugar[k], accion, k % 2 == 0 ? Palette.Mango : Palette.Sky, Palette.Ink)).ToList();
         filas.Add(("branking", "EL RANKING", hub.ranking, Palette.FlagBlue, Color.White));
@@ -261,7 +263,7 @@ internal static class HubPaneles
 
     public static void Capitulos(SceneObject canvas, inicietion hub)
     {
-        var (root, panel) = HubKit.Ventana(canvas, "CAP", "CAPÍTULOS", 860, hub.Ccapitulo);
+        var (root, panel) = UiKit.Ventana(canvas, "CAP", "CAPÍTULOS", 860, hub.Ccapitulo);
         hub.CAP = root;
         HubKit.Columna(panel, -270, 112, 560, 34,
             ("c11", "FIN DEL MES: ¡PAGASTE!", hub.c11, Palette.Money, Color.White),
@@ -282,7 +284,7 @@ internal static class HubPaneles
 
     private static void Temporada(SceneObject canvas, inicietion hub)
     {
-        var (ni, panel) = HubKit.Ventana(canvas, "ni", "TEMPORADA", 760, hub.canio, Palette.Sand.Lighter(0.5f));
+        var (ni, panel) = UiKit.Ventana(canvas, "ni", "TEMPORADA", 760, hub.canio, Palette.Sand.Lighter(0.5f));
         hub.ni = ni;
         hub.tni = UiKit.Label(panel, "tni", "TEMPORADA 1: TREINTA DÍAS", 0, -230, 34, Palette.FlagRed, 600).Owner;
         var t = UiKit.Panel(panel, "TEMPORADA", 0, 60, 580, 440, Color.White);
@@ -294,7 +296,7 @@ internal static class HubPaneles
     public static void Estadisticas(SceneObject canvas, inicietion hub)
     {
         SceneObject root = null;
-        (root, var panel) = HubKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 800, () => root.Hide());
+        (root, var panel) = UiKit.Ventana(canvas, "estadisticas", "ESTADÍSTICAS", 800, () => root.Hide());
         UiKit.Label(panel, "tnd", "NIVEL DOMINICANO", 0, -200, 34, Palette.FlagBlue, 560);
         hub.NIVELDOMI2 = UiKit.Label(panel, "NIVELDOMI2", "0", 0, -140, 64, Palette.FlagRed, 560);
         UiKit.Label(panel, "tcorrectas", "CORRECTAS", -150, -50, 30, Palette.Money, 260);
@@ -317,15 +319,15 @@ internal static class HubPaneles
 
     public static void Avisos(SceneObject canvas, inicietion hub)
     {
-        var cubos = HubKit.Aviso(canvas, "mensajecubos", "CUBOS MÁGICOS", "", "VER JUEGOS", hub.ccompletarcubos, -60, Palette.Mango.Lighter(0.7f));
+        const float alto = 560;
+        var cubos = UiKit.Aviso(canvas, "mensajecubos", "CUBOS MÁGICOS", "", "VER JUEGOS", hub.ccompletarcubos, -60, Palette.Mango.Lighter(0.7f), alto);
         var t = cubos.Find("texto").GetComponent<Text>();
         t.Value = "TE FALTAN:\n";
         t.FontSize = 28;
-        t.Size = new Vector2(540, 240);
-        UiKit.CloseButton(cubos.Find("ventana"), "cerrarcubos", 250, -160, () => hub.mensajecubos.Hide());
+        UiKit.CloseButton(cubos.Find("ventana"), "cerrarcubos", 250, -alto / 2 + 50, () => hub.mensajecubos.Hide());
         hub.mensajecubos = cubos;
         hub.FALTANCU = t;
-        var (sin, sp) = HubKit.Ventana(canvas, "mensajenotienes", "¡SIN DINERO!", 360, hub.CERRARM, Palette.Paper, 560);
+        var (sin, sp) = UiKit.Ventana(canvas, "mensajenotienes", "¡SIN DINERO!", 360, hub.CERRARM, Palette.Paper, 560);
         UiKit.Label(sp, "texto", "No tienes suficiente dinero", 0, 40, 36, Palette.FlagRed, 500);
         hub.mensajenotienes = sin;
         hub.valoracion = Pregunta(canvas, "valoracion", "¿TE GUSTA EL JUEGO?", "Califícanos y te regalamos 5000 pesos", "CALIFICAR", hub.valor, "AHORA NO", hub.cvaloracion);
@@ -334,7 +336,7 @@ internal static class HubPaneles
 
     private static SceneObject Pregunta(SceneObject canvas, string name, string titulo, string texto, string si, Action accionSi, string no, Action accionNo)
     {
-        var (root, panel) = HubKit.Ventana(canvas, name, titulo, 460, null, Palette.Paper, 620);
+        var (root, panel) = UiKit.Ventana(canvas, name, titulo, 460, null, Palette.Paper, 620);
         var t = UiKit.Label(panel, "texto", texto, 0, -40, 34, Palette.Ink, 560);
         t.Size = new Vector2(560, 120);
         UiKit.Button(panel, "si" + name, si, -140, 130, accionSi, 260, 90, Palette.Money, Color.White, 32);

@@ -10,14 +10,15 @@ namespace TreintaDias;
 /// </summary>
 public sealed class InicioScene : ISceneBuilder
 {
-    public string SceneName => "inicio";
+    public string SceneName => SceneNames.Inicio;
     public int Order => 1;
 
     /// <summary>The scenes the hub hands to the loading screen, by entry (see the hub's buttons).</summary>
     public static readonly string[] NombreEscenas =
     {
-        "LEVEL 1 CLONE", "colmado", "triviar", "tragaperras", "tragamonedas", "banca", "pa", "minijuego5",
-        "telefono", "final", "m1win", "m1lose", "LEVEL 1 CLONE", "LEVEL 1 CLONE",
+        SceneNames.Level1Clone, SceneNames.Colmado, SceneNames.Triviar, SceneNames.Tragaperras, SceneNames.Tragamonedas,
+        SceneNames.Banca, SceneNames.Pa, SceneNames.Minijuego5, SceneNames.Telefono, SceneNames.Final, SceneNames.M1Win,
+        SceneNames.M1Lose, SceneNames.Level1Clone, SceneNames.Level1Clone,
     };
 
     public void Build(Scene scene)
@@ -33,6 +34,7 @@ public sealed class InicioScene : ISceneBuilder
         var reinicio = hubObj.Add(new REINICIO { a = hub.a, pop = hub.pop });
 
         Fondo(canvas, hub);
+        HubPequenos.Fondo(canvas);
         BarraSuperior(canvas, hub, reinicio);
         Aventura(canvas, hub);
         InsigniasScene.BotonHub(canvas);
@@ -47,6 +49,7 @@ public sealed class InicioScene : ISceneBuilder
         HubPaneles.Estadisticas(canvas, hub);
         HubAjustes.Construir(canvas, hub, reinicio);
         HubPaneles.Avisos(canvas, hub);
+        HubPequenos.Construir(canvas, hub);
         AvisoSinGuardar.AddTo(canvas);
         hub.animacion = HubPaneles.Transicion(canvas);
         hub.camaraintro = HubPaneles.CamaraIntro(canvas);
@@ -62,6 +65,7 @@ public sealed class InicioScene : ISceneBuilder
     {
         var fondo = UiKit.Backdrop(canvas, Palette.Sky, Palette.Sand);
         fondo.Paint = (p, img) => Paisaje(p, img.Size.X);
+        TonyDibujo.Poner(fondo.Owner, "tony", -150, 112, 150, p => Pose.Saludando(0.65f + MathF.Sin(p.Time * 3) * 0.25f));
         hub.moto = Vehiculo(canvas, "moto", Dibujos.Moto);
         hub.carro = Vehiculo(canvas, "carro", Dibujos.Carro);
     }
@@ -77,7 +81,6 @@ public sealed class InicioScene : ISceneBuilder
         Dibujos.Casa(p, 0, 90, 250, Palette.Pink, Palette.FlagBlue);
         Dibujos.Palma(p, -270, 120, 380, p.Time);
         Dibujos.Palma(p, 285, 110, 310, p.Time + 1.5f);
-        Dibujos.Tony(p, -150, 112, 150, MathF.Sin(p.Time * 3) * 0.6f);
     }
 
     private static SceneObject Vehiculo(SceneObject canvas, string name, Action<Painter, float, float, float> dibujo)
@@ -93,13 +96,13 @@ public sealed class InicioScene : ISceneBuilder
         var barra = UiKit.Panel(canvas, "barra", UiKit.W / 2, 64, 700, 110, Palette.FlagBlue, 30);
         hub.DIA = UiKit.Label(barra, "DIA", "DÍA 1", -235, 0, 46, Palette.Mango, 210, outline: true);
         var dinero = UiKit.Place(barra.CreateChild("dinero"), 20, 0);
-        dinero.Add(new Image { Size = new Vector2(240, 76), Color = new Color(0, 0, 0, 80), CornerRadius = 38, Paint = (p, _) => Dibujos.Billete(p, -86, 0, 56) });
+        dinero.Add(new Image { Size = new Vector2(240, 76), Color = Palette.Velo(80), CornerRadius = 38, Paint = (p, _) => Dibujos.Billete(p, -86, 0, 56) });
         reinicio.texmo = UiKit.Label(dinero, "texmo", "$0", 30, 0, 34, Color.White, 170, outline: true);
         var domi = UiKit.Place(barra.CreateChild("nivdom"), 250, 0);
-        domi.Add(new Image { Size = new Vector2(170, 76), Color = new Color(0, 0, 0, 80), CornerRadius = 38, Paint = (p, _) => Dibujos.Bandera(p, -48, 0, 50) });
+        domi.Add(new Image { Size = new Vector2(170, 76), Color = Palette.Velo(80), CornerRadius = 38, Paint = (p, _) => Dibujos.Bandera(p, -48, 0, 50) });
         hub.NIVELDOMI = UiKit.Label(domi, "NIVELDOMI", "0", 28, 0, 38, Color.White, 100, outline: true);
 
-        var fila = UiKit.Panel(canvas, "nivelbarra", UiKit.W / 2, 158, 560, 56, new Color(255, 255, 255, 200), 28);
+        var fila = UiKit.Panel(canvas, "nivelbarra", UiKit.W / 2, 158, 560, 56, Palette.Brillo(200), 28);
         UiKit.Label(fila, "nd", "NIVEL DOMINICANO", -60, 0, 28, Palette.FlagBlue, 360);
         hub.NIVELDOMI23 = UiKit.Label(fila, "NIVELDOMI23", "0%", 200, 0, 32, Palette.FlagRed, 140);
         Cubos(canvas, hub);
@@ -113,9 +116,9 @@ public sealed class InicioScene : ISceneBuilder
         fila.Add(new Image
         {
             Size = new Vector2(330, 64),
-            Color = new Color(0, 0, 0, 60),
+            Color = Palette.Velo(60),
             CornerRadius = 32,
-            Paint = (p, _) => { for (int k = 0; k < 5; k++) p.RoundBox(-128 + k * 64, 0, 46, 46, 8, new Color(255, 255, 255, 90)); },
+            Paint = (p, _) => { for (int k = 0; k < 5; k++) p.RoundBox(-128 + k * 64, 0, 46, 46, 8, Palette.Brillo(90)); },
         });
         for (int k = 0; k < 5; k++)
         {
@@ -132,9 +135,9 @@ public sealed class InicioScene : ISceneBuilder
         hub.emp = UiKit.Button(canvas, "emp", "EMPEZAR", UiKit.W / 2, 860, hub.Boton_IniciarAventura, 470, 130, Palette.Money, Color.White, 56).Owner;
         hub.cont = UiKit.Button(canvas, "cont", "CONTINUAR", UiKit.W / 2, 860, hub.Boton_IniciarAventura, 470, 130, Palette.Money, Color.White, 56).Owner;
         hub.cont.Hide();
-        var nuevo = UiKit.Panel(canvas, "nuevo", UiKit.W / 2 + 200, 800, 230, 56, Palette.FlagRed, 28);
-        UiKit.Label(nuevo, "texto", "¡NUEVO CAPÍTULO!", 0, 0, 26, Color.White, 220);
-        nuevo.LocalRotation = new Vector3(0, 0, -8);
+        // A ribbon on the button's top-right corner, level (the panels do not turn), one line.
+        var nuevo = UiKit.Panel(canvas, "nuevo", UiKit.W / 2 + 175, 792, 310, 58, Palette.FlagRed, 29, blocksTaps: false);
+        UiKit.Label(nuevo, "texto", "¡NUEVO CAPÍTULO!", 0, 0, 28, Color.White, 290, outline: true);
         nuevo.Hide();
         hub.nuevo = nuevo;
         hub.delinc = Cinta(canvas, "delinc", "NIVEL 31: ¡CUIDADO CON LOS DELINCUENTES!", 300);

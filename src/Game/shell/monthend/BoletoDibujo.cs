@@ -13,7 +13,7 @@ public static class BoletoDibujo
 
     public static void Dibujar(Painter p, float w, float h, int orden, string numero, Color color)
     {
-        p.RoundBox(4, 6, w, h, 16, new Color(0, 0, 0, 60));
+        p.RoundBox(4, 6, w, h, 16, Palette.Velo(60));
         p.RoundBox(0, 0, w, h, 16, Palette.Paper);
         p.RoundBox(0, -h / 2 + 34, w, 68, 16, color);
         p.Box(0, -h / 2 + 52, w, 32, color);

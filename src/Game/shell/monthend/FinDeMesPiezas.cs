@@ -30,23 +30,17 @@ public static class FinDeMesPiezas
             nombre = UiKit.Label(etiqueta, "nombre", "", 0, 0, 34, Palette.Ink, 220),
             te = UiKit.Label(caja, "te", "", 0, 20, 34, Palette.Ink, 600),
         });
-        Personaje(canvas, "tony", 190, false, guion.nombre, GuionFinDeMes.Tony, Palette.Sea, Palette.FlagBlue);
-        Personaje(canvas, "topo", lose ? 395 : 530, true, guion.nombre, GuionFinDeMes.Topo, Palette.Paper, new Color(60, 60, 70));
+        Personaje(canvas, "tony", 190, false, guion.nombre, GuionFinDeMes.Tony);
+        Personaje(canvas, "topo", lose ? 395 : 530, true, guion.nombre, GuionFinDeMes.Topo);
         return (canvas, guion);
     }
 
-    private static void Personaje(SceneObject canvas, string name, float x, bool topo, Text habla, string quien, Color camisa, Color pantalon)
+    private static void Personaje(SceneObject canvas, string name, float x, bool topo, Text habla, string quien)
     {
         // The speaker tag says who talks; that figure bobs and moves his mouth.
-        UiKit.Place(canvas.CreateChild(name), x, PiesY).Add(new PersonajeDibujo
-        {
-            habla = habla,
-            topo = topo,
-            izquierda = topo,
-            quien = quien,
-            camisa = camisa,
-            pantalon = pantalon,
-        });
+        var o = UiKit.Place(canvas.CreateChild(name), x, PiesY);
+        o.Add(new PersonajeDibujo { habla = habla, topo = topo, izquierda = topo, quien = quien });
+        if (!topo) Trajes.Vestir(o);
     }
 
     /// <summary>The panel of choices, hidden until the talk is over; it covers the dialogue box.</summary>

@@ -8,7 +8,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class M1winScene : ISceneBuilder
 {
-    public string SceneName => "m1win";
+    public string SceneName => SceneNames.M1Win;
     public int Order => 23;
 
     public void Build(Scene scene)
@@ -20,8 +20,9 @@ public sealed class M1winScene : ISceneBuilder
         guion.dinero = billetes;
 
         var op = FinDeMesPiezas.Opciones(canvas, guion, "¿Qué vehículo compro?");
-        Tarjeta(op, "moto", "MOTO", -165, VehiculoDibujo.Moto, guion.moto);
-        Tarjeta(op, "carro", "CARRO", 165, VehiculoDibujo.Carro, guion.carro);
+        // The same motorbike and car as the hub shows once bought, about 200 wide around the point.
+        Tarjeta(op, "moto", "MOTO", -165, (p, x, y) => Dibujos.Moto(p, x, y + 50, 1.4f), guion.moto);
+        Tarjeta(op, "carro", "CARRO", 165, (p, x, y) => Dibujos.Carro(p, x, y + 45, 1.55f), guion.carro);
         UiKit.Button(op, "menu", "AHORA NO", 0, 175, guion.menu, 280, 76, Palette.Sea, Color.White, 32);
         FinDeMesPiezas.Salida(canvas, guion);
     }

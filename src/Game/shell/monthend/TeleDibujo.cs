@@ -13,7 +13,7 @@ public sealed class TeleDibujo : Visual
         p.Line(-20, -h / 2, -110, -h / 2 - 110, 6, Palette.Ink);
         p.Line(20, -h / 2, 110, -h / 2 - 110, 6, Palette.Ink);
         p.Circle(0, -h / 2 - 4, 22, Palette.Ink);
-        p.RoundBox(6, 10, w, h, 34, new Color(0, 0, 0, 70));
+        p.RoundBox(6, 10, w, h, 34, Palette.Velo(70));
         p.RoundBox(0, 0, w, h, 34, new Color(130, 82, 45));
         p.RoundBox(0, 0, w - 24, h - 24, 26, new Color(160, 105, 60));
         p.Box(0, 0, ancho + 12, alto + 12, Palette.Ink);

@@ -49,6 +49,6 @@ public static class ArteBrujeria
         p.Circle(0, bob - 0.2f, 0.7f, Palette.Leaf);
         p.Circle(-0.2f, bob, 0.2f, Color.White.WithAlpha(0.6f));
         p.Box(0, bob + 0.65f, 0.4f, 0.5f, Palette.Leaf.Darker(0.2f));
-        p.Box(0, bob + 0.95f, 0.5f, 0.2f, Color.Hex("#6B4226"));
+        p.Box(0, bob + 0.95f, 0.5f, 0.2f, PaletaPersonas.PielOscura);
     }
 }

@@ -20,9 +20,10 @@ public static class BrujeriaPanel
         b.clan = new AudioClip("clan", "click", 0.1f);
         b.mag = new AudioClip("mag", "magic", 1f);
         Boton(canvas, cont);
-        Efectos(canvas, b);
         b.canvas = Capa(canvas, "CONJURO", ArteBrujeria.Morado.WithAlpha(0.35f));
         Dibujo(canvas, b);
+        // The spells' effects come after the drawing panel, so they show over it.
+        Efectos(canvas, b);
         PlantillasConjuro.Poner(b);
         o.Add(new TrazoBrujeria { b = b });
         if (cont != null) { cont.bruj = b; cont.panelconjuro = b.panelconjuro; cont.CONJURO = b.canvas; }
@@ -53,19 +54,14 @@ public static class BrujeriaPanel
     }
 
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, float vida)
-    {
-        var panel = UiKit.Panel(canvas, name, UiKit.W / 2 - 30, 470, 600, 150, ArteBrujeria.Morado.WithAlpha(0.92f), 26, false);
-        UiKit.Label(panel, "texto", texto, 0, 0, 32, Palette.Paper, 560);
-        panel.Add(new autodestruccionOculta { tiempo = vida });
-        panel.Hide();
-        return panel;
-    }
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2 - 30, 470, 600, 150, ArteBrujeria.Morado.WithAlpha(0.92f), Palette.Paper, 32, vida);
 
+    /// <summary>A full-screen tint; an effect's (with its word, between the top bar and the drawing panel) lets taps through.</summary>
     private static SceneObject Capa(SceneObject canvas, string name, Color color, string texto = null)
     {
         var o = UiKit.Place(canvas.CreateChild(name), UiKit.W / 2, UiKit.H / 2);
-        o.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = color });
-        if (texto != null) UiKit.Label(o, "texto", texto, 0, -330, 52, Palette.Paper, 660, TextAlign.Center, true);
+        o.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = color, RaycastTarget = texto == null });
+        if (texto != null) UiKit.Label(o, "texto", texto, 0, -510, 52, Palette.Paper, 660, TextAlign.Center, true);
         o.Hide();
         return o;
     }

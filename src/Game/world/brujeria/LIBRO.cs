@@ -21,6 +21,9 @@ public class LIBRO : GameScript
     public int excepcion;
     public SceneObject anima, anima2;
 
+    /// <summary>The page buttons: each is offered only where it turns a page (none back from the cover or the first spell).</summary>
+    public Button ante, prox;
+
     public override void Start()
     {
         X = 0;
@@ -29,13 +32,15 @@ public class LIBRO : GameScript
 
     public override void Update()
     {
-        DINERO.Poner("RD$ " + PrefStore.GetFloat("dinero", 0).ToString(CultureInfo.CurrentCulture));
+        DINERO.Poner("RD$ " + Dinero.Exacto(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
+        if (ante != null) ante.Interactable = excepcion > 1;
+        if (prox != null) prox.Interactable = excepcion < HOJAGAME.Length - 1;
     }
 
     public void llama()
     {
         for (int k = 0; k < compra.Length; k++)
-            if (PrefStore.GetInt("conjuro" + k, 0) == 1) compra[k].Mostrar();
+            if (PrefStore.GetInt(BRUJERIA.ClaveConjuro(k), 0) == 1) compra[k].Mostrar();
     }
 
     public void PROX()

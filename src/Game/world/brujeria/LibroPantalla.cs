@@ -12,9 +12,9 @@ public static class LibroPantalla
 {
     public static LIBRO AddTo(SceneObject canvas, BRUJERIA b)
     {
-        // The button comes first so the open book covers it.
+        // The open book lies on a canvas of its own over the level's buttons and the pause button.
         var abre = Boton(canvas, b);
-        var root = UiKit.Modal(canvas, "LIBRO");
+        var root = UiKit.Modal(UiKit.Canvas(canvas.Scene, "libro canvas", 6), "LIBRO");
         abre.pantalla = root;
         var li = root.Add(new LIBRO());
         var hoja = UiKit.Panel(root, "hoja", 0, 0, 640, 1000, Palette.Paper, 30);
@@ -29,8 +29,8 @@ public static class LibroPantalla
         for (int k = 0; k < Conjuros.Cuantos; k++) li.HOJAGAME[k + 1] = Pagina(hoja, li, k, audio);
         li.anima = Vuelta(hoja, "anima", 160);
         li.anima2 = Vuelta(hoja, "anima2", -160);
-        UiKit.Button(hoja, "ANTE", "ANTERIOR", -170, 430, li.ANTE, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
-        UiKit.Button(hoja, "PROX", "SIGUIENTE", 170, 430, li.PROX, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
+        li.ante = UiKit.Button(hoja, "ANTE", "ANTERIOR", -170, 430, li.ANTE, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
+        li.prox = UiKit.Button(hoja, "PROX", "SIGUIENTE", 170, 430, li.PROX, 250, 80, ArteBrujeria.Lila, Palette.Ink, 30);
         UiKit.Button(hoja, "menu libro", "MENÚ", -200, -440, li.menuss, 160, 70, Palette.Mango, Palette.Ink, 28);
         UiKit.CloseButton(hoja, "cerrar libro", 270, -440, abre.cerrar);
         li.menus = Aviso(root, "menus", "LIBRO DE CONJUROS", "SEGUIR LEYENDO", null);
@@ -83,7 +83,7 @@ public static class LibroPantalla
         dibujo.Add(new Image { Size = new Vector2(330, 330), Color = ArteBrujeria.Lila.WithAlpha(0.35f), CornerRadius = 30, Paint = (p, _) => ArteBrujeria.Patron(p, kk, 110, ArteBrujeria.Morado) });
         UiKit.Label(o, "descripcion", Conjuros.Descripciones[k], 0, 120, 30, Palette.Ink, 560);
         float precio = Conjuros.Precios[k];
-        UiKit.Label(o, "precio", "PRECIO: RD$ " + precio.ToString("N0", CultureInfo.InvariantCulture), 0, 190, 34, Palette.Money.Darker(0.2f), 500);
+        UiKit.Label(o, "precio", "PRECIO: RD$ " + Dinero.Pesos(precio), 0, 190, 34, Palette.Money.Darker(0.2f), 500);
         var compra = o.Add(new COMPRA { I = k, PRECIO = precio, li = li, a = audio, tatola = li.tatola });
         compra.faile = new AudioClip("faile", "error", 0.4f);
         compra.compr = new AudioClip("compr", "coins", 0.8f);

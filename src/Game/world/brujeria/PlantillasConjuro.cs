@@ -8,7 +8,7 @@ public static class PlantillasConjuro
 {
     public static void Poner(BRUJERIA b)
     {
-        b.invocandopollos = Lluvia("invocandopollos", LevelPieces.Gallina(), 5, "cg");
+        b.invocandopollos = Lluvia("invocandopollos", LevelPieces.Gallina(), 5, StoreKeys.Cg);
         b.invocandoplatanos = Lluvia("invocandoplatanos", Platano(), 8, "");
         b.destructor = Destructor();
         b.constructor = Constructor();
@@ -54,7 +54,10 @@ public static class PlantillasConjuro
         tablas.Tag = "suelo";
         tablas.LocalPosition = new Vector3(3 * TonyTuning.Cell, -TonyTuning.Height / 2 - 0.6f, 0);
         tablas.Add(new BoxCollider2D { Size = new Vector2(6 * TonyTuning.Cell, 1.2f), Friction = 0 });
-        tablas.Add(new ShapeVisual { Shape = ShapeKind.RoundBox, Width = 6 * TonyTuning.Cell, Height = 1.2f, Color = Color.Hex("#B07A45") });
+        // The level's own planks, drawn a little in front of the street so the ground never covers them.
+        var dibujo = tablas.CreateChild("dibujo");
+        dibujo.LocalPosition = new Vector3(0, 0, -0.3f);
+        dibujo.Add(new BloqueVisual { Ancho = 6 * TonyTuning.Cell, Alto = 1.2f, Tablon = true });
         o.Add(new autodestruccion { tiempodestruir = 12 });
         return o;
     }

@@ -17,7 +17,7 @@ public static class BarraMision
         // The bar is drawn above its object, so scaling it keeps its foot on the bottom of the frame.
         var img = barra.Add(new Image { Size = new Vector2(Ancho, 1), Color = Color.Clear, Paint = (p, _) => p.Box(0, -Alto / 2, Ancho, Alto, Palette.Money) });
         var texto = UiKit.Label(o, "D", "$0", 0, Alto / 2 + 30, 28, Palette.Money.Darker(0.3f), 200);
-        var meta_ = UiKit.Label(o, "meta", "de $" + meta.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), 0, Alto / 2 + 62, 20, Palette.Ink, 200);
+        var meta_ = UiKit.Label(o, "meta", "de $" + Dinero.Pesos(meta), 0, Alto / 2 + 62, 20, Palette.Ink, 200);
         meta_.Color = Palette.Ink.WithAlpha(0.7f);
         return o.Add(new mision1 { n = desde, mision = meta, barram = img, D = texto });
     }

@@ -68,11 +68,5 @@ public class FarmaciaUi : GameScript
     }
 
     private static SceneObject Mensaje(SceneObject root, string name, string texto)
-    {
-        var panel = UiKit.Panel(root, name, UiKit.W / 2, 520, 600, 140, Palette.Mango, 26, false);
-        UiKit.Label(panel, "texto", texto, 0, 0, 32, Palette.Ink, 560);
-        panel.Add(new autodestruccionOculta { tiempo = 2f });
-        panel.Hide();
-        return panel;
-    }
+        => UiKit.Cinta(root, name, texto, UiKit.W / 2, 520, 600, 140, Palette.Mango, Palette.Ink, 32, 2f);
 }

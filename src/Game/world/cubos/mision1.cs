@@ -29,11 +29,11 @@ public class mision1 : GameScript
     private IEnumerator Cuenta()
     {
         yield return Wait.Realtime(1f);
-        while (n > PrefStore.GetFloat("dinero", 0))
+        while (n > PrefStore.GetFloat(StoreKeys.Dinero, 0))
         {
             Escala(n / mision);
             n -= 1000;
-            D.Poner("$" + n.ToString("f0", CultureInfo.InvariantCulture));
+            D.Poner("$" + Dinero.Pesos(n));
             yield return Wait.Realtime(0.000001f);
         }
         d = true;
@@ -42,10 +42,10 @@ public class mision1 : GameScript
     public override void Update()
     {
         if (!d) return;
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero / mision > 1) return;
         Escala(dinero / mision);
-        D.Poner("$" + dinero.ToString("f0", CultureInfo.InvariantCulture));
+        D.Poner("$" + Dinero.Pesos(dinero));
     }
 
     public float Llenado => barram?.Owner.LocalScale.Y ?? 0;

@@ -13,7 +13,7 @@ public static class ColmadoDibujo
     public static readonly Color Pared = Color.Hex("#3CC7B0");
     public static readonly Color ParedBaja = Color.Hex("#F7E08A");
     public static readonly Color Madera = Color.Hex("#A0622D");
-    public static readonly Color MaderaOscura = Color.Hex("#6E3F1A");
+    public static readonly Color MaderaOscura = PaletaPersonas.Cuero;
 
     private static readonly Color[] Latas = { Palette.FlagRed, Palette.Mango, Palette.Palm, Palette.SkyDeep, Palette.Sunset, Palette.Pink };
     private static readonly Color[] Botellas = { Color.Hex("#7A3B10"), Color.Hex("#2F6B2F"), Color.Hex("#B8862B"), Color.Hex("#5B1F1F") };

@@ -6,8 +6,8 @@ namespace TreintaDias;
 public sealed class MaterialRopa
 {
     public string Nombre = "";
-    public Color Camisa = Palette.Sea;
-    public Color Pantalon = Palette.FlagBlue;
+    public Color Camisa = PaletaPersonas.CamisaTony;
+    public Color Pantalon = PaletaPersonas.JeanTony;
     public Color Zapatos = Palette.Ink;
 
     /// <summary>Second colour of the shirt (stripes, a print); clear for a plain shirt.</summary>
@@ -16,6 +16,9 @@ public sealed class MaterialRopa
     /// <summary>A hat of that colour; clear for none.</summary>
     public Color Sombrero = Color.Clear;
 
-    /// <summary>The everyday look he wears before buying any outfit.</summary>
+    /// <summary>The hat's shape: a brimmed hat or a cap.</summary>
+    public Tocado Forma = Tocado.Sombrero;
+
+    /// <summary>The everyday look he wears before buying any outfit: the red shirt and jeans.</summary>
     public static MaterialRopa Diario() => new() { Nombre = "diario" };
 }

@@ -122,7 +122,7 @@ public static class ProvisionesDibujo
 
     private static void Gato(Painter p)
     {
-        var gris = Color.Hex("#8E8E9A");
+        var gris = PaletaPersonas.Gato;
         p.Triangle(-24, -10, -16, -34, -4, -18, gris);
         p.Triangle(24, -10, 16, -34, 4, -18, gris);
         p.Circle(0, 0, 26, gris);

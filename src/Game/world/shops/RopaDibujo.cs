@@ -14,8 +14,8 @@ public static class RopaDibujo
     public static void Tienda(Painter p)
     {
         p.GradientBox(0, -100, 720, 1080, Color.Hex("#FFD1DC"), Color.Hex("#FF9EB5"));
-        p.Box(0, 540, 720, 200, Color.Hex("#C98B5A"));
-        for (int i = 0; i < 12; i++) p.Box(-330 + i * 60, 540, 4, 200, Color.Hex("#A86F42"));
+        p.Box(0, 540, 720, 200, PaletaEscenario.Piso);
+        for (int i = 0; i < 12; i++) p.Box(-330 + i * 60, 540, 4, 200, PaletaEscenario.PisoJunta);
         Perchero(p, -270, -280);
         Perchero(p, 270, -280);
         Espejo(p, 0, -130);
@@ -37,8 +37,8 @@ public static class RopaDibujo
 
     private static void Espejo(Painter p, float cx, float cy)
     {
-        p.RoundBox(cx, cy, 300, 500, 150, Color.Hex("#C99A2E"));
-        p.RoundBox(cx, cy, 270, 470, 135, Color.Hex("#DDF3FA"));
+        p.RoundBox(cx, cy, 300, 500, 150, PaletaEscenario.Dorado);
+        p.RoundBox(cx, cy, 270, 470, 135, PaletaEscenario.Espejo);
         p.Line(cx - 80, cy - 160, cx - 30, cy - 210, 10, Color.White.WithAlphaByte(160));
         p.Line(cx - 90, cy - 110, cx - 10, cy - 190, 6, Color.White.WithAlphaByte(120));
     }

@@ -9,9 +9,8 @@ namespace TreintaDias;
 /// </summary>
 public sealed class RopaScene : ISceneBuilder
 {
-    public const string Nombre = "ropa";
-
-    public string SceneName => Nombre;
+ 
+    public string SceneName => SceneNames.Ropa;
     public int Order => 31;
 
     private static readonly Vector2[] Tarjetas = { new(190, 830), new(530, 830), new(190, 1000), new(530, 1000) };
@@ -33,7 +32,7 @@ public sealed class RopaScene : ISceneBuilder
         UiKit.Button(canvas, "volver", "VOLVER", 110, 250, shop.MENU, 180, 70, Palette.FlagRed, Color.White, 30);
         Mensaje(canvas, shop);
         var salida = canvas.CreateChild("pantallacarga");
-        salida.Add(new SiguienteEscena { Escena = "colmado", ConFundido = false });
+        salida.Add(new SiguienteEscena { Escena = SceneNames.Colmado, ConFundido = false });
         salida.Hide();
         shop.pantallacarga = salida;
     }
@@ -48,7 +47,8 @@ public sealed class RopaScene : ISceneBuilder
             com = new AudioClip("com", "money", 0.6f),
         });
         tony.Add(new AudioSource());
-        tony.Add(new TonyRopa { Size = new Vector2(200, 400) });
+        tony.Add(new TonyDibujo { Size = new Vector2(200, 400) });
+        Trajes.Vestir(tony);
         var torbellino = UiKit.Place(tony.CreateChild("torbellino"), 0, 0);
         var giro = torbellino.Add(new Animator());
         torbellino.Add(new Image { Size = Vector2.Zero, Color = Color.Clear, Paint = (p, _) => RopaDibujo.Torbellino(p, giro.Time) });
@@ -66,7 +66,7 @@ public sealed class RopaScene : ISceneBuilder
     {
         var card = UiKit.Panel(canvas, "traje" + (k + 1), Tarjetas[k].X, Tarjetas[k].Y, 320, 156, Palette.Paper, 22);
         var muestra = UiKit.Place(card.CreateChild("muestra"), -110, -6);
-        muestra.Add(new TonyRopa { Size = new Vector2(70, 140), Material = traje });
+        muestra.Add(new TonyDibujo { Size = new Vector2(70, 140), Material = traje });
         UiKit.Label(card, "nombre", traje.Nombre, 40, -40, 28, Palette.Ink, 220);
         string precio = "RD$" + PreciosColmado.Numero(ROPA.Precios[k]);
         UiKit.Button(card, "R" + (k + 1), precio, 40, 26, comprar, 210, 76, Palette.Mango, Palette.Ink, 30);

@@ -39,18 +39,6 @@ public static class TiendaKit
     public static Text Izquierda(SceneObject row, string name, string texto, float left, float y, float size, Color color)
         => UiKit.Label(row, name, texto, left + Columna / 2, y, size, color, Columna, TextAlign.Left);
 
-    /// <summary>A pop-up notice with an OK button, hidden at first.</summary>
-    public static SceneObject Aviso(SceneObject parent, string name, string texto, Action ok, float alto = 340)
-    {
-        var modal = UiKit.Modal(parent, name);
-        var panel = UiKit.Panel(modal, "panel", 0, 0, 560, alto, Palette.Paper);
-        var t = UiKit.Label(panel, "texto", texto, 0, -50, 34, Palette.Ink, 500);
-        t.Size = new Vector2(500, alto - 150);
-        UiKit.Button(panel, "ok", "OK", 0, alto / 2 - 70, ok, 220, 86, Palette.Money, Color.White, 36);
-        modal.Hide();
-        return modal;
-    }
-
     /// <summary>The money pill at the top of the screen, drawn over the panels.</summary>
     public static Text Dinero(SceneObject canvas, string name, float y)
     {

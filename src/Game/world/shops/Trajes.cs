@@ -10,10 +10,10 @@ public static class Trajes
 {
     public static MaterialRopa[] Todos() => new[]
     {
-        new MaterialRopa { Nombre = "GUAYABERA", Camisa = Color.Hex("#F4F1E8"), Detalle = Color.Hex("#D9CBA8"), Pantalon = Color.Hex("#B89B6A"), Zapatos = Color.Hex("#6E3F1A") },
-        new MaterialRopa { Nombre = "FLORES", Camisa = Palette.Pink, Detalle = Palette.Mango, Pantalon = Color.Hex("#F4F1E8"), Zapatos = Palette.Ink },
-        new MaterialRopa { Nombre = "PELOTERO", Camisa = Color.White, Detalle = Palette.FlagBlue, Pantalon = Color.White, Zapatos = Palette.Ink, Sombrero = Palette.FlagBlue },
-        new MaterialRopa { Nombre = "MERENGUERO", Camisa = Palette.Mango, Detalle = Palette.Sunset, Pantalon = Palette.Ink, Zapatos = Color.White, Sombrero = Color.Hex("#F4F1E8") },
+        new MaterialRopa { Nombre = "GUAYABERA", Camisa = PaletaPersonas.Lino, Detalle = PaletaPersonas.Hilo, Pantalon = PaletaPersonas.Caqui, Zapatos = PaletaPersonas.Cuero },
+        new MaterialRopa { Nombre = "FLORES", Camisa = Palette.Pink, Detalle = Palette.Mango, Pantalon = PaletaPersonas.Lino, Zapatos = Palette.Ink },
+        new MaterialRopa { Nombre = "PELOTERO", Camisa = Color.White, Detalle = Palette.FlagBlue, Pantalon = Color.White, Zapatos = Palette.Ink, Sombrero = Palette.FlagBlue, Forma = Tocado.Gorra },
+        new MaterialRopa { Nombre = "MERENGUERO", Camisa = Palette.Mango, Detalle = Palette.Sunset, Pantalon = Palette.Ink, Zapatos = Color.White, Sombrero = PaletaPersonas.Lino },
     };
 
     /// <summary>Dresses a figure of Tony in whatever outfit the store says he wears.</summary>

@@ -2,7 +2,10 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-/// <summary>Dresses the figure of Tony it sits on in the outfit bought at the clothing shop.</summary>
+/// <summary>
+/// Dresses the figure of Tony it sits on in the outfit bought at the clothing shop, and puts on
+/// him the cap, the glasses and the "gatos" he owns.
+/// </summary>
 public sealed class ropita : GameScript
 {
     public IVisteRopa rend;
@@ -14,5 +17,9 @@ public sealed class ropita : GameScript
         if (rend == null) return;
         var puesto = ROPA.Puesto(m1, m2, m3, m4);
         if (puesto != null) rend.Material = puesto;
+        var guardado = Atuendo.Guardado();
+        rend.Viste.Gorra = guardado.Gorra;
+        rend.Viste.Gafas = guardado.Gafas;
+        rend.Viste.Gatos = guardado.Gatos;
     }
 }

@@ -32,7 +32,7 @@ public class HubStartTests
         }
         Assert.False(Shown(host, "ccm1"));
 
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal(101000, PrefStore.GetFloat("dinero", 0));
         Assert.False(Shown(host, "ccm2"));
     }
@@ -80,8 +80,8 @@ public class HubStartTests
 
     [Theory]
     // correct, incorrect, no-data note, share, shown correct, shown incorrect
-    [InlineData(0, 0, true, 1f, "0", "0")]
-    [InlineData(0, 5, true, 1f, "0", "0")]
+    [InlineData(0, 0, true, 0f, "0", "0")]
+    [InlineData(0, 5, false, 0f, "0", "5")]
     [InlineData(3, 1, false, 0.75f, "3", "1")]
     [InlineData(4, 0, false, 1f, "4", "0")]
     public void The_statistics_show_the_share_of_correct_answers(int correct, int wrong, bool noData, float share, string c, string i)
@@ -116,7 +116,7 @@ public class HubStartTests
     public void A_new_game_shows_day_one_the_start_button_and_the_intro()
     {
         using var host = new GameHost(SceneCatalog.Create());
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal("DÍA 1", TextOf(host, "DIA"));
         Assert.True(Shown(host, "emp"));
         Assert.True(Shown(host, "camaraintro"));
@@ -186,11 +186,48 @@ public class HubStartTests
     }
 
     [Fact]
+    public void The_rating_prompt_waits_until_the_cube_notice_is_closed()
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 21); PrefStore.SetFloat("cubosm", 0); });
+        Assert.True(Shown(host, "mensajecubos"));
+        Assert.False(Shown(host, "valoracion"));
+        host.Tap("cerrarcubos").Step();
+        Assert.True(Shown(host, "valoracion"));
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(31f, 0f)]
+    [InlineData(31f, 1f)]
+    public void The_missions_window_stacks_its_shown_rows_clear_of_one_another_and_of_its_footer(float dia, float cm1)
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("dia", dia); PrefStore.SetFloat("cm1", cm1); });
+        host.Tap("bmisiones").Step();
+        var ventana = host.Find("mis");
+        Assert.True(ventana.ActiveInHierarchy);
+        var solapes = Ui.OnScreen.Overlapping(ventana, host);
+        Assert.True(solapes.Count == 0, string.Join("\n", solapes));
+    }
+
+    [Fact]
+    public void The_missing_cubes_list_stands_between_the_title_band_and_the_button()
+    {
+        using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 21); PrefStore.SetFloat("cubosm", 0); });
+        var aviso = host.Find("mensajecubos");
+        var lista = Ui.OnScreen.Of(aviso.Find("texto").GetComponent<Text>());
+        foreach (var name in new[] { "cabeza", "botonmensajecubos", "cerrarcubos" })
+        {
+            var otro = Ui.OnScreen.Of(aviso.Find(name).GetComponent<UiElement>());
+            Assert.False(lista.Overlaps(otro), $"{lista} over {otro}");
+        }
+    }
+
+    [Fact]
     public void Accepting_the_rating_pays_five_thousand_and_opens_the_store_page()
     {
         using var host = HubTests.Hub(() => PrefStore.SetFloat("nivel", 20));
         host.Runtime.Services.Settings["link.game"] = "https://tienda.example/treintadias";
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("sivaloracion");
         Assert.Equal(5000, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(1, PrefStore.GetFloat("v", 0));
@@ -208,7 +245,7 @@ public class HubStartTests
     {
         using var host = HubTests.Hub();
         host.Runtime.Services.Settings["link.youtube"] = url;
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("bmasjuegos");
         host.Tap("you");
         Assert.Equal(opens, host.Device.OpenedUrls.Contains(url));
@@ -227,7 +264,7 @@ public class HubStartTests
         var rest = new FakeRestClient();
         using var host = HubTests.Hub();
         host.Runtime.Services.Rest = rest;
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Seconds(2.05f);
         var request = Assert.Single(rest.Requests);
         Assert.Equal("Version.json", request.Url);
@@ -251,7 +288,7 @@ public class HubStartTests
         host.Tap("ACTVIBRAR");
         Assert.Equal(0, PrefStore.GetInt("vibrar", 1));
         Assert.Equal("VIBRAR: NO", TextOf(host, "ACTVIBRAR/texto"));
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal("VIBRAR: NO", TextOf(host, "ACTVIBRAR/texto"));
     }
 }

@@ -16,6 +16,39 @@ public class LibroTest
 
     private static COMPRA Compra(GameHost host, int indice) => host.Runtime.FindObjectsOfType<COMPRA>(true).Single(c => c.I == indice);
 
+    [Fact]
+    public void The_page_buttons_are_offered_only_where_they_turn_a_page()
+    {
+        var (host, li) = Abierto(0);
+        using var _ = host;
+        host.Step();
+        Assert.False(li.ante.Interactable, "nothing before the cover");
+        Assert.True(li.prox.Interactable);
+        host.Tap("PROX").Step();
+        Assert.False(li.ante.Interactable, "the cover is seen only on opening");
+        host.Tap("PROX").Step();
+        Assert.True(li.ante.Interactable);
+        for (int k = 0; k < Conjuros.Cuantos; k++) host.Tap("PROX");
+        host.Step();
+        Assert.False(li.prox.Interactable, "nothing after the last spell");
+    }
+
+    [Fact]
+    public void The_open_book_and_the_spells_effects_are_drawn_over_the_level_buttons_and_the_drawing_panel()
+    {
+        var (host, li) = Abierto(0);
+        using var _ = host;
+        int Canvas(SceneObject o) { while (o.Parent != null) o = o.Parent; return o.GetComponent<UiCanvas>().SortOrder; }
+        Assert.True(Canvas(li.Owner) > Canvas(host.FindAny("pausa")), "the book covers the pause button");
+        var panel = host.FindAny("panelconjuro");
+        foreach (var efecto in new[] { "efectotiempo", "aparecedorplata", "efectosuicidio" })
+        {
+            var e = host.FindAny(efecto);
+            Assert.Same(panel.Parent, e.Parent);
+            Assert.True(e.Parent.Children.ToList().IndexOf(e) > e.Parent.Children.ToList().IndexOf(panel), $"{efecto} under the drawing panel");
+        }
+    }
+
     [Theory]
     [InlineData(-0.5f, false)]
     [InlineData(0f, true)]
