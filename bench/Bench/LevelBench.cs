@@ -72,7 +72,7 @@ public sealed class LevelBench : IBench
         Directory.CreateDirectory(dir);
         var input = Path.Combine(dir, "run.txt");
         File.WriteAllLines(input, new[] { "10 key right down" });
-        var args = new List<string> { "--scene", Level1CloneScene.Name, "--pref", "f:nivel=" + Busiest, "--frames", "600",
+        var args = new List<string> { "--scene", SceneNames.Level1Clone, "--pref", "f:nivel=" + Busiest, "--frames", "600",
             "--store", Path.Combine(dir, "store.db"), "--input", input };
         var (status, err) = EngineBench.Exec(program, args, fps: "0");
         Directory.Delete(dir, true);
@@ -87,7 +87,7 @@ public sealed class LevelBench : IBench
         using var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", nivel);
         var sw = Stopwatch.StartNew();
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         var content = LevelContent.Build(LoaderSystem.system.NivelesEnString[nivel]);
         LoaderSystem.system.Colocar(content);
         host.Step();
@@ -100,7 +100,7 @@ public sealed class LevelBench : IBench
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", Busiest);
         PrefStore.SetFloat("inmortal", 1);
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         LoaderSystem.system.Colocar(LevelContent.Build(LoaderSystem.system.NivelesEnString[Busiest]));
         if (draw)
         {

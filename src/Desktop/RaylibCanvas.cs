@@ -38,7 +38,7 @@ public sealed class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Follows the stored quality; a new level gets a picture of its size.</summary>
     public void SyncQuality()
     {
-        int q = PrefStore.GetInt("Q", TreintaDias.QualityTable.Default);
+        int q = PrefStore.GetInt(StoreKeys.Q, TreintaDias.QualityTable.Default);
         if (hasTarget && q == Quality) return;
         Quality = q;
         var (w, h) = TreintaDias.QualityTable.Resolution(q);

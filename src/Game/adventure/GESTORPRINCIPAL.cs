@@ -24,24 +24,24 @@ public class GESTORPRINCIPAL : GameScript
     public string interID = "";
 
     /// <summary>The scene the next-level button reloads.</summary>
-    public string scena = "LEVEL 1 CLONE";
+    public string scena = SceneNames.Level1Clone;
 
     /// <summary>Where the city buttons of the travel menu lead: the level scene, which plays the next day.</summary>
-    public string destino = "LEVEL 1 CLONE";
+    public string destino = SceneNames.Level1Clone;
 
     public override void Start()
     {
-        tiempopoder = 2 * PrefStore.GetFloat("tiempopoder", 0) + 10;
-        PrefStore.SetInt("cg", 0);
+        tiempopoder = 2 * PrefStore.GetFloat(StoreKeys.TiempoPoder, 0) + 10;
+        PrefStore.SetInt(StoreKeys.Cg, 0);
         a ??= Owner.GetComponent<AudioSource>();
         ScreenLoader ??= Runtime.Current.FindObjectOfType<PreLoaderLevel>(true);
-        niv = PrefStore.GetFloat("sj", 1);
-        nivel = PrefStore.GetFloat("sd", 1);
+        niv = PrefStore.GetFloat(controler.ClaveSj, 1);
+        nivel = PrefStore.GetFloat(controler.ClaveSd, 1);
     }
 
     public override void Update()
     {
-        g = PrefStore.GetInt("cg", 0);
+        g = PrefStore.GetInt(StoreKeys.Cg, 0);
         if (bril) { Sonar(brilla); bril = false; }
         if (s) { Sonar(say); tiem = 0; tiemposaya = true; s = false; }
         if (tiemposaya)
@@ -116,7 +116,7 @@ public class GESTORPRINCIPAL : GameScript
             ScreenLoader.isnivelactualsiguiente = true;
             ScreenLoader.scena = scena;
         }
-        float n = PrefStore.GetFloat("nivel", 1);
+        float n = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         if (n > 15) mostrarreco();
         else if (n % 2 == 0) mostrarinter();
         if (ScreenLoader != null) ScreenLoader.Owner.Show();
@@ -130,21 +130,21 @@ public class GESTORPRINCIPAL : GameScript
 
     public void SANTODMINGO()
     {
-        float n = PrefStore.GetFloat("nivel", 1);
+        float n = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         if (!SirveSantoDomingo(n)) return;
         if (Array.IndexOf(AnuncioSantoDomingo, n) >= 0) mostrarinter();
         Viajar(destino);
     }
 
-    public void sanjuan() { if (PrefStore.GetFloat("nivel", 1) == 6) viaje(); }
+    public void sanjuan() { if (PrefStore.GetFloat(StoreKeys.Nivel, 1) == 6) viaje(); }
 
-    public void barahona() { if (PrefStore.GetFloat("nivel", 1) == 7) viaje(); }
+    public void barahona() { if (PrefStore.GetFloat(StoreKeys.Nivel, 1) == 7) viaje(); }
 
-    public void samana() { if (PrefStore.GetFloat("nivel", 1) == 9) viaje(); }
+    public void samana() { if (PrefStore.GetFloat(StoreKeys.Nivel, 1) == 9) viaje(); }
 
     public void bani()
     {
-        float n = PrefStore.GetFloat("nivel", 1);
+        float n = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         if (n == 12) viaje();
         else if (n == 13) Viajar(destino);
     }
@@ -179,7 +179,7 @@ public class GESTORPRINCIPAL : GameScript
 
     public void pedirinter()
     {
-        var extras = new Dictionary<string, string> { ["rdp"] = PrefStore.GetInt("anu", 0) == 1 ? "1" : "0" };
+        var extras = new Dictionary<string, string> { ["rdp"] = PrefStore.GetInt(StoreKeys.Anu, 0) == 1 ? "1" : "0" };
         var ads = Runtime.Current.Services.Ads;
         if (ads == null || string.IsNullOrEmpty(interID)) { AdMoments.Interstitial(); return; }
         var unit = ads.CreateInterstitial(interID);

@@ -44,8 +44,8 @@ public class Generador : GameScript
     public void GENERAR()
     {
         cancelargen();
-        nivel = PrefStore.GetFloat("nivel", 1);
-        if (PrefStore.GetInt("NivelSaltado", 0) != 0) nivel = PrefStore.GetFloat("NivelSaltado_ID", 1);
+        nivel = PrefStore.GetFloat(StoreKeys.Nivel, 1);
+        if (PrefStore.GetInt(StoreKeys.NivelSaltado, 0) != 0) nivel = PrefStore.GetFloat(StoreKeys.NivelSaltadoId, 1);
         if (TieneTrafico(nivel)) comenzar();
         Log.Line("se inicio la generacion de vehiculos.");
     }

@@ -13,8 +13,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class Level1CloneScene : ISceneBuilder
 {
-    public const string Name = "LEVEL 1 CLONE";
-    public string SceneName => Name;
+    public string SceneName => SceneNames.Level1Clone;
     public int Order => 20;
 
     /// <summary>

@@ -9,6 +9,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class LevelContent
 {
+    /// <summary>Int, 0: the street column Tony starts at (see <see cref="MoverArranque"/>).</summary>
+    public const string ClaveArranque = "arranque";
+
     public LevelTemplate Template { get; private set; }
     public SceneObject Root { get; private set; }
     public Vector3 Start { get; private set; }
@@ -257,7 +260,7 @@ public sealed class LevelContent
     /// </summary>
     private void MoverArranque()
     {
-        int col = PrefStore.GetInt("arranque", 0);
+        int col = PrefStore.GetInt(ClaveArranque, 0);
         if (col <= 0 || col >= Template.Width) return;
         for (int y = Template.Height - 1; y >= 0; y--)
         {

@@ -85,7 +85,7 @@ public static class LevelSceneExtras
     /// <summary>The covers that leave the level: to the hub, and to the corner shop.</summary>
     public static void Salidas(SceneObject top, controler cont)
     {
-        cont.cargarmenu = CubiertaDeSalida.Crear(top, "cargarmenu", "inicio");
-        cont.cargarcolmado = CubiertaDeSalida.Crear(top, "cargarcolmado", "colmado");
+        cont.cargarmenu = CubiertaDeSalida.Crear(top, "cargarmenu", SceneNames.Inicio);
+        cont.cargarcolmado = CubiertaDeSalida.Crear(top, "cargarcolmado", SceneNames.Colmado);
     }
 }

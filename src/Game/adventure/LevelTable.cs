@@ -95,10 +95,10 @@ public static class LevelTable
     /// <summary>Puts a stored "nivel" that no level has back on a playable one (logged).</summary>
     public static void CorregirGuardado()
     {
-        float guardado = PrefStore.GetFloat("nivel", 1);
+        float guardado = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         float jugable = Jugable(guardado);
         if (jugable.Equals(guardado)) return;
         Log.Line("nivel " + guardado + " sin plantilla: se juega el " + jugable);
-        PrefStore.SetFloat("nivel", jugable);
+        PrefStore.SetFloat(StoreKeys.Nivel, jugable);
     }
 }

@@ -41,12 +41,12 @@ public class LoaderSystem : GameScript
         system = this;
         if (Test) return;
         LevelTable.CorregirGuardado();
-        if (PrefStore.GetInt("NivelSaltado", 0) == 1)
+        if (PrefStore.GetInt(StoreKeys.NivelSaltado, 0) == 1)
         {
-            NivelActual = (int)MathF.Round(PrefStore.GetFloat("NivelSaltado_ID", 0));
+            NivelActual = (int)MathF.Round(PrefStore.GetFloat(StoreKeys.NivelSaltadoId, 0));
             Log.Line("Nivel Saltado");
         }
-        else NivelActual = (int)MathF.Round(PrefStore.GetFloat("nivel", 1));
+        else NivelActual = (int)MathF.Round(PrefStore.GetFloat(StoreKeys.Nivel, 1));
     }
 
     public void CargarNivel()

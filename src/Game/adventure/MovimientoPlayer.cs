@@ -37,14 +37,14 @@ public class MovimientoPlayer : controler
     /// <summary>A stored count below one plays with one life, and the store hears of it from the next frame's count.</summary>
     protected override void PrepararVidas()
     {
-        vidas = PrefStore.GetFloat("vidas", 3);
+        vidas = PrefStore.GetFloat(StoreKeys.Vidas, 3);
         boton.Mostrar();
         if (vidas < 1) vidas = 1;
     }
 
     public override void InstanciasN() { if (nivel < 86) Colocar(); }
 
-    public override void InstanciasNjn() { if (PrefStore.GetFloat("jn", 1) < 86) Colocar(); }
+    public override void InstanciasNjn() { if (PrefStore.GetFloat(StoreKeys.Jn, 1) < 86) Colocar(); }
 
     private void Colocar()
     {
@@ -60,7 +60,7 @@ public class MovimientoPlayer : controler
 
     protected override void DineroHud()
     {
-        if (tigrezone) textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+        if (tigrezone) textodinero.Poner(Num(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
     }
 
     protected override void VidasHud() => gestorlife();
@@ -71,7 +71,7 @@ public class MovimientoPlayer : controler
         c1.Activo(vidas >= 1);
         c2.Activo(vidas >= 2);
         c3.Activo(vidas >= 3);
-        PrefStore.SetFloat("vidas", vidas);
+        PrefStore.SetFloat(StoreKeys.Vidas, vidas);
     }
 
     public override void Update()
@@ -103,13 +103,13 @@ public class MovimientoPlayer : controler
     /// <summary>Continue for 500 pesos: three lives, back where he last stood, the run goes on.</summary>
     public override void volverajugar()
     {
-        float dn = PrefStore.GetFloat("dinero", 0);
+        float dn = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (!(dn > PrecioSeguir - 1)) { UnaVez(fail); return; }
         if (preguntas.Visible()) QuestionSeam.Next(this);
         Time.TimeScale = 1;
         StartRoutine(PL());
         Revivir();
-        PrefStore.SetFloat("dinero", dn - PrecioSeguir);
+        PrefStore.SetFloat(StoreKeys.Dinero, dn - PrecioSeguir);
         textodinero.Poner("$" + F0(dn - PrecioSeguir));
         LlevarA(rota);
         perdermensaje.Ocultar();
@@ -121,7 +121,7 @@ public class MovimientoPlayer : controler
 
     public override void notasale()
     {
-        float n = PrefStore.GetFloat("notas", 1);
+        float n = PrefStore.GetFloat(controler.ClaveNotas, 1);
         base.notasale();
         if (n == 6) notas.Poner(ConsejoSeis);
     }

@@ -41,12 +41,12 @@ public partial class controler : IContinueAfterAd
             case "arriba": Owner.SetParent(o, true); arribabool = true; break;
             case "tigrezone": tigrezone = true; break;
             case "platano": Platano(); break;
-            case "mango": Sumar("mango"); break;
+            case "mango": Sumar(StoreKeys.Mango); break;
             case "ciclo": Goteo(100); break;
             case "2000": Goteo(200); break;
             case "mina": Mina(); break;
             case "llave": llave.Ocultar(); UnaVez(logro); bomba?.llav(); break;
-            case "fruticas": Sumar("fruticas"); UnaVez(spuntos); break;
+            case "fruticas": Sumar(StoreKeys.Fruticas); UnaVez(spuntos); break;
             case "pollo": Recontar(); break;
             case "LIBRO": Libro(); break;
             case "destructor": Pozo(); break;
@@ -54,15 +54,15 @@ public partial class controler : IContinueAfterAd
             case "coco": if (!inmortal && canmuere) Golpe(false); break;
             case "electry": if (!inmortal && canmuere) Golpe(true); break;
             case "cubo": UnaVez(logro); break;
-            case "cate": UnaVez(spuntos); Sumar("cate"); break;
+            case "cate": UnaVez(spuntos); Sumar(StoreKeys.Cate); break;
             case "metros": UnaVez(metros); break;
-            case "salami": Sumar("salami"); UnaVez(salami); break;
-            case "coca": Sumar("coca"); UnaVez(coca); break;
+            case "salami": Sumar(StoreKeys.Salami); UnaVez(salami); break;
+            case "coca": Sumar(StoreKeys.Coca); UnaVez(coca); break;
             case "chanclas": Chanclas(); break;
             case "suelo": polvo.Reiniciar(); break;
             case "casco": Casco(); break;
             case "sj": case "ba": case "sa": case "bani": Puerta(tag); break;
-            case "yun": yund.Mostrar(); PrefStore.SetFloat("yun", 1); break;
+            case "yun": yund.Mostrar(); PrefStore.SetFloat(StoreKeys.Yun, 1); break;
             case "moto": if (NOMASDE1 && serio) Robo(false); break;
             case "area1": if (NOMASDE1 && mangacami) Robo(true); break;
             case "alcantarilla": case "d1": case "d2": case "d3": case "d4": case "d5": Guia(tag); break;
@@ -93,7 +93,7 @@ public partial class controler : IContinueAfterAd
 
     private void MostrarDinero()
     {
-        var s = "$" + F0(PrefStore.GetFloat("dinero", 0));
+        var s = "$" + F0(PrefStore.GetFloat(StoreKeys.Dinero, 0));
         textodinero.Poner(s);
         text.Poner(s);
     }
@@ -113,7 +113,7 @@ public partial class controler : IContinueAfterAd
         if (gest != null) gest.bril = true;
         contadorpoder++;
         PLATANOPOWER.Poner(F0(contadorpoder));
-        PrefStore.SetFloat("poder", contadorpoder);
+        PrefStore.SetFloat(StoreKeys.Poder, contadorpoder);
         cplatano = 0;
     }
 
@@ -121,7 +121,7 @@ public partial class controler : IContinueAfterAd
     public void Recontar()
     {
         provisiones = platano;
-        foreach (var k in new[] { "mango", "pollo", "cate", "coca", "salami", "fruticas" }) provisiones += PrefStore.GetFloat(k, 0);
+        foreach (var k in new[] { StoreKeys.Mango, StoreKeys.Pollo, StoreKeys.Cate, StoreKeys.Coca, StoreKeys.Salami, StoreKeys.Fruticas }) provisiones += PrefStore.GetFloat(k, 0);
         contador.Poner(Num(provisiones));
     }
 
@@ -139,7 +139,7 @@ public partial class controler : IContinueAfterAd
         while (mil > 0)
         {
             yield return Wait.Realtime(0.005f);
-            PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + 10);
+            PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + 10);
             MostrarDinero();
             mil--;
         }
@@ -159,7 +159,7 @@ public partial class controler : IContinueAfterAd
     {
         if (inmortal) return;
         vidas = 0;
-        PrefStore.SetFloat("vidas", 3);
+        PrefStore.SetFloat(StoreKeys.Vidas, 3);
         StartRoutine(muert());
         muerte = false;
         anim?.SetBool("muerte", true);
@@ -188,7 +188,7 @@ public partial class controler : IContinueAfterAd
     private void PerderVida()
     {
         vidas--;
-        PrefStore.SetFloat("vidas", vidas);
+        PrefStore.SetFloat(StoreKeys.Vidas, vidas);
         if (vidas > 0) { anim?.SetBool("muerte", false); muerte = true; return; }
         if (!muerte) return;
         StartRoutine(muert());
@@ -202,12 +202,12 @@ public partial class controler : IContinueAfterAd
 
     public virtual void gestorlife()
     {
-        vidas = PrefStore.GetFloat("vidas", 3);
+        vidas = PrefStore.GetFloat(StoreKeys.Vidas, 3);
         if (vidas == 3) { c1.Mostrar(); c2.Mostrar(); c3.Mostrar(); }
         else if (vidas == 2) { c1.Mostrar(); c2.Mostrar(); c3.Ocultar(); }
         else if (vidas == 1) { c1.Mostrar(); c2.Ocultar(); c3.Ocultar(); }
         else if (vidas == 0) { c1.Ocultar(); c2.Ocultar(); c3.Ocultar(); }
-        PrefStore.SetFloat("vidas", vidas);
+        PrefStore.SetFloat(StoreKeys.Vidas, vidas);
     }
 
     private IEnumerator muert()
@@ -216,7 +216,7 @@ public partial class controler : IContinueAfterAd
         yield return Wait.Realtime(2.5f);
         if (vidas <= 0) perdermensaje.Mostrar();
         Time.TimeScale = 1;
-        text.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+        text.Poner(Num(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
         gestora?.sto();
     }
 
@@ -229,7 +229,7 @@ public partial class controler : IContinueAfterAd
     {
         yield return Wait.Realtime(1f);
         vidas = 0;
-        PrefStore.SetFloat("vidas", 0);
+        PrefStore.SetFloat(StoreKeys.Vidas, 0);
         muerte = false;
         h = 0;
         paus = 0;
@@ -292,16 +292,16 @@ public partial class controler : IContinueAfterAd
         NOMASDE1 = false;
         StartRoutine(NOMAS());
         if (cuenta > 3) cuenta = 1;
-        if (cuenta == 1 && PrefStore.GetFloat("mango", 0) == 0) cuenta = 2;
+        if (cuenta == 1 && PrefStore.GetFloat(StoreKeys.Mango, 0) == 0) cuenta = 2;
         float objetivo = cuenta;
         bool respaldo = (platano == 0 && objetivo == 2) || objetivo == 3;
         if (platano == 0 && objetivo == 2) cuenta = 3;
-        if (respaldo && PrefStore.GetFloat("dinero", 0) == 0)
+        if (respaldo && PrefStore.GetFloat(StoreKeys.Dinero, 0) == 0)
         {
-            if (PrefStore.GetFloat("mango", 0) > 0) cuenta = 1;
+            if (PrefStore.GetFloat(StoreKeys.Mango, 0) > 0) cuenta = 1;
             else if (platano > 0) cuenta = 2;
         }
-        if (PrefStore.GetFloat("dinero", 0) == 0 && PrefStore.GetFloat("mango", 0) == 0 && platano == 0) Punalada(enCamion);
+        if (PrefStore.GetFloat(StoreKeys.Dinero, 0) == 0 && PrefStore.GetFloat(StoreKeys.Mango, 0) == 0 && platano == 0) Punalada(enCamion);
         switch (cuenta)
         {
             case 1: RobarMangos(); subecuenta(); break;
@@ -322,7 +322,7 @@ public partial class controler : IContinueAfterAd
     private void Punalada(bool enCamion)
     {
         vidas--;
-        PrefStore.SetFloat("vidas", vidas);
+        PrefStore.SetFloat(StoreKeys.Vidas, vidas);
         if (vidas > 0) { anim?.SetBool("muerte", false); muerte = true; }
         else if (muerte) { StartRoutine(muert()); muerte = false; anim?.SetBool("muerte", true); }
         corazonroto.Reiniciar();
@@ -335,7 +335,7 @@ public partial class controler : IContinueAfterAd
             return;
         }
         perdermensaje.Mostrar();
-        text.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+        text.Poner(Num(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
         audio?.Stop();
         if (enCamion) Sonar(aah);
         notasale();
@@ -350,9 +350,9 @@ public partial class controler : IContinueAfterAd
 
     private void RobarMangos()
     {
-        float mg = PrefStore.GetFloat("mango", 0);
-        if (mg > 49) { PrefStore.SetFloat("mango", mg - 50); man.Poner("-50"); }
-        else { man.Poner("-" + F0(mg)); PrefStore.SetFloat("mango", 0); }
+        float mg = PrefStore.GetFloat(StoreKeys.Mango, 0);
+        if (mg > 49) { PrefStore.SetFloat(StoreKeys.Mango, mg - 50); man.Poner("-50"); }
+        else { man.Poner("-" + F0(mg)); PrefStore.SetFloat(StoreKeys.Mango, 0); }
         Mensaje(mtext);
         Sonar(fail);
         Recontar();
@@ -368,11 +368,11 @@ public partial class controler : IContinueAfterAd
 
     private void RobarDinero()
     {
-        float dn = PrefStore.GetFloat("dinero", 0);
+        float dn = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         // The no-robbery assist: the thief still strikes, but the money stays.
         if (AjustesJugador.Robos) { din.Poner("-0"); Sonar(fail); }
-        else if (dn > 499) { din.Poner("-500"); PrefStore.SetFloat("dinero", dn - 500); Sonar(fail); }
-        else { din.Poner("-" + F0(dn)); PrefStore.SetFloat("dinero", 0); audio?.Play(); }
+        else if (dn > 499) { din.Poner("-500"); PrefStore.SetFloat(StoreKeys.Dinero, dn - 500); Sonar(fail); }
+        else { din.Poner("-" + F0(dn)); PrefStore.SetFloat(StoreKeys.Dinero, 0); audio?.Play(); }
         MostrarDinero();
         Mensaje(dtext);
     }
@@ -397,7 +397,7 @@ public partial class controler : IContinueAfterAd
             Sonar(aah);
             yield return Wait.Realtime(2f);
             perdermensaje.Mostrar();
-            text.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+            text.Poner(Num(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
             gestora?.sto();
             notasale();
             h = 0;
@@ -491,7 +491,7 @@ public partial class controler : IContinueAfterAd
     /// <summary>Continue for 5,000 pesos (game-over panel).</summary>
     public virtual void volverajugar()
     {
-        float dn = PrefStore.GetFloat("dinero", 0);
+        float dn = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (!(dn > 4999)) { UnaVez(fail); return; }
         StartRoutine(TemporalInvulmerable());
         if (preguntas.Visible()) QuestionSeam.Next(this);
@@ -499,7 +499,7 @@ public partial class controler : IContinueAfterAd
         Time.TimeScale = 1;
         StartRoutine(PL());
         Revivir();
-        PrefStore.SetFloat("dinero", dn - 5000);
+        PrefStore.SetFloat(StoreKeys.Dinero, dn - 5000);
         textodinero.Poner("$" + F0(dn - 5000));
         perdermensaje.Ocultar();
         paus = 1; h = 0; continuar = true;
@@ -512,7 +512,7 @@ public partial class controler : IContinueAfterAd
     protected void Revivir()
     {
         vidas = 3;
-        PrefStore.SetFloat("vidas", 3);
+        PrefStore.SetFloat(StoreKeys.Vidas, 3);
         anim?.SetBool("muerte", false);
         muerte = true;
         canva.Mostrar();
@@ -524,7 +524,7 @@ public partial class controler : IContinueAfterAd
     public virtual void volverajugaranuncio()
     {
         vidas = 3;
-        PrefStore.SetFloat("vidas", 3);
+        PrefStore.SetFloat(StoreKeys.Vidas, 3);
         perdermensaje.Ocultar();
         if (preguntas.Visible()) QuestionSeam.Next(this);
         Time.TimeScale = 1;
@@ -555,11 +555,11 @@ public partial class controler : IContinueAfterAd
 
     public virtual void notasale()
     {
-        Nnotas = PrefStore.GetFloat("notas", 1);
+        Nnotas = PrefStore.GetFloat(ClaveNotas, 1);
         var tip = GameOverTips.For(Nnotas);
         if (tip != null) notas.Poner(tip);
         Nnotas = GameOverTips.Next(Nnotas);
-        PrefStore.SetFloat("notas", Nnotas);
+        PrefStore.SetFloat(ClaveNotas, Nnotas);
     }
 
     // ---- The police ----------------------------------------------------------------------------

@@ -16,9 +16,9 @@ public partial class controler
     public Generador generarp;
     public camarasigue ccc1, ccc2;
 
-    public void nivelet() => AplicarTabla(PrefStore.GetFloat("nivel", 1));
+    public void nivelet() => AplicarTabla(PrefStore.GetFloat(StoreKeys.Nivel, 1));
 
-    public void jn() => AplicarTabla(PrefStore.GetFloat("jn", 1));
+    public void jn() => AplicarTabla(PrefStore.GetFloat(StoreKeys.Jn, 1));
 
     private void AplicarTabla(float n)
     {
@@ -32,7 +32,7 @@ public partial class controler
         if (set.HasFlag(LevelSetup.Camera1)) { cam1.Mostrar(); cam2.Ocultar(); }
         if (set.HasFlag(LevelSetup.HideBackdrop)) fondo.Ocultar();
         if (set.HasFlag(LevelSetup.ShowBackdrop)) fondo.Mostrar();
-        if (set.HasFlag(LevelSetup.Trivia)) { PrefStore.SetInt("ff", 1); n86.Mostrar(); }
+        if (set.HasFlag(LevelSetup.Trivia)) { PrefStore.SetInt(StoreKeys.Ff, 1); n86.Mostrar(); }
     }
 
     private IEnumerator retraso()
@@ -47,20 +47,20 @@ public partial class controler
 
     public virtual void InstanciasN() { if (!EsInsignia && nivel < 86) LoaderSystem.system?.CargarNivel(); }
 
-    public virtual void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat("jn", 1) < 86) LoaderSystem.system?.CargarNivel(); }
+    public virtual void InstanciasNjn() { if (!EsInsignia && PrefStore.GetFloat(StoreKeys.Jn, 1) < 86) LoaderSystem.system?.CargarNivel(); }
 
     public void iniciarpld() => StartRoutine(pld());
 
     /// <summary>The level is won: days and level advance, provisions are kept, the next step opens.</summary>
     public IEnumerator pld()
     {
-        PrefStore.SetFloat("local", botonbruja != null ? botonbruja.LocalScale.Y : 0);
+        PrefStore.SetFloat(StoreKeys.Local, botonbruja != null ? botonbruja.LocalScale.Y : 0);
         yield return Wait.Realtime(1f);
         if (norepetir)
         {
             norepetir = false;
             if (EsInsignia) InsigniaGanada();
-            else if (PrefStore.GetFloat("jn", 0) != 0) Repeticion();
+            else if (PrefStore.GetFloat(StoreKeys.Jn, 0) != 0) Repeticion();
             else Completar();
         }
         DestruirEsto?.Destroy();
@@ -81,42 +81,42 @@ public partial class controler
     /// <summary>A badge level carries the badge's own name, not the story level's.</summary>
     public void TituloInsignia()
     {
-        string id = PrefStore.GetString("Insignia_Progress", "");
+        string id = PrefStore.GetString(StoreKeys.InsigniaProgress, "");
         foreach (var badge in InsigniaLista.Todas)
             if (badge.Id == id) niveles.Poner(badge.Nombre);
     }
 
     private void Repeticion()
     {
-        PrefStore.SetFloat("platanos", platano);
+        PrefStore.SetFloat(StoreKeys.Platanos, platano);
         gest?.mostrarinter();
         cargarmenu.Mostrar();
     }
 
     private void Completar()
     {
-        PrefStore.SetFloat("bugs", 1);
+        PrefStore.SetFloat(ClaveBugs, 1);
         bugs = false;
         ssd++;
-        PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 2);
+        PrefStore.SetFloat(StoreKeys.Dia, PrefStore.GetFloat(StoreKeys.Dia, 1) + 2);
         Siguiente();
         canva.Ocultar();
-        PrefStore.SetFloat("platanos", platano);
+        PrefStore.SetFloat(StoreKeys.Platanos, platano);
         StartRoutine(paras());
         generarp?.cancelargen();
         nivel++;
-        PrefStore.SetFloat("nivel", nivel);
-        PrefStore.SetFloat("sd", ssd);
+        PrefStore.SetFloat(StoreKeys.Nivel, nivel);
+        PrefStore.SetFloat(ClaveSd, ssd);
         Instantaneas();
     }
 
     /// <summary>What follows the level just finished: the month end, a chapter scene, or the next-level menu.</summary>
     private void Siguiente()
     {
-        if (PrefStore.GetFloat("nivel", 1) == 15) { FinDeMes(); return; }
-        float n = PrefStore.GetFloat("nivel", 0);
-        if (n == 30) Cargar("deli");
-        else if (n == 85) Cargar("final");
+        if (PrefStore.GetFloat(StoreKeys.Nivel, 1) == 15) { FinDeMes(); return; }
+        float n = PrefStore.GetFloat(StoreKeys.Nivel, 0);
+        if (n == 30) Cargar(SceneNames.Deli);
+        else if (n == 85) Cargar(SceneNames.Final);
         else if (n == 20) cargarmenu.Mostrar();
         else
         {
@@ -127,9 +127,9 @@ public partial class controler
 
     private static void FinDeMes()
     {
-        var escena = PrefStore.GetFloat("dinero", 0) >= 100000 ? "m1win" : "m1lose";
+        var escena = PrefStore.GetFloat(StoreKeys.Dinero, 0) >= 100000 ? SceneNames.M1Win : SceneNames.M1Lose;
         // The month-end scenes come later; until they exist the month ends in the hub.
-        Cargar(Runtime.Current.Registry.Contains(escena) ? escena : "inicio");
+        Cargar(Runtime.Current.Registry.Contains(escena) ? escena : SceneNames.Inicio);
     }
 
     private static void Cargar(string escena)
@@ -150,39 +150,39 @@ public partial class controler
 
     private static void Instantaneas()
     {
-        PrefStore.SetFloat("gd", PrefStore.GetFloat("dinero", 0));
-        PrefStore.SetFloat("gp", PrefStore.GetFloat("poder", 0));
-        PrefStore.SetFloat("gpl", PrefStore.GetFloat("platano", 0));
-        PrefStore.SetFloat("gpo", PrefStore.GetFloat("pollo", 0));
-        PrefStore.SetFloat("gma", PrefStore.GetFloat("mango", 0));
+        PrefStore.SetFloat(ClaveGd, PrefStore.GetFloat(StoreKeys.Dinero, 0));
+        PrefStore.SetFloat(ClaveGp, PrefStore.GetFloat(StoreKeys.Poder, 0));
+        PrefStore.SetFloat(ClaveGpl, PrefStore.GetFloat(ClavePlatano, 0));
+        PrefStore.SetFloat(ClaveGpo, PrefStore.GetFloat(StoreKeys.Pollo, 0));
+        PrefStore.SetFloat(ClaveGma, PrefStore.GetFloat(StoreKeys.Mango, 0));
     }
 
     /// <summary>A travel gate of a city level ends the level on the road.</summary>
     private void Puerta(string gate)
     {
-        if (PrefStore.GetFloat("jn", 0) != 0)
+        if (PrefStore.GetFloat(StoreKeys.Jn, 0) != 0)
         {
-            PrefStore.SetFloat("platanos", platano);
+            PrefStore.SetFloat(StoreKeys.Platanos, platano);
             gest?.mostrarreco();
-            Cargar("inicio");
+            Cargar(SceneNames.Inicio);
             return;
         }
-        if (gate == "sj" && PrefStore.GetFloat("nivel", 0) == 20)
+        if (gate == "sj" && PrefStore.GetFloat(StoreKeys.Nivel, 0) == 20)
         {
-            PrefStore.SetFloat("platanos", platano);
-            Cargar("inicio");
+            PrefStore.SetFloat(StoreKeys.Platanos, platano);
+            Cargar(SceneNames.Inicio);
         }
         else
         {
             bugs = false;
-            PrefStore.SetFloat("bugs", 1);
+            PrefStore.SetFloat(ClaveBugs, 1);
             minimenu.Mostrar();
             AbrirPlaneta();
             canva.Ocultar();
-            PrefStore.SetFloat("platanos", platano);
+            PrefStore.SetFloat(StoreKeys.Platanos, platano);
         }
         StartRoutine(paras());
-        if (gate == "bani") PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 2);
+        if (gate == "bani") PrefStore.SetFloat(StoreKeys.Dia, PrefStore.GetFloat(StoreKeys.Dia, 1) + 2);
         if (!tuto) AvanzarPuerta(gate);
         Instantaneas();
     }
@@ -191,15 +191,15 @@ public partial class controler
     {
         switch (gate)
         {
-            case "sj": sj++; PrefStore.SetFloat("sj", sj); break;
-            case "ba": ba++; PrefStore.SetFloat("ba", ba); break;
-            case "sa": sa++; PrefStore.SetFloat("sa", sa); break;
-            case "bani": nbani++; PrefStore.SetFloat("bani", nbani); break;
+            case "sj": sj++; PrefStore.SetFloat(ClaveSj, sj); break;
+            case "ba": ba++; PrefStore.SetFloat(ClaveBa, ba); break;
+            case "sa": sa++; PrefStore.SetFloat(ClaveSa, sa); break;
+            case "bani": nbani++; PrefStore.SetFloat(ClaveBani, nbani); break;
         }
         nivel++;
-        PrefStore.SetFloat("nivel", nivel);
-        if (gate == "sj" || gate == "sa") PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 2);
-        else if (gate == "ba") PrefStore.SetFloat("dia", PrefStore.GetFloat("dia", 1) + 1);
+        PrefStore.SetFloat(StoreKeys.Nivel, nivel);
+        if (gate == "sj" || gate == "sa") PrefStore.SetFloat(StoreKeys.Dia, PrefStore.GetFloat(StoreKeys.Dia, 1) + 2);
+        else if (gate == "ba") PrefStore.SetFloat(StoreKeys.Dia, PrefStore.GetFloat(StoreKeys.Dia, 1) + 1);
     }
 
     /// <summary>Starts the run again from the level's start point.</summary>

@@ -30,13 +30,13 @@ public partial class controler
 
     public void comprarpower()
     {
-        float dn = PrefStore.GetFloat("dinero", 0);
+        float dn = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dn < 500) { UnaVez(fail); return; }
         UnaVez(tin);
         contadorpoder++;
         PLATANOPOWER.Poner(F0(contadorpoder));
-        PrefStore.SetFloat("poder", contadorpoder);
-        PrefStore.SetFloat("dinero", dn - 500);
+        PrefStore.SetFloat(StoreKeys.Poder, contadorpoder);
+        PrefStore.SetFloat(StoreKeys.Dinero, dn - 500);
         textodinero.Poner("$" + F0(dn - 500));
     }
 
@@ -44,8 +44,8 @@ public partial class controler
     {
         if (!(contadorpoder > 0 && vidas > 0)) return;
         power = true;
-        PrefStore.SetFloat("poder", contadorpoder - 1);
-        contadorpoder = PrefStore.GetFloat("poder", 0);
+        PrefStore.SetFloat(StoreKeys.Poder, contadorpoder - 1);
+        contadorpoder = PrefStore.GetFloat(StoreKeys.Poder, 0);
         rompe = true;
         PLATANOPOWER.Poner(F0(contadorpoder));
     }
@@ -105,12 +105,12 @@ public partial class controler
 
     public void comprarchanclas()
     {
-        float dn = PrefStore.GetFloat("dinero", 0);
+        float dn = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dn < 2000) { UnaVez(fail); return; }
         UnaVez(tin);
         var q = Owner.Position;
         if (chancla != null) Instantiate(chancla, new Vector3(q.X + 3, q.Y + 25, 0));
-        PrefStore.SetFloat("dinero", dn - 2000);
+        PrefStore.SetFloat(StoreKeys.Dinero, dn - 2000);
         textodinero.Poner("$" + F0(dn - 2000));
     }
 
@@ -173,7 +173,7 @@ public partial class controler
 
     private IEnumerator brujeri()
     {
-        Llenado = PrefStore.GetFloat("local", 0);
+        Llenado = PrefStore.GetFloat(StoreKeys.Local, 0);
         if (BRUJAIMAGE != null) BRUJAIMAGE.Color = COLORROSA;
         while (Llenado < 3.1f)
         {
@@ -188,7 +188,7 @@ public partial class controler
 
     private void Libro()
     {
-        PrefStore.SetInt("brujeria", 1);
+        PrefStore.SetInt(ClaveBrujeria, 1);
         UnaVez(libro);
         librodeconjuto.Reiniciar();
         StartRoutine(brujeri());
@@ -203,7 +203,7 @@ public partial class controler
 
     public void CONJUROS()
     {
-        if (PrefStore.GetInt("brujeria", 0) != 1 || vidas <= 0) { menobruja.Reiniciar(); return; }
+        if (PrefStore.GetInt(ClaveBrujeria, 0) != 1 || vidas <= 0) { menobruja.Reiniciar(); return; }
         if (!puedeembrujar || brujeriaactiva) return;
         adelante();
         h = 0;
@@ -215,7 +215,7 @@ public partial class controler
         brujeriaactiva = true;
         bruj?.abrir();
         puedeembrujar = false;
-        PrefStore.SetFloat("local", 0);
+        PrefStore.SetFloat(StoreKeys.Local, 0);
         Llenado = 0;
     }
 

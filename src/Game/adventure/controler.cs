@@ -13,6 +13,20 @@ namespace TreintaDias;
 /// </summary>
 public partial class controler : GameScript
 {
+    // Store keys only the adventure uses (the shared ones are in StoreKeys).
+    /// <summary>Float, 1: visits of Santo Domingo, San Juan, Samaná, Barahona and Baní (each starts at 1).</summary>
+    public const string ClaveSd = "sd", ClaveSj = "sj", ClaveSa = "sa", ClaveBa = "ba", ClaveBani = "bani";
+    /// <summary>Float, 0: set to 0 at a level start before the ACTIVAR trigger; copied at level end.</summary>
+    public const string ClavePlatano = "platano";
+    /// <summary>Float, 1: the next note shown, 1 to 10.</summary>
+    public const string ClaveNotas = "notas";
+    /// <summary>Float, never read: 1 at every completed level.</summary>
+    public const string ClaveBugs = "bugs";
+    /// <summary>Float, never read: copies of money, power, plantain, chicken and mango at level end.</summary>
+    public const string ClaveGd = "gd", ClaveGp = "gp", ClaveGpl = "gpl", ClaveGpo = "gpo", ClaveGma = "gma";
+    /// <summary>Int, 0: 1 once the witchcraft power is obtained.</summary>
+    public const string ClaveBrujeria = "brujeria";
+
     // ---- Movement -------------------------------------------------------------------
     public float h;
     public float guardah = 1;
@@ -58,30 +72,30 @@ public partial class controler : GameScript
         for (int k = 0; k < t1.Length && k < bbb.Length; k++) if (bbb[k] != null) t1[k] = bbb[k].LocalPosition;
         diferencia = t1[6].Y - t1[5].Y;
         LeerAjustes();
-        calidad = PrefStore.GetInt("Q", 5);
-        if (PrefStore.GetInt("brujeria", 0) == 1) StartRoutine(brujeri());
-        PrefStore.SetInt("ff", 0);
-        if (PrefStore.GetInt("vibrar", 1) == 0) vibraniun = false;
-        textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+        calidad = PrefStore.GetInt(StoreKeys.Q, 5);
+        if (PrefStore.GetInt(ClaveBrujeria, 0) == 1) StartRoutine(brujeri());
+        PrefStore.SetInt(StoreKeys.Ff, 0);
+        if (PrefStore.GetInt(StoreKeys.Vibrar, 1) == 0) vibraniun = false;
+        textodinero.Poner(Num(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
         PrepararInmortal();
         if (elec != null) electric = elec.LocalScale;
         RecordarColores();
-        dias.Poner("DÍA " + Num(PrefStore.GetFloat("dia", 1)));
+        dias.Poner("DÍA " + Num(PrefStore.GetFloat(StoreKeys.Dia, 1)));
         couna = true;
-        contadorpoder = PrefStore.GetFloat("poder", 0);
+        contadorpoder = PrefStore.GetFloat(StoreKeys.Poder, 0);
         PLATANOPOWER.Poner(contadorpoder.ToString("f0", CultureInfo.InvariantCulture));
         PrepararVidas();
         h = 0;
         confirma = true;
-        nivel = PrefStore.GetFloat("nivel", 1);
+        nivel = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         if (nivel % 3 == 0) { cam2.Mostrar(); cam1.Ocultar(); }
-        ssd = PrefStore.GetFloat("sd", 1); sj = PrefStore.GetFloat("sj", 1); sa = PrefStore.GetFloat("sa", 1); nbani = PrefStore.GetFloat("bani", 1);
-        ba = PrefStore.GetFloat("ba", 1);
-        gorra.Activo(PrefStore.GetFloat("gorras", 0) == 1);
-        gafas.Activo(PrefStore.GetFloat("gafas", 0) == 1);
-        gato.Activo(PrefStore.GetFloat("gatos", 0) == 1);
+        ssd = PrefStore.GetFloat(ClaveSd, 1); sj = PrefStore.GetFloat(ClaveSj, 1); sa = PrefStore.GetFloat(ClaveSa, 1); nbani = PrefStore.GetFloat(ClaveBani, 1);
+        ba = PrefStore.GetFloat(ClaveBa, 1);
+        gorra.Activo(PrefStore.GetFloat(StoreKeys.Gorras, 0) == 1);
+        gafas.Activo(PrefStore.GetFloat(StoreKeys.Gafas, 0) == 1);
+        gato.Activo(PrefStore.GetFloat(StoreKeys.Gatos, 0) == 1);
         if (EsInsignia) TituloInsignia();
-        else if (PrefStore.GetFloat("jn", 0) != 0) { jn(); InstanciasNjn(); }
+        else if (PrefStore.GetFloat(StoreKeys.Jn, 0) != 0) { jn(); InstanciasNjn(); }
         else { InstanciasN(); nivelet(); }
         muerte = true;
         serio = true;
@@ -89,7 +103,7 @@ public partial class controler : GameScript
         audio2 ??= audio;
         if (destruir != null) vt = destruir.LocalPosition;
         PrepararProvisiones();
-        if (ciclo && meta != null) meta.Translate(new Vector3((PrefStore.GetFloat("nivel", 0) - 3) * 15, 0, 0));
+        if (ciclo && meta != null) meta.Translate(new Vector3((PrefStore.GetFloat(StoreKeys.Nivel, 0) - 3) * 15, 0, 0));
         unave = true;
         paus = 1;
         anim?.SetBool("deten", true);
@@ -101,24 +115,24 @@ public partial class controler : GameScript
 
     private void PrepararInmortal()
     {
-        float inm = PrefStore.GetFloat("inmortal", 0);
+        float inm = PrefStore.GetFloat(StoreKeys.Inmortal, 0);
         inmortal = inm > 0;
         inmod.Activo(inmortal);
-        if (inmortal) PrefStore.SetFloat("inmortal", inm - 1);
+        if (inmortal) PrefStore.SetFloat(StoreKeys.Inmortal, inm - 1);
     }
 
     protected virtual void PrepararVidas()
     {
-        vidas = PrefStore.GetFloat("vidas", 3);
+        vidas = PrefStore.GetFloat(StoreKeys.Vidas, 3);
         boton.Mostrar();
-        if (vidas < 1) { vidas = 1; PrefStore.SetFloat("vidas", 1); }
+        if (vidas < 1) { vidas = 1; PrefStore.SetFloat(StoreKeys.Vidas, 1); }
     }
 
     private void PrepararProvisiones()
     {
-        platano = PrefStore.GetFloat("platanos", 0);
+        platano = PrefStore.GetFloat(StoreKeys.Platanos, 0);
         Recontar();
-        if (PrefStore.GetFloat("prime", 0) == 0) PrefStore.SetFloat("platano", 0);
+        if (PrefStore.GetFloat(StoreKeys.Prime, 0) == 0) PrefStore.SetFloat(ClavePlatano, 0);
     }
 
     /// <summary>Moves the seven control buttons to the layout stored in "controles".</summary>
@@ -176,8 +190,8 @@ public partial class controler : GameScript
     /// <summary>The money on the HUD: a plain number while a thug is near.</summary>
     protected virtual void DineroHud()
     {
-        if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat("dinero", 0)));
-        else textodinero.Poner(Num(PrefStore.GetFloat("dinero", 0)));
+        if (!tigrezone) textodinero.Poner("$" + F0(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
+        else textodinero.Poner(Num(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
     }
 
     protected virtual void VidasHud() { if (!perdermensaje.Visible()) gestorlife(); }
@@ -205,11 +219,24 @@ public partial class controler : GameScript
         if (!izq && teclaIzquierda) atrasdown();
         teclaDerecha = der;
         teclaIzquierda = izq;
+        SeguirConTecla(der, izq);
         if (Input.GetActionDown("jump")) saltard();
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
         if (Input.GetActionDown("shoot")) disparador();
         if (Input.GetActionDown("pause")) Pausa();
+    }
+
+    /// <summary>
+    /// A guide card or a pit stops Tony; a touch player taps the arrow again, but a key held
+    /// through the stop never gives a new press. Once he is free to move again (the card
+    /// gone, back on his feet, not caught) the held direction takes him on.
+    /// </summary>
+    private void SeguirConTecla(bool der, bool izq)
+    {
+        if (h != 0 || der == izq || paus != 1 || vidas <= 0 || paneles.Visible() || ATRAPADO.Visible()) return;
+        if (der) adelante();
+        else atras();
     }
 
     /// <summary>The pause key: it closes the options screen when that is open, else pauses or resumes.</summary>
@@ -434,7 +461,7 @@ public partial class controler : GameScript
 
     public void pop() => UnaVez(tin);
 
-    public void menu() => Runtime.Current.LoadScene("inicio");
+    public void menu() => Runtime.Current.LoadScene(SceneNames.Inicio);
 
     public void nivelactual() => Runtime.Current.LoadScene(Runtime.Current.ActiveName);
 

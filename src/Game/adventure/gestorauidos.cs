@@ -22,7 +22,7 @@ public class gestorauidos : GameScript
     public override void Start()
     {
         a ??= Owner.GetComponent<AudioSource>();
-        principal = Elegir(PrefStore.GetFloat("nivel", 1));
+        principal = Elegir(PrefStore.GetFloat(StoreKeys.Nivel, 1));
         flow ??= principal;
         Tocar(principal);
     }

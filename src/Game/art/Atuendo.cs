@@ -15,8 +15,8 @@ public sealed class Atuendo
     public static Atuendo Guardado() => new()
     {
         Ropa = ROPA.Puesto(Trajes.Todos()) ?? MaterialRopa.Diario(),
-        Gorra = PrefStore.GetFloat("gorras", 0) == 1,
-        Gafas = PrefStore.GetFloat("gafas", 0) == 1,
-        Gatos = PrefStore.GetFloat("gatos", 0) == 1,
+        Gorra = PrefStore.GetFloat(StoreKeys.Gorras, 0) == 1,
+        Gafas = PrefStore.GetFloat(StoreKeys.Gafas, 0) == 1,
+        Gatos = PrefStore.GetFloat(StoreKeys.Gatos, 0) == 1,
     };
 }

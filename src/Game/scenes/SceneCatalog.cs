@@ -9,7 +9,7 @@ namespace TreintaDias;
 public static class SceneCatalog
 {
     /// <summary>The scene the program starts in.</summary>
-    public const string FirstScene = "lanzador";
+    public const string FirstScene = SceneNames.Lanzador;
 
     public static SceneRegistry Create() => CreateWithout();
 

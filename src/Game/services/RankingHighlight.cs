@@ -17,7 +17,7 @@ public class RankingHighlight : GameScript
     {
         if (tabla == null)
             return;
-        var nombre = PrefStore.GetString("nombre", "null");
+        var nombre = PrefStore.GetString(StoreKeys.Nombre, "null");
         for (int k = 1; k <= filas.Length && k <= RankingBoard.Places; k++)
         {
             var fila = filas[k - 1];

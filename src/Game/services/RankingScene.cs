@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class RankingScene : ISceneBuilder
 {
-    public string SceneName => "ranking";
+    public string SceneName => SceneNames.Ranking;
     public int Order => 40;
 
     const float RowTop = 300, RowStep = 96, RowW = 640, RowH = 84;
@@ -29,7 +29,7 @@ public sealed class RankingScene : ISceneBuilder
         for (int k = 1; k <= RankingBoard.Places; k++)
             resaltar.filas[k - 1] = Fila(canvas, tabla, k);
         UiKit.Button(canvas, "pedir", "ACTUALIZAR", 200, 1170, tabla.pedir, 300, 100, Palette.Money, Color.White, 34);
-        UiKit.Button(canvas, "atras", "VOLVER", 520, 1170, () => Runtime.Current.LoadScene("inicio"), 300, 100, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(canvas, "atras", "VOLVER", 520, 1170, () => Runtime.Current.LoadScene(SceneNames.Inicio), 300, 100, Palette.Mango, Palette.Ink, 34);
         tabla.CARGANDO = Cargando(canvas);
         tabla.conexion = Conexion(canvas, tabla);
     }

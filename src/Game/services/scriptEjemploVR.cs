@@ -34,7 +34,7 @@ public class scriptEjemploVR : GameScript
         instance = this;
         runtime.KeepAcrossScenes(Owner);
         // Read once: a change of the declared age counts from the next run on.
-        if (PrefStore.GetInt("edad", 0) == 1)
+        if (PrefStore.GetInt(StoreKeys.Edad, 0) == 1)
             client.SetChildDirected(true);
         RequestInterstitial();
         RequestRewarded();

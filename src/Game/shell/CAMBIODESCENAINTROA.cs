@@ -27,7 +27,7 @@ public sealed class CAMBIODESCENAINTROA : GameScript
     private IEnumerator Cambio()
     {
         yield return Wait.Realtime(16f);
-        Runtime.Current.LoadScene("intro");
+        Runtime.Current.LoadScene(SceneNames.Intro);
     }
 
     private IEnumerator Musica()
@@ -45,5 +45,5 @@ public sealed class CAMBIODESCENAINTROA : GameScript
     }
 
     /// <summary>Skip button.</summary>
-    public void cargares() => Runtime.Current.LoadScene("intro");
+    public void cargares() => Runtime.Current.LoadScene(SceneNames.Intro);
 }

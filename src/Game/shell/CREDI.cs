@@ -11,7 +11,7 @@ public sealed class CREDI : GameScript
 
     public override void Start()
     {
-        if (NAME != null) NAME.Value = PrefStore.GetString("nombre", "Tu");
+        if (NAME != null) NAME.Value = PrefStore.GetString(StoreKeys.Nombre, "Tu");
         StartRoutine(Mostrar());
     }
 

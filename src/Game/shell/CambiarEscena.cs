@@ -28,7 +28,7 @@ public sealed class CambiarEscena : GameScript
         {
             ScreenLoader.CargaAutomatica = true;
             ScreenLoader.isnivelactualsiguiente = true;
-            Runtime.Current.LoadSceneAsync("LEVEL 1 CLONE");
+            Runtime.Current.LoadSceneAsync(SceneNames.Level1Clone);
         }
         else if (id == 2) ScreenLoader.isnivelactualsiguiente = true;
         if (DestruirGrupo != null) Destroy(DestruirGrupo);

@@ -6,7 +6,7 @@ namespace TreintaDias;
 /// <summary>"creditos": the player's name at the top of the credits, then the way back or on.</summary>
 public sealed class CreditosScene : ISceneBuilder
 {
-    public string SceneName => "creditos";
+    public string SceneName => SceneNames.Creditos;
     public int Order => 4;
 
     private static readonly string[] Lineas =

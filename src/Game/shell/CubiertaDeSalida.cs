@@ -6,7 +6,7 @@ namespace TreintaDias;
 public static class CubiertaDeSalida
 {
     /// <summary>Creates the cover; with a null <paramref name="escena"/> it only covers the screen.</summary>
-    public static SceneObject Crear(SceneObject canvas, string name, string escena = "inicio")
+    public static SceneObject Crear(SceneObject canvas, string name, string escena = SceneNames.Inicio)
     {
         var o = UiKit.Modal(canvas, name);
         o.GetComponent<Image>().Color = Palette.FlagBlue.WithAlphaByte(230);

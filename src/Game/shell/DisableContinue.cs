@@ -10,7 +10,7 @@ public sealed class DisableContinue : GameScript
 
     public override void Start()
     {
-        if (PrefStore.GetInt("PlayingGame", 0) != 1) return;
+        if (PrefStore.GetInt(StoreKeys.PlayingGame, 0) != 1) return;
         AdMoments.Random();
         ToDisable?.Hide();
     }

@@ -1,9 +1,10 @@
 namespace TreintaDias;
 
 /// <summary>
-/// Scenes a scene-change button can fade to; each member's name is the scene's name. (The file
-/// is not called Escenas.cs because the waiting-scene script <see cref="escenas"/> differs only
-/// in case, which some file systems cannot tell apart.)
+/// Scenes a scene-change button can fade to, chosen in the builder; each member's name is the
+/// scene's name (a <see cref="SceneNames"/> value). (The file is not called Escenas.cs because
+/// the waiting-scene script <see cref="escenas"/> differs only in case, which some file systems
+/// cannot tell apart.)
 /// </summary>
 public enum Escenas
 {

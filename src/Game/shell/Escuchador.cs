@@ -12,7 +12,7 @@ public sealed class Escuchador : GameScript
 {
     public AudioListener oido;
 
-    public static bool SonidoActivo => PrefStore.GetInt("sonido", 1) == 1;
+    public static bool SonidoActivo => PrefStore.GetInt(StoreKeys.Sonido, 1) == 1;
 
     public static AudioListener En(SceneObject camara)
     {

@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class FinalScene : ISceneBuilder
 {
-    public string SceneName => "final";
+    public string SceneName => SceneNames.Final;
     public int Order => 6;
 
     private static readonly (string Texto, Action<Painter, gestordeaudio, TonyDibujo> Dibujo)[] Cuadros =

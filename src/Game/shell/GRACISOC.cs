@@ -14,7 +14,7 @@ public sealed class GRACISOC : GameScript
 
     private void Guardar(int q)
     {
-        PrefStore.SetInt("Q", q);
+        PrefStore.SetInt(StoreKeys.Q, q);
         calidadgrafica();
     }
 
@@ -24,8 +24,8 @@ public sealed class GRACISOC : GameScript
         ESCENA?.Show();
     }
 
-    public void menor() { PrefStore.SetInt("edad", 1); edad?.Hide(); }
-    public void nomenor() { PrefStore.SetInt("edad", 0); edad?.Hide(); }
-    public void anuncios() { PrefStore.SetInt("anu", 1); anuncio?.Hide(); }
-    public void SIanuncios() { PrefStore.SetInt("anu", 0); anuncio?.Hide(); }
+    public void menor() { PrefStore.SetInt(StoreKeys.Edad, 1); edad?.Hide(); }
+    public void nomenor() { PrefStore.SetInt(StoreKeys.Edad, 0); edad?.Hide(); }
+    public void anuncios() { PrefStore.SetInt(StoreKeys.Anu, 1); anuncio?.Hide(); }
+    public void SIanuncios() { PrefStore.SetInt(StoreKeys.Anu, 0); anuncio?.Hide(); }
 }

@@ -5,7 +5,7 @@ namespace TreintaDias;
 /// <summary>"gracias": shown after a restart; the new game starts from the hub.</summary>
 public sealed class GraciasScene : ISceneBuilder
 {
-    public string SceneName => "gracias";
+    public string SceneName => SceneNames.Gracias;
     public int Order => 5;
 
     public void Build(Scene scene)

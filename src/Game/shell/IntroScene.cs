@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class IntroScene : ISceneBuilder
 {
-    public string SceneName => "intro";
+    public string SceneName => SceneNames.Intro;
     public int Order => 3;
 
     /// <summary>Real seconds of the whole dialogue, after which the scene leads on.</summary>

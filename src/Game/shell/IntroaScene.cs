@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class IntroaScene : ISceneBuilder
 {
-    public string SceneName => "introa";
+    public string SceneName => SceneNames.Introa;
     public int Order => 2;
 
     private static readonly (string Nombre, string Texto, Action<Painter, float, TonyDibujo> Dibujo)[] Vinetas =

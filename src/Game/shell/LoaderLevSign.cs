@@ -23,7 +23,7 @@ public sealed class LoaderLevSign : GameScript
 
     public override void Start()
     {
-        NombreInsignia = PrefStore.GetString("Insignia_Progress", "");
+        NombreInsignia = PrefStore.GetString(StoreKeys.InsigniaProgress, "");
         string buscado = NombreInsignia + "_LvlInsignia";
         Log.Line("Nivel Insignia A Buscar: " + buscado);
         // Every template of that name is placed, not only the first.
@@ -31,9 +31,9 @@ public sealed class LoaderLevSign : GameScript
             if (plantilla.Name == buscado) Instantiate(plantilla, plantilla.LocalPosition, ContentLevel);
         if (InfoSign == null) return;
         foreach (var badge in InfoSign.Insignias)
-            if (badge.id_unica == PrefStore.GetString("Insignia_Progress", "")) InfoSign.ShowDesc(badge);
+            if (badge.id_unica == PrefStore.GetString(StoreKeys.InsigniaProgress, "")) InfoSign.ShowDesc(badge);
     }
 
     /// <summary>The badge's question was answered right: the badge is won.</summary>
-    public void CompletarNivel() => PrefStore.SetInt(NombreInsignia + "_Ganada", 1);
+    public void CompletarNivel() => PrefStore.SetInt(StoreKeys.InsigniaGanada(NombreInsignia), 1);
 }

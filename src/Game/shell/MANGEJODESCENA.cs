@@ -12,11 +12,11 @@ public sealed class MANGEJODESCENA : GameScript
     public SceneObject repe, repegratis;
     public Text text;
 
-    private static float Dinero => PrefStore.GetFloat("dinero", 0);
+    private static float Dinero => PrefStore.GetFloat(StoreKeys.Dinero, 0);
 
     public override void Update()
     {
-        if (PrefStore.GetFloat("ptrucano", 0) == 0)
+        if (PrefStore.GetFloat(StoreKeys.PTrucano, 0) == 0)
         {
             repe?.Hide();
             repegratis?.Show();
@@ -26,27 +26,27 @@ public sealed class MANGEJODESCENA : GameScript
 
     public void REPETIR()
     {
-        if (Dinero > 74 && PrefStore.GetFloat("ptrucano", 0) == 1)
+        if (Dinero > 74 && PrefStore.GetFloat(StoreKeys.PTrucano, 0) == 1)
         {
-            Runtime.Current.LoadScene("trucano");
-            PrefStore.SetFloat("dinero", Dinero - 25);
+            Runtime.Current.LoadScene(SceneNames.Trucano);
+            PrefStore.SetFloat(StoreKeys.Dinero, Dinero - 25);
         }
-        if (PrefStore.GetFloat("ptrucano", 0) == 0) Runtime.Current.LoadScene("trucano");
+        if (PrefStore.GetFloat(StoreKeys.PTrucano, 0) == 0) Runtime.Current.LoadScene(SceneNames.Trucano);
     }
 
-    public void REPETIRgratos() => Runtime.Current.LoadScene("trucano");
+    public void REPETIRgratos() => Runtime.Current.LoadScene(SceneNames.Trucano);
 
     /// <summary>The hard river's retry costs what the hub charges for it, and only with that money there.</summary>
     public void REPETI2()
     {
         if (Dinero <= 24) return;
-        Runtime.Current.LoadScene("trucano 1");
-        PrefStore.SetFloat("dinero", Dinero - 25);
+        Runtime.Current.LoadScene(SceneNames.Trucano1);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero - 25);
     }
 
     public void menu()
     {
-        Runtime.Current.LoadScene("inicio");
-        PrefStore.SetFloat("ptrucano", 1);
+        Runtime.Current.LoadScene(SceneNames.Inicio);
+        PrefStore.SetFloat(StoreKeys.PTrucano, 1);
     }
 }

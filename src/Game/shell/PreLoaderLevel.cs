@@ -49,7 +49,7 @@ public sealed class PreLoaderLevel : GameScript
     public override void Start()
     {
         Log.Line("Loading 1 (Enter Sart)");
-        AUTOMATICO = CargaAutomatica ? 1 : PrefStore.GetInt("AUTOMATICO", 0);
+        AUTOMATICO = CargaAutomatica ? 1 : PrefStore.GetInt(StoreKeys.Automatico, 0);
         Log.Line("Loading 2 (Start Entered)");
         DatoCurioso();
         Log.Line("Loading 3 (Dato Curioso)");
@@ -75,9 +75,9 @@ public sealed class PreLoaderLevel : GameScript
     /// <summary>Shows the next fact and moves the stored index on, back to 0 after the last.</summary>
     private void DatoCurioso()
     {
-        i = PrefStore.GetInt("datoscuriosos", 0);
+        i = PrefStore.GetInt(StoreKeys.DatosCuriosos, 0);
         if (nomostrable || datos == null || datos.Length == 0) return;
-        PrefStore.SetInt("datoscuriosos", i < datos.Length - 1 ? i + 1 : 0);
+        PrefStore.SetInt(StoreKeys.DatosCuriosos, i < datos.Length - 1 ? i + 1 : 0);
         if (datitos != null && i >= 0 && i < datos.Length) datitos.Value = datos[i];
     }
 
@@ -87,12 +87,12 @@ public sealed class PreLoaderLevel : GameScript
         if (AUTOMATICO != 0)
         {
             if (A != null) A.IsOn = true;
-            PrefStore.SetInt("AUTOMATICO", 1);
+            PrefStore.SetInt(StoreKeys.Automatico, 1);
         }
         else
         {
             if (A != null) A.IsOn = false;
-            PrefStore.SetInt("AUTOMATICO", 0);
+            PrefStore.SetInt(StoreKeys.Automatico, 0);
         }
     }
 
@@ -157,7 +157,7 @@ public sealed class PreLoaderLevel : GameScript
     public void BO()
     {
         immediateActivateScene = !immediateActivateScene;
-        PrefStore.SetInt("AUTOMATICO", immediateActivateScene ? 1 : 0);
+        PrefStore.SetInt(StoreKeys.Automatico, immediateActivateScene ? 1 : 0);
     }
 
     public void CheckLoad()

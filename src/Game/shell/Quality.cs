@@ -11,7 +11,7 @@ public sealed class Quality : GameScript
 
     public override void Start()
     {
-        newQuality = PrefStore.GetInt("Q", QualityTable.Default);
+        newQuality = PrefStore.GetInt(StoreKeys.Q, QualityTable.Default);
         if (QualityTable.InTable(newQuality)) Mostrar(QualityTable.Names[newQuality]);
     }
 
@@ -23,7 +23,7 @@ public sealed class Quality : GameScript
         newQuality = Math.Clamp(newQuality, 0, QualityTable.Names.Length - 1);
         Mostrar(QualityTable.Names[newQuality]);
         QualityTable.SetResolution(newQuality);
-        PrefStore.SetInt("Q", newQuality);
+        PrefStore.SetInt(StoreKeys.Q, newQuality);
     }
 
     public void Aplicar() => QualityTable.Apply(newQuality);

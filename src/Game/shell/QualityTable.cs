@@ -39,7 +39,7 @@ public static class QualityTable
     /// <summary>Applies the stored level ("Q", default 5).</summary>
     public static int ApplyStored()
     {
-        int q = PrefStore.GetInt("Q", Default);
+        int q = PrefStore.GetInt(StoreKeys.Q, Default);
         Apply(q);
         return q;
     }

@@ -23,7 +23,7 @@ public sealed class REINICIO : GameScript
 
     public override void Update()
     {
-        if (texmo != null) texmo.Value = "$" + Dinero.Pesos(PrefStore.GetFloat("dinero", 0));
+        if (texmo != null) texmo.Value = "$" + Dinero.Pesos(PrefStore.GetFloat(StoreKeys.Dinero, 0));
     }
 
     public void segu() => seguro?.Show();
@@ -32,7 +32,7 @@ public sealed class REINICIO : GameScript
     public void reinicio()
     {
         if (a != null && pop != null) { a.Clip = pop; a.Play(); }
-        if (PrefStore.GetFloat("prime", 0) == 0)
+        if (PrefStore.GetFloat(StoreKeys.Prime, 0) == 0)
         {
             mensajeextra?.Restart();
             if (interruptor != null) interruptor.IsOn = !interruptor.IsOn;
@@ -40,7 +40,7 @@ public sealed class REINICIO : GameScript
         emp?.Show();
         cont?.Hide();
         BorrarGuardandoPreguntas();
-        Runtime.Current.LoadScene("gracias");
+        Runtime.Current.LoadScene(SceneNames.Gracias);
         mensa?.Show();
         yun?.Show();
     }
@@ -52,10 +52,10 @@ public sealed class REINICIO : GameScript
     /// </summary>
     public static void BorrarGuardandoPreguntas()
     {
-        int preguntas = PrefStore.GetInt("preguntas", 0);
+        int preguntas = PrefStore.GetInt(StoreKeys.Preguntas, 0);
         PrefStore.DeleteAll();
-        PrefStore.SetFloat("primera", 1);
-        PrefStore.SetInt("preguntas", preguntas);
-        PrefStore.SetInt("DELETE", 1);
+        PrefStore.SetFloat(StoreKeys.Primera, 1);
+        PrefStore.SetInt(StoreKeys.Preguntas, preguntas);
+        PrefStore.SetInt(StoreKeys.Delete, 1);
     }
 }

@@ -10,7 +10,7 @@ namespace TreintaDias;
 public sealed class SiguienteEscena : GameScript
 {
     /// <summary>Scene this object leads to.</summary>
-    public string Escena = "inicio";
+    public string Escena = SceneNames.Inicio;
 
     /// <summary>When set, the change goes through <see cref="PantallaDeCarga"/> if it exists.</summary>
     public bool ConFundido = true;

@@ -7,7 +7,7 @@ public sealed class desactivarse : GameScript
 {
     public override void Start()
     {
-        int q = PrefStore.GetInt("Q", QualityTable.Default);
+        int q = PrefStore.GetInt(StoreKeys.Q, QualityTable.Default);
         if (q is 0 or 1 or 2) Owner.Hide();
     }
 }

@@ -20,7 +20,7 @@ public sealed class dialogod : GameScript
     {
         a ??= GetComponent<AudioSource>();
         StartRoutine(Dialogo());
-        PrefStore.SetFloat("p1", 1);
+        PrefStore.SetFloat(StoreKeys.P1, 1);
     }
 
     private IEnumerator Dialogo()

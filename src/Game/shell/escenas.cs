@@ -12,7 +12,7 @@ public sealed class escenas : GameScript
 
     private IEnumerator Esperar()
     {
-        Runtime.Current.LoadSceneAsync(Level1CloneScene.Name);
+        Runtime.Current.LoadSceneAsync(SceneNames.Level1Clone);
         Log.Line("Loading complete");
         while (!cambiado)
         {

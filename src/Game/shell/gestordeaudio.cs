@@ -31,6 +31,6 @@ public sealed class gestordeaudio : GameScript
     private IEnumerator Creditos()
     {
         yield return Wait.Realtime(8f);
-        Runtime.Current.LoadScene("creditos");
+        Runtime.Current.LoadScene(SceneNames.Creditos);
     }
 }

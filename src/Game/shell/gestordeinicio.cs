@@ -25,14 +25,14 @@ public sealed class gestordeinicio : GameScript
     {
         // The ad service loads its ads now, so the first one asked for is ready to show.
         AdService.Ensure();
-        PrefStore.SetInt("unavezanu", 0);
-        delete = PrefStore.GetInt("DELETE", 0);
+        PrefStore.SetInt(StoreKeys.UnaVezAnu, 0);
+        delete = PrefStore.GetInt(StoreKeys.Delete, 0);
         if (delete == 0)
         {
             PrefStore.DeleteAll();
-            PrefStore.SetInt("DELETE", 1);
+            PrefStore.SetInt(StoreKeys.Delete, 1);
         }
-        nomb = PrefStore.GetString("nombre", "tonypendejo");
+        nomb = PrefStore.GetString(StoreKeys.Nombre, "tonypendejo");
         cuenta = StartRoutine(elige());
     }
 

@@ -34,7 +34,7 @@ public sealed class gestordeniveles : GameScript
     private IEnumerator Abrir()
     {
         yield return Wait.Realtime(0.1f);
-        PaginaDe(PrefStore.GetFloat("nivel", 0));
+        PaginaDe(PrefStore.GetFloat(StoreKeys.Nivel, 0));
     }
 
     /// <summary>Opens the page for a level: 6 means the final page.</summary>

@@ -45,6 +45,9 @@ public sealed class inicietion : GameScript
 
     private static float F(string key, float def) => PrefStore.GetFloat(key, def);
 
+    /// <summary>The cards that open by themselves wait their turn here.</summary>
+    private readonly ColaDeAvisos avisos = new();
+
     public override void Start()
     {
         // The ad service loads its ads now, so the first one asked for is ready to show.
@@ -53,24 +56,26 @@ public sealed class inicietion : GameScript
         LeerEnlaces();
         Candados();
         estadisticas();
-        dia = F("dia", 1);
-        nivel = F("nivel", 1);
+        dia = F(StoreKeys.Dia, 1);
+        nivel = F(StoreKeys.Nivel, 1);
         Ajustes();
         Marcadores();
         Cubos();
         misiones();
-        if (F("v", 0) == 0 && F("nivel", 0) > 13) StartRoutine(Valoracion());
+        if (F(StoreKeys.Valorado, 0) == 0 && F(StoreKeys.Nivel, 0) > 13) avisos.Poner(valoracion);
         MesTerminado();
-        PrefStore.SetFloat("jn", 0);
+        PrefStore.SetFloat(StoreKeys.Jn, 0);
         NivelDominicano();
-        if (F("dia", 1) == 30) m30?.Show();
+        if (F(StoreKeys.Dia, 1) == 30) m30?.Show();
         Vehiculo();
-        if (DIA != null) DIA.Value = "DÍA " + Numero(F("dia", 1));
+        if (DIA != null) DIA.Value = "DÍA " + Numero(F(StoreKeys.Dia, 1));
         a ??= GetComponent<AudioSource>();
         panel?.Hide();
         Intro();
         StartRoutine(Version());
     }
+
+    public override void Update() => avisos.Seguir();
 
     /// <summary>Numbers as the general format writes them (no fixed decimals).</summary>
     public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);
@@ -90,7 +95,7 @@ public sealed class inicietion : GameScript
     /// <summary>The first half of the unlock ladder: the locks over the adventure and the games.</summary>
     private void Candados()
     {
-        float n = F("nivel", 0);
+        float n = F(StoreKeys.Nivel, 0);
         bool empezado = n > 1;
         yunr?.SetActive(!empezado);
         emp?.SetActive(!empezado);
@@ -102,8 +107,8 @@ public sealed class inicietion : GameScript
 
     public void estadisticas()
     {
-        c = PrefStore.GetInt("correct", 0);
-        float malas = PrefStore.GetInt("incorrect", 0);
+        c = PrefStore.GetInt(StoreKeys.Correct, 0);
+        float malas = PrefStore.GetInt(StoreKeys.Incorrect, 0);
         i = c == 0 && malas == 0 ? 1 : malas;
         d = c / (c + i);
         // Wrong answers alone still count: their number shows and the green share is empty.
@@ -121,9 +126,9 @@ public sealed class inicietion : GameScript
 
     private void Ajustes()
     {
-        bool vibra = PrefStore.GetInt("vibrar", 1) == 1;
+        bool vibra = PrefStore.GetInt(StoreKeys.Vibrar, 1) == 1;
         if (VIBRARR != null) VIBRARR.Value = vibra ? "VIBRAR: SI" : "VIBRAR: NO";
-        bool suena = PrefStore.GetInt("sonido", 1) == 1;
+        bool suena = PrefStore.GetInt(StoreKeys.Sonido, 1) == 1;
         if (SONIDO != null) SONIDO.Value = suena ? "SONIDO: SI" : "SONIDO: NO";
         if (!suena && ESCUCHADOR != null) ESCUCHADOR.Listening = false;
     }
@@ -131,26 +136,24 @@ public sealed class inicietion : GameScript
     /// <summary>The second half of the unlock ladder: notices and the new-chapter marker.</summary>
     private void Marcadores()
     {
-        float n = F("nivel", 0);
-        float cubosListos = F("cubosm", 0);
+        float n = F(StoreKeys.Nivel, 0);
+        float cubosListos = F(StoreKeys.CubosM, 0);
         if (n == 31) delinc?.Show();
         if (cubosListos == 0 && n == 21)
         {
             botonnocubos?.Show();
-            mensajecubos?.Show();
+            avisos.Poner(mensajecubos);
         }
         if (n > 16) blocka?.Hide();
-        bool capituloNuevo = (n == 16 && F("cm1", 0) == 1) || (n == 21 && cubosListos == 1) || n == 31 || n == 41 || n == 55;
+        bool capituloNuevo = (n == 16 && F(StoreKeys.Mision(1), 0) == 1) || (n == 21 && cubosListos == 1) || n == 31 || n == 41 || n == 55;
         if (capituloNuevo) nuevo?.Show();
     }
 
-    private static readonly string[] CuboClaves = { "cuboa", "cubor", "cubov", "cuboro", "cuboaz" };
-
     private void Cubos()
     {
-        for (int k = 0; k < CuboClaves.Length; k++)
+        for (int k = 0; k < StoreKeys.Cubos.Length; k++)
         {
-            if (F(CuboClaves[k], 0) <= 0) continue;
+            if (F(StoreKeys.Cubos[k], 0) <= 0) continue;
             CU[k]?.Show();
             FCUBOS[k] = "";
         }
@@ -163,43 +166,43 @@ public sealed class inicietion : GameScript
     /// <summary>Pays each mission that became due, in order, each reading the store afresh.</summary>
     public void misiones()
     {
-        if (F("dinero", 0) > 99999 && F("cm1", 0) == 0) Pagar(1, 0, ccm1);
-        if (F("cm1", 0) == 1) misionp?.Hide();
-        if (F("cm1", 0) == 1 && F("cm6", 0) == 0) cubosm?.Show();
+        if (F(StoreKeys.Dinero, 0) > 99999 && F(StoreKeys.Mision(1), 0) == 0) Pagar(1, 0, ccm1);
+        if (F(StoreKeys.Mision(1), 0) == 1) misionp?.Hide();
+        if (F(StoreKeys.Mision(1), 0) == 1 && F(StoreKeys.Mision(6), 0) == 0) cubosm?.Show();
 
-        if (F("niveld", 0) > 149 && F("cm2", 0) == 0) Pagar(2, 25000, ccm2);
-        if (F("cm2", 0) == 1 && F("cm4", 0) == 0) mision300?.Show();
-        if (F("cm2", 0) == 1) mision2?.Hide();
+        if (F(StoreKeys.NivelD, 0) > 149 && F(StoreKeys.Mision(2), 0) == 0) Pagar(2, 25000, ccm2);
+        if (F(StoreKeys.Mision(2), 0) == 1 && F(StoreKeys.Mision(4), 0) == 0) mision300?.Show();
+        if (F(StoreKeys.Mision(2), 0) == 1) mision2?.Hide();
 
-        if (F("platanov", 0) > 999 && F("cm3", 0) == 0) Pagar(3, 25000, ccm3);
-        else if (PV != null) PV.Value = Numero(F("platanov", 0)) + "/1000";
-        if (F("cm3", 0) == 1) mision3?.Hide();
+        if (F(StoreKeys.Platanov, 0) > 999 && F(StoreKeys.Mision(3), 0) == 0) Pagar(3, 25000, ccm3);
+        else if (PV != null) PV.Value = Numero(F(StoreKeys.Platanov, 0)) + "/1000";
+        if (F(StoreKeys.Mision(3), 0) == 1) mision3?.Hide();
 
-        if (F("niveld", 0) > 299 && F("cm4", 0) == 0) Pagar(4, 25000, ccm4);
-        if (F("cm4", 0) == 1 && F("cm5", 0) == 0) mision500?.Show();
-        if (F("cm4", 0) == 1) mision300?.Hide();
+        if (F(StoreKeys.NivelD, 0) > 299 && F(StoreKeys.Mision(4), 0) == 0) Pagar(4, 25000, ccm4);
+        if (F(StoreKeys.Mision(4), 0) == 1 && F(StoreKeys.Mision(5), 0) == 0) mision500?.Show();
+        if (F(StoreKeys.Mision(4), 0) == 1) mision300?.Hide();
 
-        if (F("niveld", 0) > 499 && F("cm5", 0) == 0) Pagar(5, 50000, ccm5);
-        if (F("cubosm", 0) == 1 && F("cm6", 0) == 0) Pagar(6, 250000, ccm6);
+        if (F(StoreKeys.NivelD, 0) > 499 && F(StoreKeys.Mision(5), 0) == 0) Pagar(5, 50000, ccm5);
+        if (F(StoreKeys.CubosM, 0) == 1 && F(StoreKeys.Mision(6), 0) == 0) Pagar(6, 250000, ccm6);
     }
 
-    private static void Pagar(int mision, float premio, SceneObject aviso)
+    private void Pagar(int mision, float premio, SceneObject aviso)
     {
-        PrefStore.SetFloat("cm" + mision, 1);
-        if (premio > 0) PrefStore.SetFloat("dinero", F("dinero", 0) + premio);
-        aviso?.Show();
+        PrefStore.SetFloat(StoreKeys.Mision(mision), 1);
+        if (premio > 0) PrefStore.SetFloat(StoreKeys.Dinero, F(StoreKeys.Dinero, 0) + premio);
+        avisos.Poner(aviso);
     }
 
     private void MesTerminado()
     {
-        if (!(F("dia", 0) > 30)) return;
+        if (!(F(StoreKeys.Dia, 0) > 30)) return;
         mision1?.Hide();
-        if (F("cm6", 0) == 0) misionc?.Show();
+        if (F(StoreKeys.Mision(6), 0) == 0) misionc?.Show();
     }
 
     private void NivelDominicano()
     {
-        float nd = F("niveld", 0);
+        float nd = F(StoreKeys.NivelD, 0);
         if (NIVELDOMI != null) NIVELDOMI.Value = Numero(nd);
         if (NIVELDOMI2 != null) NIVELDOMI2.Value = Numero(nd);
         if (NIVELDOMI23 != null) NIVELDOMI23.Value = (nd / 500 * 100).ToString("F0", CultureInfo.InvariantCulture) + "%";
@@ -207,13 +210,13 @@ public sealed class inicietion : GameScript
 
     private void Vehiculo()
     {
-        if (F("moto", 0) == 1) { moto?.Show(); carro?.Hide(); }
-        else if (F("carro", 0) == 1) { carro?.Show(); moto?.Hide(); }
+        if (F(StoreKeys.Moto, 0) == 1) { moto?.Show(); carro?.Hide(); }
+        else if (F(StoreKeys.Carro, 0) == 1) { carro?.Show(); moto?.Hide(); }
     }
 
     private void Intro()
     {
-        if (F("p1", 0) != 0) return;
+        if (F(StoreKeys.P1, 0) != 0) return;
         camaraintro?.Show();
         mision1?.Hide();
         StartRoutine(AlIntro());
@@ -222,18 +225,8 @@ public sealed class inicietion : GameScript
     private IEnumerator AlIntro()
     {
         yield return Wait.Realtime(3f);
-        IrA("introa");
+        IrA(SceneNames.Introa);
     }
-
-    /// <summary>The rating prompt waits its turn: it opens once the cube notice and the missions' notices are closed.</summary>
-    private IEnumerator Valoracion()
-    {
-        while (OtroAvisoAbierto()) yield return null;
-        valoracion?.Show();
-    }
-
-    private bool OtroAvisoAbierto()
-        => new[] { mensajecubos, ccm1, ccm2, ccm3, ccm4, ccm5, ccm6 }.Any(o => o != null && o.ActiveSelf);
 
     private IEnumerator Version()
     {
@@ -241,7 +234,7 @@ public sealed class inicietion : GameScript
         var rest = Runtime.Current.Services.Rest;
         rest?.Get<U>("Version.json", u => version = u.v, problem => Log.Line("version: " + problem));
         yield return Wait.Realtime(1f);
-        if (versionAPLICACION < version) actualiza?.Show();
+        if (versionAPLICACION < version) avisos.Poner(actualiza);
     }
 
     // ---- Sounds ----------------------------------------------------------------------
@@ -278,7 +271,7 @@ public sealed class inicietion : GameScript
     public void NewCargaID(int k) => PorCarga(NombreEscenas[k]);
 
     /// <summary>The leaderboard: the eight best Dominican levels of all players.</summary>
-    public void ranking() => PorCarga("ranking");
+    public void ranking() => PorCarga(SceneNames.Ranking);
 
     /// <summary>Leaves the hub for a scene through the loading screen; an unknown scene is logged and nothing changes.</summary>
     private void PorCarga(string escena)
@@ -292,11 +285,11 @@ public sealed class inicietion : GameScript
     /// <summary>The list entry the adventure button hands on, by "nivel" and the month end.</summary>
     public static int EntradaAventura()
     {
-        float n = F("nivel", 1);
+        float n = F(StoreKeys.Nivel, 1);
         if (n == 16)
         {
-            if (F("gana1", 0) != 0) return 12;
-            return F("dinero", 0) > 99999 ? 10 : 11;
+            if (F(StoreKeys.Gana1, 0) != 0) return 12;
+            return F(StoreKeys.Dinero, 0) > 99999 ? 10 : 11;
         }
         return n == 86 ? 13 : 0;
     }
@@ -304,16 +297,16 @@ public sealed class inicietion : GameScript
     public void Boton_IniciarAventura()
     {
         Log.Line("Iniciar Saltado");
-        PrefStore.SetInt("NivelSaltado", 0);
-        PrefStore.SetFloat("NivelSaltado_ID", 0);
+        PrefStore.SetInt(StoreKeys.NivelSaltado, 0);
+        PrefStore.SetFloat(StoreKeys.NivelSaltadoId, 0);
         NewCargaID(EntradaAventura());
     }
 
     public void Boton_IniciarSaltado(int LevelSaltado)
     {
         Log.Line("Iniciar Saltado A: " + LevelSaltado);
-        PrefStore.SetInt("NivelSaltado", 1);
-        PrefStore.SetFloat("NivelSaltado_ID", LevelSaltado - 1);
+        PrefStore.SetInt(StoreKeys.NivelSaltado, 1);
+        PrefStore.SetFloat(StoreKeys.NivelSaltadoId, LevelSaltado - 1);
         Log.Line("NivelJugar: " + (LevelSaltado - 1));
         NewCargaID(0);
     }
@@ -342,15 +335,15 @@ public sealed class inicietion : GameScript
     /// </summary>
     public static bool CapituloAbierto(string fila)
     {
-        bool finDeMes = F("nivel", 1) == 16 && F("gana1", 0) == 0;
+        bool finDeMes = F(StoreKeys.Nivel, 1) == 16 && F(StoreKeys.Gana1, 0) == 0;
         return fila switch
         {
-            "c11" => finDeMes && F("dinero", 0) > 99999,
-            "c12" => finDeMes && F("dinero", 0) <= 99999,
+            "c11" => finDeMes && F(StoreKeys.Dinero, 0) > 99999,
+            "c12" => finDeMes && F(StoreKeys.Dinero, 0) <= 99999,
             "iracasa" => finDeMes,
-            "c13" => F("gana1", 0) != 0,
-            "c14" => F("nivel", 1) >= 86,
-            "CAP2" => F("nivel", 1) > 6,
+            "c13" => F(StoreKeys.Gana1, 0) != 0,
+            "c14" => F(StoreKeys.Nivel, 1) >= 86,
+            "CAP2" => F(StoreKeys.Nivel, 1) > 6,
             _ => true,
         };
     }
@@ -360,20 +353,20 @@ public sealed class inicietion : GameScript
         if (CapituloAbierto(fila)) NewCargaID(entrada); else BLOQ();
     }
 
-    public void SetMinigame(int valorsito) => PrefStore.SetInt("PlayingGame", valorsito);
+    public void SetMinigame(int valorsito) => PrefStore.SetInt(StoreKeys.PlayingGame, valorsito);
 
     public void AAA_sendAdCount() => AdMoments.Counted();
 
     // ---- Mini-games --------------------------------------------------------------------
 
-    private static float Dinero => F("dinero", 0);
+    private static float Dinero => F(StoreKeys.Dinero, 0);
 
     /// <summary>Charges the price and loads the game; false (nothing charged) when it does not exist.</summary>
     private bool Comprar(string escena, float precio)
     {
         if (!Existe(escena)) return false;
         Sonar(comprar);
-        PrefStore.SetFloat("dinero", Dinero - precio);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero - precio);
         Runtime.Current.LoadScene(escena);
         return true;
     }
@@ -395,13 +388,13 @@ public sealed class inicietion : GameScript
 
     public void yun()
     {
-        if (F("nivel", 0) > 1 && Dinero > 4) Comprar("yun", 5); else BLOQ();
+        if (F(StoreKeys.Nivel, 0) > 1 && Dinero > 4) Comprar(SceneNames.Yun, 5); else BLOQ();
         SinDinero(5);
     }
 
     public void trucano()
     {
-        if (F("nivel", 0) > 3 && Dinero > 24)
+        if (F(StoreKeys.Nivel, 0) > 3 && Dinero > 24)
         {
             Click();
             TRUCANMINI?.Show();
@@ -410,36 +403,36 @@ public sealed class inicietion : GameScript
         SinDinero(25);
     }
 
-    public void facil() => CargarYCobrar("trucano", 25);
-    public void nacil() => CargarYCobrar("trucano 1", 25);
+    public void facil() => CargarYCobrar(SceneNames.Trucano, 25);
+    public void nacil() => CargarYCobrar(SceneNames.Trucano1, 25);
 
     private void CargarYCobrar(string escena, float precio)
     {
         if (!IrA(escena)) return;
         Sonar(comprar);
-        PrefStore.SetFloat("dinero", Dinero - precio);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero - precio);
     }
 
     public void pa()
     {
-        if (F("nivel", 0) > 6 && Dinero > 74) Comprar("pa", 75); else BLOQ();
+        if (F(StoreKeys.Nivel, 0) > 6 && Dinero > 74) Comprar(SceneNames.Pa, 75); else BLOQ();
     }
 
     public void AVION()
     {
-        if (F("nivel", 0) > 16 && Dinero > 99) Comprar("avion", 100); else BLOQ();
+        if (F(StoreKeys.Nivel, 0) > 16 && Dinero > 99) Comprar(SceneNames.Avion, 100); else BLOQ();
         SinDinero(100);
     }
 
     public void cuerda()
     {
-        if (F("nivel", 0) > 7 && IrA("cuerda")) Click();
+        if (F(StoreKeys.Nivel, 0) > 7 && IrA(SceneNames.Cuerda)) Click();
     }
 
-    public void CHICHI() => Libre("chichi");
-    public void minijuego5() => Libre("minijuego5");
-    public void RAYITA() => Libre("rayita");
-    public void del() => Libre("deli");
+    public void CHICHI() => Libre(SceneNames.Chichi);
+    public void minijuego5() => Libre(SceneNames.Minijuego5);
+    public void RAYITA() => Libre(SceneNames.Rayita);
+    public void del() => Libre(SceneNames.Deli);
 
     private void Libre(string escena)
     {
@@ -450,14 +443,14 @@ public sealed class inicietion : GameScript
     {
         if (!CapituloAbierto("iracasa")) { BLOQ(); return; }
         Click();
-        IrA(Dinero > 99999 ? "m1win" : "m1lose");
+        IrA(Dinero > 99999 ? SceneNames.M1Win : SceneNames.M1Lose);
     }
 
     // ---- Panels ----------------------------------------------------------------------
 
     public void CAP2()
     {
-        if (F("nivel", 1) > 6) PORTADACAP2?.Restart(); else BLOQ();
+        if (F(StoreKeys.Nivel, 1) > 6) PORTADACAP2?.Restart(); else BLOQ();
     }
 
     private void Abrir(SceneObject o) { Click(); o?.Show(); }
@@ -533,15 +526,15 @@ public sealed class inicietion : GameScript
 
     public void ACTVIBRAR()
     {
-        bool estaba = PrefStore.GetInt("vibrar", 1) == 1;
-        PrefStore.SetInt("vibrar", estaba ? 0 : 1);
+        bool estaba = PrefStore.GetInt(StoreKeys.Vibrar, 1) == 1;
+        PrefStore.SetInt(StoreKeys.Vibrar, estaba ? 0 : 1);
         if (VIBRARR != null) VIBRARR.Value = estaba ? "VIBRAR: NO" : "VIBRAR: SI";
     }
 
     public void SONIDOF()
     {
-        bool estaba = PrefStore.GetInt("sonido", 1) == 1;
-        PrefStore.SetInt("sonido", estaba ? 0 : 1);
+        bool estaba = PrefStore.GetInt(StoreKeys.Sonido, 1) == 1;
+        PrefStore.SetInt(StoreKeys.Sonido, estaba ? 0 : 1);
         if (SONIDO != null) SONIDO.Value = estaba ? "SONIDO: NO" : "SONIDO: SI";
         if (ESCUCHADOR != null) ESCUCHADOR.Listening = !estaba;
     }
@@ -552,9 +545,9 @@ public sealed class inicietion : GameScript
     {
         Click();
         EnlaceExterno.Abrir(game);
-        PrefStore.SetFloat("v", 1);
+        PrefStore.SetFloat(StoreKeys.Valorado, 1);
         valoracion?.Hide();
-        PrefStore.SetFloat("dinero", Dinero + 5000);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero + 5000);
     }
 
     public void cvaloracion() => Cerrar(valoracion);
@@ -573,15 +566,15 @@ public sealed class inicietion : GameScript
 
     public void subenivels()
     {
-        PrefStore.SetFloat("nivel", F("nivel", 0) + 1);
-        PrefStore.SetFloat("dinero", 1000000);
+        PrefStore.SetFloat(StoreKeys.Nivel, F(StoreKeys.Nivel, 0) + 1);
+        PrefStore.SetFloat(StoreKeys.Dinero, 1000000);
     }
 
     public void desbloquear()
     {
-        PrefStore.SetFloat("yun", 1);
-        PrefStore.SetFloat("trucano", 1);
-        PrefStore.SetFloat("platanos", 1000);
-        PrefStore.SetFloat("nivel", 10);
+        PrefStore.SetFloat(StoreKeys.Yun, 1);
+        PrefStore.SetFloat(StoreKeys.Trucano, 1);
+        PrefStore.SetFloat(StoreKeys.Platanos, 1000);
+        PrefStore.SetFloat(StoreKeys.Nivel, 10);
     }
 }

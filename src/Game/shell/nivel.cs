@@ -22,7 +22,7 @@ public sealed class nivel : GameScript
 
     public override void Start()
     {
-        float hecho = PrefStore.GetFloat("nivel", 0);
+        float hecho = PrefStore.GetFloat(StoreKeys.Nivel, 0);
         // The last slot is never lit.
         for (int k = 0; k < NivelesSlot.Count - 1; k++)
         {
@@ -45,10 +45,10 @@ public sealed class nivel : GameScript
     public void CheckPlay(SceneObject slot)
     {
         int n = Numero(slot);
-        if (PrefStore.GetFloat("nivel", 0) > n)
+        if (PrefStore.GetFloat(StoreKeys.Nivel, 0) > n)
         {
             // Written only for an open slot: a refused tap must not turn the next adventure into a replay.
-            PrefStore.SetFloat("jn", n);
+            PrefStore.SetFloat(StoreKeys.Jn, n);
             cargando?.Show();
             NOHA?.Hide();
             AudioFx?.PlayOneShot(enter);

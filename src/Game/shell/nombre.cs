@@ -26,7 +26,7 @@ public sealed class nombre : GameScript
 
     public override void Start()
     {
-        p1 = PrefStore.GetFloat("p1", 0);
+        p1 = PrefStore.GetFloat(StoreKeys.P1, 0);
         if (p1 == 1) inicio.Show();
     }
 
@@ -48,7 +48,7 @@ public sealed class nombre : GameScript
             return;
         }
         pantalla.Show();
-        PrefStore.SetString("nombre", nombr);
+        PrefStore.SetString(StoreKeys.Nombre, nombr);
         intro.Show();
     }
 }

@@ -18,6 +18,6 @@ public sealed class volverajgar : GameScript
     private IEnumerator Ir()
     {
         yield return Wait.Realtime(1f);
-        Runtime.Current.LoadScene(Level1CloneScene.Name);
+        Runtime.Current.LoadScene(SceneNames.Level1Clone);
     }
 }

@@ -12,7 +12,7 @@ public class billete : GameScript
     {
         if (other.Tag != "Player" || tomado) return;
         tomado = true;
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + valor);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + valor);
         Owner.Destroy();
     }
 }

@@ -20,7 +20,7 @@ public class codigogallina : GameScript
     {
         if (fuera) return;
         if (other.Tag == "suelo") anim?.SetBool("suelo", true);
-        if (other.Tag == "Player") { PrefStore.SetFloat("pollo", PrefStore.GetFloat("pollo", 0) + 1); Irse(); }
+        if (other.Tag == "Player") { PrefStore.SetFloat(StoreKeys.Pollo, PrefStore.GetFloat(StoreKeys.Pollo, 0) + 1); Irse(); }
         else if (other.Tag == "enemy" || other.Tag == "destroy" || other.Tag == "destructor") Irse();
     }
 
@@ -30,7 +30,7 @@ public class codigogallina : GameScript
     {
         if (fuera) return;
         fuera = true;
-        PrefStore.SetInt("cg", PrefStore.GetInt("cg", 0) - 1);
+        PrefStore.SetInt(StoreKeys.Cg, PrefStore.GetInt(StoreKeys.Cg, 0) - 1);
         Owner.Destroy();
     }
 }

@@ -11,9 +11,9 @@ public class intanciador : GameScript
 
     public override void OnTriggerEnter2D(Contact2D other)
     {
-        if (other.Tag != "Player" || !espera || PrefStore.GetInt("cg", 0) > 5) return;
+        if (other.Tag != "Player" || !espera || PrefStore.GetInt(StoreKeys.Cg, 0) > 5) return;
         if (ene != null) Instantiate(ene, Owner.Position);
-        PrefStore.SetInt("cg", PrefStore.GetInt("cg", 0) + 1);
+        PrefStore.SetInt(StoreKeys.Cg, PrefStore.GetInt(StoreKeys.Cg, 0) + 1);
         espera = false;
         StartRoutine(Otra());
     }

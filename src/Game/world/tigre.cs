@@ -34,7 +34,7 @@ public class tigre : GameScript
 
     public override void OnTriggerEnter2D(Contact2D other)
     {
-        if (other.Tag != "walk" || !(PrefStore.GetFloat("dinero", 0) > 100) || atracando) return;
+        if (other.Tag != "walk" || !(PrefStore.GetFloat(StoreKeys.Dinero, 0) > 100) || atracando) return;
         estadentro = true;
         atracando = true;
         velocity = 0;
@@ -51,9 +51,9 @@ public class tigre : GameScript
         yield return Wait.Realtime(2.5f);
         if (a != null && bajandoinf != null) { a.Clip = bajandoinf; a.Play(); }
         // The no-robbery assist keeps the hold-up but not the drain.
-        while (PrefStore.GetFloat("dinero", 0) > 100 && estadentro && !AjustesJugador.Robos)
+        while (PrefStore.GetFloat(StoreKeys.Dinero, 0) > 100 && estadentro && !AjustesJugador.Robos)
         {
-            PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) - 100);
+            PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) - 100);
             yield return Wait.Realtime(0.0001f);
         }
         a?.Stop();

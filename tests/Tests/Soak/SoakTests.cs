@@ -24,7 +24,7 @@ public class SoakTests
     /// <summary>How a player reaches a scene when the catalogue's defaults are not what he has.</summary>
     private static readonly Dictionary<string, string> AsReached = new()
     {
-        [LevelInsigniaScene.Name] = "s:Insignia_Progress=colmadero",
+        [SceneNames.LevelInsignia] = "s:Insignia_Progress=colmadero",
         // The win scene is only reached with El topo's 100,000 pesos in hand at the month end.
         ["m1win"] = "nivel=16,dinero=100000",
         ["m1lose"] = "nivel=16,dinero=20000",
@@ -37,7 +37,7 @@ public class SoakTests
             foreach (var (seed, prefs) in AllPlayers()) data.Add(name, Join(prefs, AsReached.GetValueOrDefault(name, "")), seed);
         // The level scene at a mine level, the month end and the quiz.
         foreach (var prefs in new[] { "nivel=11,dinero=8000", "nivel=15,dinero=99000", "nivel=86" })
-            data.Add(Level1CloneScene.Name, prefs, 7);
+            data.Add(SceneNames.Level1Clone, prefs, 7);
         return data;
     }
 
@@ -91,6 +91,6 @@ public class SoakTests
         host.RunUntil(() => PantallaDeCarga.Instancia?.imageDeCarga.Owner.ActiveSelf != true, 3f);
         Time.TimeScale = 1;
         host.Load(scene).Step();
-        if (scene == Level1CloneScene.Name) Adventure.LevelHost.WaitForLevel(host);
+        if (scene == SceneNames.Level1Clone) Adventure.LevelHost.WaitForLevel(host);
     }
 }

@@ -29,14 +29,14 @@ public sealed class NotSavingNoticeTest : IDisposable
         using var protection = new WriteProtection(store.StorePath);
 
         using var host = new GameHost(SceneCatalog.Create(), store.StorePath);
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
 
         Assert.True(NoticeShown(host), "the hub does not say that progress will not be saved");
         Assert.Equal(AvisoSinGuardar.Texto, host.FindAny("avisosinguardar").GetComponentInChildren<Text>(includeHidden: true).Value);
         Assert.Equal(2500f, PrefStore.GetFloat("dinero", 0f));
         host.Seconds(AvisoSinGuardar.Segundos + 0.5f);
         Assert.False(NoticeShown(host), "the notice stays up");
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.False(NoticeShown(host), "the notice came back on the next visit");
     }
 
@@ -44,7 +44,7 @@ public sealed class NotSavingNoticeTest : IDisposable
     public void AWritableStoreShowsNoNotice()
     {
         using var host = new GameHost(SceneCatalog.Create(), store.StorePath);
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.False(NoticeShown(host));
     }
 }

@@ -25,9 +25,9 @@ public sealed class StoredValuesInScenesTest : IDisposable
             StoreFolder.Execute(connection, $"INSERT INTO prefs VALUES ('primera', 0, 1), ('preguntas', 1, {position})");
 
         using var host = new GameHost(SceneCatalog.Create(), store.StorePath);
-        host.Load("triviar").Step(3);
+        host.Load(SceneNames.Triviar).Step(3);
 
-        Assert.Equal("triviar", host.Scene);
+        Assert.Equal(SceneNames.Triviar, host.Scene);
         Assert.False(string.IsNullOrEmpty(Question(host)), "no question is shown");
         Assert.InRange(PrefStore.GetInt("preguntas", -1), 0, 148);
     }

@@ -12,8 +12,8 @@ public static class IntendedNulls
     public static readonly Row[] Rows =
     {
         new("controler", "llave", "the bomb's key: the content loader hands it over only on a level with a mine"),
-        new("controler", "posicioninicial", "the trivia level has no street, so no start point", Level1CloneScene.Name + " [nivel=86]"),
-        new("controler", "meta", "the trivia level has no street, so no police officer at its end", Level1CloneScene.Name + " [nivel=86]"),
+        new("controler", "posicioninicial", "the trivia level has no street, so no start point", SceneNames.Level1Clone + " [nivel=86]"),
+        new("controler", "meta", "the trivia level has no street, so no police officer at its end", SceneNames.Level1Clone + " [nivel=86]"),
         new("controler", "plataform", "the lift raised on leaving a \"salida\" zone: no level piece has that zone"),
         new("bomba", "t", "the bomb's drawing shows the seconds itself (it reads the bomb's count)"),
         new("BRUJERIA", "plataforma", "read by nothing in the game"),
@@ -36,10 +36,10 @@ public static class IntendedNulls
         new("gestorcama", "jugar", "no control of the plane game calls its j() switch"),
         new("enfoca", "target", "the level cameras pan only onto a magnate's arena: a level without one gives them nothing to pan to"),
         new("AtaqueMagnate", "sombra", "the magnate's rolling sack comes along the floor in plain sight; only his net casts a warning shadow"),
-        new("InsigniaInfo", "InsigniaPrefab", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
-        new("InsigniaInfo", "MostrarInsignias", "the badge level shows one badge's details, not the gallery", LevelInsigniaScene.Name),
-        new("InsigniaInfo", "InsigniaPrefab", "the stroll badge level shows one badge's details, not the gallery", LevelInsigniaPaseoScene.Name),
-        new("InsigniaInfo", "MostrarInsignias", "the stroll badge level shows one badge's details, not the gallery", LevelInsigniaPaseoScene.Name),
+        new("InsigniaInfo", "InsigniaPrefab", "the badge level shows one badge's details, not the gallery", SceneNames.LevelInsignia),
+        new("InsigniaInfo", "MostrarInsignias", "the badge level shows one badge's details, not the gallery", SceneNames.LevelInsignia),
+        new("InsigniaInfo", "InsigniaPrefab", "the stroll badge level shows one badge's details, not the gallery", SceneNames.LevelInsigniaPaseo),
+        new("InsigniaInfo", "MostrarInsignias", "the stroll badge level shows one badge's details, not the gallery", SceneNames.LevelInsigniaPaseo),
         new("MovimientoPlayer", "NIVELES[1]", "the stick's Tony copies one street, the first entry; the second is spare"),
         new("MovimientoPlayer", "PNIVELES[1]", "the stick's Tony copies one street, the first entry; the second is spare"),
     };

@@ -14,8 +14,8 @@ public class WiringCheckTests
     /// <summary>How the game opens a scene when the catalogue's defaults are not what a player gets.</summary>
     private static readonly Dictionary<string, string> AsOpened = new()
     {
-        [LevelInsigniaScene.Name] = "s:Insignia_Progress=colmadero",
-        [LevelInsigniaPaseoScene.Name] = "s:Insignia_Progress=patriota",
+        [SceneNames.LevelInsignia] = "s:Insignia_Progress=colmadero",
+        [SceneNames.LevelInsigniaPaseo] = "s:Insignia_Progress=patriota",
     };
 
     /// <summary>Each scene as the game opens it, and the level scene in the states a player reaches.</summary>
@@ -25,8 +25,8 @@ public class WiringCheckTests
         foreach (var name in SceneCatalog.Create().Names) data.Add(name, AsOpened.GetValueOrDefault(name, ""));
         // A mine and a river, the month end, the magnate, a police post, the quiz, a level replayed from the grid.
         foreach (var prefs in new[] { "nivel=11", "nivel=15", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
-            data.Add(Level1CloneScene.Name, prefs);
-        data.Add(LevelInsigniaScene.Name, "s:Insignia_Progress=tiguere");
+            data.Add(SceneNames.Level1Clone, prefs);
+        data.Add(SceneNames.LevelInsignia, "s:Insignia_Progress=tiguere");
         return data;
     }
 
@@ -80,7 +80,7 @@ public class WiringCheckTests
             else PrefStore.SetFloat(kv[0], float.Parse(kv[1], CultureInfo.InvariantCulture));
         }
         host.Load(scene).Step();
-        if (scene == Level1CloneScene.Name) host.WaitForLevel();
+        if (scene == SceneNames.Level1Clone) host.WaitForLevel();
         host.Step(90);
         return host;
     }

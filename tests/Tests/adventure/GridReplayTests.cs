@@ -14,10 +14,10 @@ public class GridReplayTests
         PrefStore.SetFloat("nivel", 10);
         PrefStore.SetFloat("dia", 19);
         PrefStore.SetInt("AUTOMATICO", 1);
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("bniveles").Seconds(1f);
         host.Tap("Nivel [Lvl:5]");
-        Assert.True(host.ArriveAt(() => host.Scene == Level1CloneScene.Name && host.Get<controler>() != null), "the grid's slot reaches the level scene: " + host.Scene + "\n" + string.Join("\n", host.LogLines.TakeLast(15)));
+        Assert.True(host.ArriveAt(() => host.Scene == SceneNames.Level1Clone && host.Get<controler>() != null), "the grid's slot reaches the level scene: " + host.Scene + "\n" + string.Join("\n", host.LogLines.TakeLast(15)));
         host.WaitForLevel();
         var c = host.Tony();
         Assert.Equal("UASD", c.niveles.Value);

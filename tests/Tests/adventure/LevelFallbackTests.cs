@@ -18,7 +18,7 @@ public class LevelFallbackTests
     {
         using var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", stored);
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         host.WaitForLevel();
         host.Step(2);
 

@@ -12,7 +12,7 @@ public static class LevelHost
         PrefStore.SetFloat("nivel", nivel);
         before?.Invoke();
         AdMoments.Requests.Clear();
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         host.WaitForLevel();
         host.Step(2);
         return host;

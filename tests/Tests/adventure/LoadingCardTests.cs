@@ -14,7 +14,7 @@ public class LoadingCardTests
     {
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", nivel);
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         return host;
     }
 
@@ -58,6 +58,6 @@ public class LoadingCardTests
         Assert.StartsWith("No se pudo", card.Find("aviso").GetComponent<Text>().Value);
         host.Tap("salir");
         host.Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 }

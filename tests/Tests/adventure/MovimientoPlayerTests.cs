@@ -13,10 +13,10 @@ public class MovimientoPlayerTests
     {
         var host = new GameHost(SceneCatalog.Create());
         preparar?.Invoke();
-        host.Load("insignias").Step();
+        host.Load(SceneNames.Insignias).Step();
         host.Tap("slotpatriota");
         host.Tap("ConseguirInsignia");
-        Assert.True(Until(host, () => host.Scene == LevelInsigniaPaseoScene.Name), host.Scene);
+        Assert.True(Until(host, () => host.Scene == SceneNames.LevelInsigniaPaseo), host.Scene);
         host.Seconds(0.5f);
         host.Tap("ConseguirInsignia");
         host.Seconds(0.3f);

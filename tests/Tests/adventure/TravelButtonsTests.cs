@@ -8,7 +8,7 @@ public class TravelButtonsTests
 {
     /// <summary>True once a fresh level scene stands with its controls shown and no travel cover.</summary>
     private static bool InANewLevel(GameHost host, controler before) =>
-        host.Scene == Level1CloneScene.Name && host.Get<controler>() is { } now && now != before
+        host.Scene == SceneNames.Level1Clone && host.Get<controler>() is { } now && now != before
         && now.canva.ActiveInHierarchy && !host.Get<GESTORPRINCIPAL>().TRANSI.ActiveSelf;
 
     [Theory]
@@ -73,6 +73,6 @@ public class TravelButtonsTests
         if (script == "volverajgar") host.Get<volverajgar>().seguir();
         else host.Get<escenas>().cambiar();
 
-        Assert.True(TreintaDias.Tests.shell.ShellSteps.Until(host, () => host.Scene == Level1CloneScene.Name), "stranded in " + host.Scene);
+        Assert.True(TreintaDias.Tests.shell.ShellSteps.Until(host, () => host.Scene == SceneNames.Level1Clone), "stranded in " + host.Scene);
     }
 }

@@ -18,10 +18,10 @@ public class TriviaLevelTests
         PrefStore.SetFloat("p1", 1);
         PrefStore.SetFloat("nivel", 86);
         PrefStore.SetInt("AUTOMATICO", 1);
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         // Past level 13 the hub first asks for a rating; the player says not now.
         host.Tap("novaloracion").Tap("cont");
-        Assert.True(host.ArriveAt(() => host.Scene == Level1CloneScene.Name && host.Get<controler>() != null), "the hub's way on reaches the level scene");
+        Assert.True(host.ArriveAt(() => host.Scene == SceneNames.Level1Clone && host.Get<controler>() != null), "the hub's way on reaches the level scene");
         host.Seconds(1f);
 
         Assert.NotNull(host.Find("n86"));

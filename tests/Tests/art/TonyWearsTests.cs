@@ -16,7 +16,7 @@ public class TonyWearsTests
     /// <summary>Every scene where Tony appears.</summary>
     public static readonly TheoryData<string> ScenesWithTony = new()
     {
-        Level1CloneScene.Name, LevelInsigniaScene.Name, LevelInsigniaPaseoScene.Name, "inicio", "introa", "intro", "final",
+        SceneNames.Level1Clone, SceneNames.LevelInsignia, SceneNames.LevelInsigniaPaseo, "inicio", "introa", "intro", "final",
         "m1win", "m1lose", "ropa", "trucano", "trucano 1", "deli", "cuerda",
     };
 
@@ -88,7 +88,7 @@ public class TonyWearsTests
         PrefStore.SetString("Insignia_Progress", "colmadero");
         prefs?.Invoke();
         host.Load(scene).Step();
-        if (scene == Level1CloneScene.Name) host.WaitForLevel();
+        if (scene == SceneNames.Level1Clone) host.WaitForLevel();
         host.Step(10);
         return host;
     }

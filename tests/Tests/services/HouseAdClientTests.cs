@@ -36,7 +36,7 @@ public class HouseAdClientTests
         var rest = new FakeRestClient();
         host.Runtime.Services.Rest = rest;
         host.Runtime.Services.Ads = new HouseAdClient(failureDelay: TimeSpan.Zero);
-        host.Load("ranking").Step();
+        host.Load(SceneNames.Ranking).Step();
         var pedir = host.Find("pedir").Position;
         var service = AdService.Ensure();
         host.Step(2);

@@ -21,7 +21,7 @@ public class RankingScreenTests
             Host.Runtime.Services.Realtime = dbLate ? null : Db;
             PrefStore.SetFloat("niveld", niveld);
             PrefStore.SetString("nombre", nombre);
-            Host.Load("ranking").Step();
+            Host.Load(SceneNames.Ranking).Step();
         }
 
         public ranking Tabla => Host.Get<ranking>();

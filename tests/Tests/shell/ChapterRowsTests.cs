@@ -68,7 +68,7 @@ public class ChapterRowsTests
 
         host.Tap("c11").Step(2);
 
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.Equal(0f, PrefStore.GetFloat("dinero", -1));
         Assert.Equal(0f, PrefStore.GetFloat("moto", 0));
     }

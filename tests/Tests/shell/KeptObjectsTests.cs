@@ -17,7 +17,7 @@ public class KeptObjectsTests
         try
         {
             PrefStore.SetFloat("p1", 1);
-            earlier.Load("inicio").Step();
+            earlier.Load(SceneNames.Inicio).Step();
             Assert.NotNull(PantallaDeCarga.Activa);
 
             using var host = new GameHost(SceneCatalog.Create());

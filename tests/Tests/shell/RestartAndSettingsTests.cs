@@ -38,7 +38,7 @@ public class RestartAndSettingsTests
         Assert.True(Shown(host, "seguro"));
         host.Tap("reinicio");
         AssertOnlyTheQuizPositionIsLeft();
-        Assert.Equal("gracias", host.Scene);
+        Assert.Equal(SceneNames.Gracias, host.Scene);
         Assert.True(host.Runtime.Audio.WasPlayed("pop"));
     }
 
@@ -60,7 +60,7 @@ public class RestartAndSettingsTests
             hub.Tap("bconfig").Tap("segu").Tap("reinicio");
             return hub;
         }
-        var host = TreintaDias.Tests.Shell.Monthend.FinDeMes.Abrir("m1lose", FillStore);
+        var host = TreintaDias.Tests.Shell.Monthend.FinDeMes.Abrir(SceneNames.M1Lose, FillStore);
         TreintaDias.Tests.Shell.Monthend.FinDeMes.HastaOpciones(host).Tap("reiniciar");
         return host;
     }
@@ -215,14 +215,14 @@ public class RestartAndSettingsTests
         using var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("p1", 1);
         PrefStore.SetInt("DELETE", 1);
-        host.Load("gracias").Step();
+        host.Load(SceneNames.Gracias).Step();
         var overlay = PantallaDeCarga.Instancia;
         overlay.CargarEscena("inicio");
         host.Step();
         Assert.True(overlay.imageDeCarga.Owner.ActiveSelf);
-        Assert.Equal("gracias", host.Scene);
+        Assert.Equal(SceneNames.Gracias, host.Scene);
         host.Step(2);
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         host.Step(3);
         Assert.Same(overlay, PantallaDeCarga.Instancia);
         Assert.False(overlay.imageDeCarga.Owner.ActiveSelf);

@@ -43,7 +43,7 @@ public class SceneChangeTests
         Assert.Equal("interstitial", AdMoments.Requests[^1]);
         Assert.False(host.Get<controler>().Enabled);
         Assert.Null(button.Owner.Parent);
-        Assert.Equal("inicio", button.ScreenLoader.scena);
+        Assert.Equal(SceneNames.Inicio, button.ScreenLoader.scena);
         Assert.True(button.ScreenLoader.Owner.ActiveSelf);
         Assert.Null(host.FindAny("grupo"));
     }
@@ -70,6 +70,6 @@ public class SceneChangeTests
         using var host = Level(withController: false);
         host.Get<CambiarEscena>().cargares();
         host.Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 }

@@ -22,11 +22,11 @@ public class SoundSettingTests
         Assert.True(host.Runtime.Audio.Muted, "the hub goes silent at once");
 
         host.Load(scene).Step();
-        if (scene == Level1CloneScene.Name) { host.WaitForLevel(); host.Step(2); host.Get<controler>().cam2.Show(); }
+        if (scene == SceneNames.Level1Clone) { host.WaitForLevel(); host.Step(2); host.Get<controler>().cam2.Show(); }
         host.Seconds(1f);
         Assert.True(host.Runtime.Audio.Muted, scene + " stays silent");
 
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.True(host.Runtime.Audio.Muted, "back in the hub, still silent");
     }
 
@@ -37,7 +37,7 @@ public class SoundSettingTests
         Assert.True(host.Runtime.Audio.Muted);
         host.Tap("bconfig").Tap("SONIDOF");
 
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         host.WaitForLevel();
         host.Seconds(1f);
 

@@ -40,7 +40,7 @@ public class StoryTests
         host.Seconds(4.1f);
         Assert.NotNull(host.Find("vineta2"));
         host.Tap("cargares");
-        Assert.Equal("intro", host.Scene);
+        Assert.Equal(SceneNames.Intro, host.Scene);
         Assert.True(host.Runtime.Audio.Recorded.Exists(e => e.Kind == "stop" && e.Clip == "intro"));
     }
 
@@ -102,7 +102,7 @@ public class StoryTests
         Assert.True(host.RunUntil(() => host.Scene == "inicio", IntroScene.Duracion + 2f));
         Assert.False(host.FindAny("camaraintro").ActiveSelf);
         host.Seconds(4f);
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.Equal("Tony", PrefStore.GetString("nombre", ""));
     }
 
@@ -168,7 +168,7 @@ public class StoryTests
         Assert.NotNull(host.Find("FIN"));
         Assert.Equal(1f, g.A.Volume);
         Assert.True(g.anim.GetBool("hand"));
-        Assert.Equal("final", host.Scene);
+        Assert.Equal(SceneNames.Final, host.Scene);
         Assert.True(host.RunUntil(() => host.Scene == "creditos", 10f));
     }
 

@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class AvionScene : ISceneBuilder
 {
-    public string SceneName => "avion";
+    public string SceneName => SceneNames.Avion;
     public int Order => 56;
 
     private const float AvionX = -1.9f;

@@ -9,12 +9,12 @@ public sealed class CuentaVuelo : GameScript
     private float alEmpezar;
     private float mostrado = float.NaN;
 
-    public override void Start() => alEmpezar = PrefStore.GetFloat("dinero", 0);
+    public override void Start() => alEmpezar = PrefStore.GetFloat(StoreKeys.Dinero, 0);
 
     public override void Update()
     {
         // The texts change only when a coin pays, so they are rebuilt only then.
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero.Equals(mostrado)) return;
         mostrado = dinero;
         float ganado = dinero - alEmpezar;

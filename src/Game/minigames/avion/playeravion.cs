@@ -57,7 +57,7 @@ public sealed class playeravion : GameScript
         else if (other.Tag == "yun")
         {
             a?.PlayOneShot(gana);
-            PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + 5);
+            PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + 5);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed class playeravion : GameScript
         if (sprite != null && pintura != null) sprite.pintura = pintura;
     }
 
-    public void volverajugar() => Escena.CargarSiExiste("avion");
+    public void volverajugar() => Escena.CargarSiExiste(SceneNames.Avion);
 
-    public void menu() => Escena.CargarSiExiste("inicio");
+    public void menu() => Escena.CargarSiExiste(SceneNames.Inicio);
 }

@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class BancaScene : ISceneBuilder
 {
-    public string SceneName => "banca";
+    public string SceneName => SceneNames.Banca;
     public int Order => 46;
 
     private const float Centro = UiKit.W / 2, PuestoY = 420;

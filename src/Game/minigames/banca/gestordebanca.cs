@@ -11,6 +11,14 @@ namespace TreintaDias;
 /// </summary>
 public sealed class gestordebanca : GameScript
 {
+    /// <summary>String, now: the date of the last bet; a day later there is a new draw.</summary>
+    public const string ClaveFecha = "fecha";
+    /// <summary>Int, 1: 1 once the draw's prize is collected (or nothing was bet).</summary>
+    public const string ClaveHoyCobre = "hoycobre";
+
+    /// <summary>Int, 0: the amount bet on <paramref name="numero"/> (0 to 99) since the last payout.</summary>
+    public static string ClaveApuesta(int numero) => "n" + numero;
+
     public const int Primera = 80, Segunda = 15, Tercera = 5;
 
     public jugarnumero[] j = Array.Empty<jugarnumero>();
@@ -39,9 +47,9 @@ public sealed class gestordebanca : GameScript
         tiempoactual = Runtime.Current.Services.Device.Now;
         diferencia = Diferencia();
         if (diferencia.Days > 0) LOTERIA();
-        Poner(n1, PrefStore.GetInt("nnn1", 24));
-        Poner(n2, PrefStore.GetInt("nnn2", 20));
-        Poner(n3, PrefStore.GetInt("nnn3", 28));
+        Poner(n1, PrefStore.GetInt(StoreKeys.Nnn1, 24));
+        Poner(n2, PrefStore.GetInt(StoreKeys.Nnn2, 20));
+        Poner(n3, PrefStore.GetInt(StoreKeys.Nnn3, 28));
         for (int k = 0; k < j.Length; k++)
         {
             j[k].numero = k;
@@ -52,7 +60,7 @@ public sealed class gestordebanca : GameScript
     // Time since the last ticket; a missing "fecha" reads as now, so a new game makes no draw.
     private TimeSpan Diferencia()
     {
-        string fecha = PrefStore.GetString("fecha", FechaBanca.Texto(tiempoactual));
+        string fecha = PrefStore.GetString(ClaveFecha, FechaBanca.Texto(tiempoactual));
         return tiempoactual - FechaBanca.Leer(fecha);
     }
 
@@ -67,9 +75,9 @@ public sealed class gestordebanca : GameScript
         primern = azar.Next(0, 100);
         segundon = azar.Next(0, 100);
         tercern = azar.Next(0, 100);
-        PrefStore.SetInt("nnn1", primern);
-        PrefStore.SetInt("nnn2", segundon);
-        PrefStore.SetInt("nnn3", tercern);
+        PrefStore.SetInt(StoreKeys.Nnn1, primern);
+        PrefStore.SetInt(StoreKeys.Nnn2, segundon);
+        PrefStore.SetInt(StoreKeys.Nnn3, tercern);
     }
 
     /// <summary>Lists the tickets held (" $100 al 5 $300 al 42"); any ticket closes the board.</summary>
@@ -78,7 +86,7 @@ public sealed class gestordebanca : GameScript
         var lista = new StringBuilder();
         for (int k = 0; k < j.Length; k++)
         {
-            int apuesta = PrefStore.GetInt("n" + k, 0);
+            int apuesta = PrefStore.GetInt(ClaveApuesta(k), 0);
             if (apuesta <= 0) continue;
             lista.Append(" $").Append(apuesta).Append(" al ").Append(k);
             puedeabrir = false;
@@ -91,7 +99,7 @@ public sealed class gestordebanca : GameScript
         if (numerosjugados != null) numerosjugados.Value = "";
         for (int k = 0; k < j.Length; k++)
         {
-            PrefStore.SetInt("n" + k, 0);
+            PrefStore.SetInt(ClaveApuesta(k), 0);
             j[k].limpiar();
         }
     }
@@ -101,7 +109,7 @@ public sealed class gestordebanca : GameScript
     {
         total = 0;
         var lineas = new StringBuilder();
-        int primera = Apuesta("nnn1"), segunda = Apuesta("nnn2"), tercera = Apuesta("nnn3");
+        int primera = Apuesta(StoreKeys.Nnn1), segunda = Apuesta(StoreKeys.Nnn2), tercera = Apuesta(StoreKeys.Nnn3);
         if (primera > 0)
         {
             lineas.Append("Te sacaste en primera").Append('\n');
@@ -119,11 +127,11 @@ public sealed class gestordebanca : GameScript
         }
         if (textcobrart != null) textcobrart.Value = "Total a cobrado: " + total;
         if (textcobrar != null) textcobrar.Value = total == 0 ? "No te has sacado. SALAO" : lineas.ToString();
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + total);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + total);
     }
 
     // The stake on the number drawn in one place.
-    private static int Apuesta(string lugar) => PrefStore.GetInt("n" + PrefStore.GetInt(lugar, 0), 0);
+    private static int Apuesta(string lugar) => PrefStore.GetInt(ClaveApuesta(PrefStore.GetInt(lugar, 0)), 0);
 
     /// <summary>Opens the board, unless a ticket is still waiting for its draw.</summary>
     public void abrirj()
@@ -149,7 +157,7 @@ public sealed class gestordebanca : GameScript
     {
         diferencia = Diferencia();
         Log.Line("dias: " + diferencia.Days);
-        if (diferencia.Days <= 0 || PrefStore.GetInt("hoycobre", 1) != 0)
+        if (diferencia.Days <= 0 || PrefStore.GetInt(ClaveHoyCobre, 1) != 0)
         {
             a?.PlayOneShot(faile);
             men?.Restart();
@@ -158,7 +166,7 @@ public sealed class gestordebanca : GameScript
         COBRAR?.Show();
         numerojugadosCOBRAR();
         borrar();
-        PrefStore.SetInt("hoycobre", 1);
+        PrefStore.SetInt(ClaveHoyCobre, 1);
     }
 
     public void cerrarC() => COBRAR?.Hide();

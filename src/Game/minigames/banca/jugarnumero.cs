@@ -34,16 +34,16 @@ public sealed class jugarnumero : GameScript
 
     public void jugar()
     {
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero > 99)
         {
-            PrefStore.SetString("fecha", FechaBanca.Texto(Runtime.Current.Services.Device.Now));
+            PrefStore.SetString(gestordebanca.ClaveFecha, FechaBanca.Texto(Runtime.Current.Services.Device.Now));
             if (yo != null) yo.Color = Jugado;
-            string clave = "n" + numero;
+            string clave = gestordebanca.ClaveApuesta(numero);
             PrefStore.SetInt(clave, PrefStore.GetInt(clave, 0) + (int)Precio);
-            PrefStore.SetFloat("dinero", dinero - Precio);
+            PrefStore.SetFloat(StoreKeys.Dinero, dinero - Precio);
             a?.PlayOneShot(this.dinero);
-            PrefStore.SetInt("hoycobre", 0);
+            PrefStore.SetInt(gestordebanca.ClaveHoyCobre, 0);
         }
         else a?.PlayOneShot(facil);
     }

@@ -11,7 +11,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class ChichiScene : ISceneBuilder
 {
-    public string SceneName => "chichi";
+    public string SceneName => SceneNames.Chichi;
     public int Order => 83;
 
     private static readonly Lugar Barrio = Lugar.De("barrio");

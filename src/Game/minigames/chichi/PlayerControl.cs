@@ -134,5 +134,5 @@ public sealed class PlayerControl : GameScript
         i = false;
     }
 
-    public void cambiare() => Runtime.Current.LoadScene("inicio");
+    public void cambiare() => Runtime.Current.LoadScene(SceneNames.Inicio);
 }

@@ -76,7 +76,7 @@ public sealed class CUERDA : GameScript
         if (contaador > 100) t = 5;
     }
 
-    public void REIN() => Escena.CargarSiExiste("cuerda");
+    public void REIN() => Escena.CargarSiExiste(SceneNames.Cuerda);
 
-    public void menuREIN() => Escena.CargarSiExiste("inicio");
+    public void menuREIN() => Escena.CargarSiExiste(SceneNames.Inicio);
 }

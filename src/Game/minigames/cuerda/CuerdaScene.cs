@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class CuerdaScene : ISceneBuilder
 {
-    public string SceneName => "cuerda";
+    public string SceneName => SceneNames.Cuerda;
     public int Order => 55;
 
     private static readonly Color Nada = new(0, 0, 0, 0);

@@ -12,7 +12,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class DeliScene : ISceneBuilder
 {
-    public string SceneName => "deli";
+    public string SceneName => SceneNames.Deli;
     public int Order => 84;
 
     public void Build(Scene scene)
@@ -109,7 +109,7 @@ public sealed class DeliScene : ISceneBuilder
         Flecha(canvas, "izquierda", 70, 1160, 1, () => pl.x = new Vector3(-1, 0, 0));
         Flecha(canvas, "abajo", 190, 1160, 2, () => pl.x = new Vector3(0, -1, 0));
         Flecha(canvas, "derecha", 310, 1160, 3, () => pl.x = new Vector3(1, 0, 0));
-        UiKit.Button(canvas, "menu", "MENÚ", 600, 1160, () => SiguienteEscena.Ir("inicio"), 200, 100, Palette.Mango, Palette.Ink, 40);
+        UiKit.Button(canvas, "menu", "MENÚ", 600, 1160, () => SiguienteEscena.Ir(SceneNames.Inicio), 200, 100, Palette.Mango, Palette.Ink, 40);
     }
 
     /// <summary>An arrow button; <paramref name="giro"/> counts quarter turns from up, clockwise on screen.</summary>

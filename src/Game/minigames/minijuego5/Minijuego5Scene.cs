@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class Minijuego5Scene : ISceneBuilder
 {
-    public string SceneName => "minijuego5";
+    public string SceneName => SceneNames.Minijuego5;
     public int Order => 71;
 
     private static readonly Color Nada = new(0, 0, 0, 0);

@@ -43,7 +43,7 @@ public sealed class gestorminijuego5 : GameScript
         if (tiempo < tiempolimite)
         {
             if (T != null) T.Value = (tiempolimite - tiempo).ToString("f0", CultureInfo.InvariantCulture);
-            if (dinero != null) dinero.Value = Dinero.Exacto(PrefStore.GetFloat("dinero", 0));
+            if (dinero != null) dinero.Value = Dinero.Exacto(PrefStore.GetFloat(StoreKeys.Dinero, 0));
         }
         tiempo += Time.DeltaTime;
         if (tiempo > tiempolimite) Fin();
@@ -57,7 +57,7 @@ public sealed class gestorminijuego5 : GameScript
             perdi?.Show();
             return;
         }
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + 15);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + 15);
         tiempo = 0;
         gane = false;
         if (tiempolimite > 1) tiempolimite -= 1;
@@ -96,7 +96,7 @@ public sealed class gestorminijuego5 : GameScript
         tiempolimite = 15f;
     }
 
-    public void MENU() => Escena.CargarSiExiste("inicio");
+    public void MENU() => Escena.CargarSiExiste(SceneNames.Inicio);
 
     /// <summary>True while the lose screen is up.</summary>
     public bool Perdido => perdi != null && perdi.ActiveSelf;

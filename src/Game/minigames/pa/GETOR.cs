@@ -12,6 +12,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class GETOR : GameScript
 {
+    /// <summary>Float, 0: 1 once the player left the game through its menu; until then the retry is free.</summary>
+    public const string ClavePpa = "ppa";
+
     public const float PuntosParaGanar = 10, Premio = 1000, PrecioRepetir = 75;
 
     public SceneObject CARGAR;
@@ -81,7 +84,7 @@ public sealed class GETOR : GameScript
             Reiniciar();
             ga?.Show();
             au?.PlayOneShot(win);
-            PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + Premio);
+            PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + Premio);
             return;
         }
         Reiniciar();
@@ -187,20 +190,20 @@ public sealed class GETOR : GameScript
     /// <summary>Retry: free until the player has once left through the menu, then RD$75.</summary>
     public void PANU()
     {
-        float ppa = PrefStore.GetFloat("ppa", 0);
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float ppa = PrefStore.GetFloat(ClavePpa, 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero > PrecioRepetir - 1 && ppa == 1)
         {
-            PrefStore.SetFloat("dinero", dinero - PrecioRepetir);
-            Runtime.Current.LoadScene("pa");
+            PrefStore.SetFloat(StoreKeys.Dinero, dinero - PrecioRepetir);
+            Runtime.Current.LoadScene(SceneNames.Pa);
         }
-        else if (ppa == 0) Runtime.Current.LoadScene("pa");
+        else if (ppa == 0) Runtime.Current.LoadScene(SceneNames.Pa);
     }
 
     public void MENU()
     {
-        PrefStore.SetFloat("ppa", 1);
-        Escena.CargarSiExiste("inicio");
+        PrefStore.SetFloat(ClavePpa, 1);
+        Escena.CargarSiExiste(SceneNames.Inicio);
     }
 
     public void NIVELREPETIR() => CARGAR?.Show();

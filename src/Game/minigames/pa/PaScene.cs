@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class PaScene : ISceneBuilder
 {
-    public string SceneName => "pa";
+    public string SceneName => SceneNames.Pa;
     public int Order => 60;
 
     public void Build(Scene scene)

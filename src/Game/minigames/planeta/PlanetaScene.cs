@@ -8,14 +8,14 @@ namespace TreintaDias;
 /// </summary>
 public sealed class PlanetaScene : ISceneBuilder
 {
-    public string SceneName => "planeta";
+    public string SceneName => SceneNames.Planeta;
     public int Order => 40;
 
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
         var fondo = UiKit.Backdrop(canvas, Palette.Sky, Palette.Sand).Owner;
-        var mapa = MapaPanel.AddTo(canvas, () => Escena.CargarSiExiste("inicio"), fondo);
+        var mapa = MapaPanel.AddTo(canvas, () => Escena.CargarSiExiste(SceneNames.Inicio), fondo);
         canvas.CreateChild("abrir").Add(new AbrirMapa { mapa = mapa });
     }
 }

@@ -10,8 +10,6 @@ namespace TreintaDias;
 /// </summary>
 public sealed class planeta : GameScript
 {
-    public const string Corredor = "yun", Panuelo = "pa", Avion = "avion";
-
     /// <summary>The sound of a place reached, and the source it plays on (the map's own).</summary>
     public AudioClip provin;
     public AudioSource a;
@@ -67,12 +65,12 @@ public sealed class planeta : GameScript
         color4 = CBA?.Color ?? color4;
         color5 = csamana?.Color ?? color5;
         color6 = cbani?.Color ?? color6;
-        MostrarPasados(PrefStore.GetFloat("nivel", 0), Posteriores());
+        MostrarPasados(PrefStore.GetFloat(StoreKeys.Nivel, 0), Posteriores());
     }
 
     private IEnumerator plan()
     {
-        niv = PrefStore.GetFloat("nivel", 1);
+        niv = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         MostrarPasados(niv, Primeros());
         yield return Wait.Seconds(1);
         var llegada = Llegada(niv);
@@ -158,14 +156,14 @@ public sealed class planeta : GameScript
     private (SceneObject Lugar, SceneObject Marca, Image Halo, string Juego) Llegada(float n) => n switch
     {
         1 => (SD, null, CSD, null),
-        2 => (null, null, null, Corredor),
+        2 => (null, null, null, SceneNames.Yun),
         3 or 4 or 9 or 10 or 12 => (null, null, CSD, null),
         5 => (sj, c[1], Csj, null),
         6 => (BA, c[2], CBA, null),
-        7 => (null, null, null, Panuelo),
+        7 => (null, null, null, SceneNames.Pa),
         8 => (samana, c[3], csamana, null),
         11 => (bani, c[4], cbani, null),
-        17 => (null, null, null, Avion),
+        17 => (null, null, null, SceneNames.Avion),
         _ => (null, null, null, null),
     };
 

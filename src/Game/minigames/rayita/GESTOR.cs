@@ -21,7 +21,7 @@ public sealed class GESTOR : GameScript
     /// <summary>The yellow piece, stopped by the stop control.</summary>
     public movimientoaleatorio amarillo;
 
-    private static float Dinero => PrefStore.GetFloat("dinero", 0);
+    private static float Dinero => PrefStore.GetFloat(StoreKeys.Dinero, 0);
 
     public override void Start()
     {
@@ -76,7 +76,7 @@ public sealed class GESTOR : GameScript
     {
         aceptar?.Hide();
         DETE?.Show();
-        PrefStore.SetFloat("dinero", Dinero - apostado);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero - apostado);
         if (DINERO != null) DINERO.Value = "DINERO DISPONIBLE: " + Numero(Dinero);
     }
 
@@ -91,14 +91,14 @@ public sealed class GESTOR : GameScript
 
     public void ganar()
     {
-        PrefStore.SetFloat("dinero", Dinero + 4 * apostado);
+        PrefStore.SetFloat(StoreKeys.Dinero, Dinero + 4 * apostado);
         string una = "$RD" + Numero(apostado);
         foreach (var t in new[] { t1, t2, t3, t4 }) if (t != null) t.Value = una;
         if (total != null) total.Value = "TOTAL: $RD" + Numero(4 * apostado);
         if (DINERO != null) DINERO.Value = "DINERO DISPONIBLE: " + Numero(Dinero);
     }
 
-    public void MENU() => Escena.CargarSiExiste("inicio");
+    public void MENU() => Escena.CargarSiExiste(SceneNames.Inicio);
 
     private void Refrescar()
     {

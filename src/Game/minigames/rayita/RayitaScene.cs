@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class RayitaScene : ISceneBuilder
 {
-    public string SceneName => "rayita";
+    public string SceneName => SceneNames.Rayita;
     public int Order => 70;
 
     // Where the pieces start and which way they first go across the box (z): yellow is the

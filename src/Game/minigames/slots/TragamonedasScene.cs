@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TragamonedasScene : ISceneBuilder
 {
-    public string SceneName => "tragamonedas";
+    public string SceneName => SceneNames.Tragamonedas;
     public int Order => 45;
 
     private const float Centro = UiKit.W / 2, MuebleY = 560, VentanasY = MuebleY - 40;

@@ -11,7 +11,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TragaperrasScene : ISceneBuilder
 {
-    public string SceneName => "tragaperras";
+    public string SceneName => SceneNames.Tragaperras;
     public int Order => 44;
 
     private static readonly Color Nada = new(0, 0, 0, 0);

@@ -13,7 +13,7 @@ public sealed class VerDinero : GameScript
     public override void Update()
     {
         // Only a change of money writes the text: the label is read every frame, the string built once.
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (texto == null || dinero.Equals(mostrado)) return;
         mostrado = dinero;
         texto.Value = "RD$ " + Dinero.Pesos(dinero);

@@ -58,7 +58,7 @@ public sealed class gestortragador : GameScript
     public void P()
     {
         PARAR?.Show();
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) - Apuesta);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) - Apuesta);
     }
 
     public void JUG() => audi?.Show();
@@ -117,7 +117,7 @@ public sealed class gestortragador : GameScript
         StartRoutine(cerrarmensaje());
         aa = premio.Efecto;
         ganar();
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + premio.Pesos);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + premio.Pesos);
         if (win != null) win.Value = premio.Texto;
     }
 

@@ -11,6 +11,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class tragaperra : GameScript
 {
+    /// <summary>Float, 0: 1 once the first spin (which always wins) has finished.</summary>
+    public const string ClaveSiempreGana = "siempregana";
+
     public const float Apuesta = 5f;
     public const float Gordo = 5000f, Pareja = 50f;
 
@@ -45,11 +48,11 @@ public sealed class tragaperra : GameScript
     /// <summary>Play control.</summary>
     public void traga()
     {
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero > 4)
         {
             if (!ingame) return;
-            PrefStore.SetFloat("dinero", dinero - Apuesta);
+            PrefStore.SetFloat(StoreKeys.Dinero, dinero - Apuesta);
             StartRoutine(incia());
         }
         else a?.PlayOneShot(pierde);
@@ -77,7 +80,7 @@ public sealed class tragaperra : GameScript
         yield return Wait.Realtime(1f);
         anima3?.Hide();
         n3 = Sorteo();
-        if (PrefStore.GetFloat("siempregana", 0) == 0) PrefStore.SetFloat("siempregana", 1);
+        if (PrefStore.GetFloat(ClaveSiempreGana, 0) == 0) PrefStore.SetFloat(ClaveSiempreGana, 1);
         a?.PlayOneShot(para);
         Ventana(n3, c31, c32, c33);
         moned?.Hide();
@@ -89,7 +92,7 @@ public sealed class tragaperra : GameScript
     }
 
     // Symbol 3 until the first play is over, then any of the three.
-    private float Sorteo() => PrefStore.GetFloat("siempregana", 0) == 0 ? 3 : azar.Next(1, 4);
+    private float Sorteo() => PrefStore.GetFloat(ClaveSiempreGana, 0) == 0 ? 3 : azar.Next(1, 4);
 
     /// <summary>What three windows pay: all equal, a neighbouring pair, or nothing.</summary>
     public static float Premio(float w1, float w2, float w3)
@@ -112,7 +115,7 @@ public sealed class tragaperra : GameScript
             a?.PlayOneShot(gana);
         }
         else a?.PlayOneShot(pierde);
-        if (premio > 0) PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + premio);
+        if (premio > 0) PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + premio);
     }
 
     // The window's symbol replays its appearing; the other two go.

@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TelefonoScene : ISceneBuilder
 {
-    public string SceneName => "telefono";
+    public string SceneName => SceneNames.Telefono;
     public int Order => 82;
 
     public void Build(Scene scene)

@@ -10,6 +10,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class nivel2 : GameScript
 {
+    /// <summary>Int, never read: set to 1 when the call's level is taken.</summary>
+    public const string ClaveM2 = "m2";
+
     public SceneObject telefono, llamada, B1, B2, tl, cu2, PANTALLACARGA, SONIDITO;
     public Text texto;
 
@@ -50,7 +53,7 @@ public sealed class nivel2 : GameScript
     /// <summary>The accept button.</summary>
     public void ACE()
     {
-        PrefStore.SetInt("m2", 1);
+        PrefStore.SetInt(ClaveM2, 1);
         SONIDITO?.Show();
         B2?.Hide();
         StartRoutine(Cargar());

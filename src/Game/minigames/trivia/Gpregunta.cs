@@ -40,10 +40,14 @@ public sealed class Gpregunta : GameScript
     /// <summary>Draws the first start position: an integer from 0 up to the count given, excluded.</summary>
     public Func<int, int> sorteo = n => GameRandom.Shared.Next(n);
 
-    public string ClavePrimera => "primera" + SpecialString;
-    public string ClavePreguntas => "preguntas" + SpecialString;
+    /// <summary>Int, 200: questions still available, as the quiz reads it (with no suffix).</summary>
+    public const string Disponibles = "preguntasd";
+
+    // This question set's cursor: the keys carry the set's suffix.
+    public string ClavePrimera => StoreKeys.Primera + SpecialString;
+    public string ClavePreguntas => StoreKeys.Preguntas + SpecialString;
     public string ClavePd => "pd" + SpecialString;
-    public string ClaveDisponibles => "preguntasd" + SpecialString;
+    public string ClaveDisponibles => Disponibles + SpecialString;
 
     /// <summary>Fills the bank from the content file's questions, in file order.</summary>
     public void Llenar(IEnumerable<Question> questions)

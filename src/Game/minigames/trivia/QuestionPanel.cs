@@ -137,7 +137,7 @@ public static class QuestionPanel
         UiKit.Label(box, "titulo", "¡SE ACABÓ LA TRIVIA!", 0, -180, 42, Palette.FlagBlue, 560);
         bank.letra = UiKit.Label(box, "letra", "", 0, -40, 44, Palette.FlagRed, 540);
         bank.letra.Size = new Vector2(540, 130);
-        UiKit.Button(box, "menutrivia", "MENÚ", 0, 160, () => Escena.CargarSiExiste("inicio"));
+        UiKit.Button(box, "menutrivia", "MENÚ", 0, 160, () => Escena.CargarSiExiste(SceneNames.Inicio));
         bank.pantallagana = screen;
         screen.Hide();
         return screen;

@@ -11,7 +11,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class TriviarScene : ISceneBuilder
 {
-    public string SceneName => "triviar";
+    public string SceneName => SceneNames.Triviar;
     public int Order => 41;
 
     public void Build(Scene scene)
@@ -20,7 +20,7 @@ public sealed class TriviarScene : ISceneBuilder
         UiKit.Backdrop(canvas, Palette.Sky, Palette.SkyDeep);
         var banda = UiKit.Panel(canvas, "titulo", UiKit.W / 2, 150, 520, 96, Palette.FlagBlue, 30);
         UiKit.Label(banda, "texto", "TRIVIA DOMINICANA", 0, 0, 44, Palette.Mango, 500, outline: true);
-        UiKit.Button(canvas, "volver", "MENÚ", 110, 60, () => Escena.CargarSiExiste("inicio"), 180, 76, Palette.FlagRed, Color.White, 32);
+        UiKit.Button(canvas, "volver", "MENÚ", 110, 60, () => Escena.CargarSiExiste(SceneNames.Inicio), 180, 76, Palette.FlagRed, Color.White, 32);
         var parts = QuestionPanel.AddTo(canvas, null, new QuestionPanelOptions
         {
             Trivia = true,

@@ -70,13 +70,13 @@ public sealed class controladorP : GameScript
 
     private IEnumerator Acierto()
     {
-        if (PrefStore.GetInt("preguntasd", 200) > 0)
+        if (PrefStore.GetInt(Gpregunta.Disponibles, 200) > 0)
         {
-            PrefStore.SetFloat("niveld", PrefStore.GetFloat("niveld", 0) + 50);
-            PrefStore.SetInt("correct", PrefStore.GetInt("correct", 0) + 1);
+            PrefStore.SetFloat(StoreKeys.NivelD, PrefStore.GetFloat(StoreKeys.NivelD, 0) + 50);
+            PrefStore.SetInt(StoreKeys.Correct, PrefStore.GetInt(StoreKeys.Correct, 0) + 1);
         }
         if ((Runtime.Current.ActiveName ?? "").Contains("INSIGNIA")) GanarInsignia();
-        if (PrefStore.GetInt("ff", 0) == 0)
+        if (PrefStore.GetInt(StoreKeys.Ff, 0) == 0)
         {
             contr?.Acierto();
             yield return Wait.Seconds(wait);
@@ -95,9 +95,9 @@ public sealed class controladorP : GameScript
 
     private IEnumerator Fallo()
     {
-        PrefStore.SetFloat("niveld", PrefStore.GetFloat("niveld", 0) - 50);
-        PrefStore.SetInt("incorrect", PrefStore.GetInt("incorrect", 0) + 1);
-        if (PrefStore.GetInt("ff", 0) != 0) a?.PlayOneShot(lose);
+        PrefStore.SetFloat(StoreKeys.NivelD, PrefStore.GetFloat(StoreKeys.NivelD, 0) - 50);
+        PrefStore.SetInt(StoreKeys.Incorrect, PrefStore.GetInt(StoreKeys.Incorrect, 0) + 1);
+        if (PrefStore.GetInt(StoreKeys.Ff, 0) != 0) a?.PlayOneShot(lose);
         else
         {
             contr?.Fallo();

@@ -18,9 +18,9 @@ public sealed class preguntasdispo : GameScript
 
     public override void Update()
     {
-        int quedan = PrefStore.GetInt("preguntasd", 200);
+        int quedan = PrefStore.GetInt(Gpregunta.Disponibles, 200);
         if (quedan > 0) t.Value = "Preguntas disponibles:" + quedan;
-        t1.Value = "PUNTAJE ACUMULADO:" + PrefStore.GetFloat("niveld", 0).ToString(CultureInfo.InvariantCulture);
+        t1.Value = "PUNTAJE ACUMULADO:" + PrefStore.GetFloat(StoreKeys.NivelD, 0).ToString(CultureInfo.InvariantCulture);
         if (quedan == 0 && una)
         {
             MENSAJE?.Show();

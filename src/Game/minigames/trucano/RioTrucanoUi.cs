@@ -29,7 +29,7 @@ public static class RioTrucanoUi
     private static void Barra(SceneObject canvas, DisenoRio d, way w)
     {
         var barra = UiKit.Panel(canvas, "barra", UiKit.W / 2, 62, 700, 104, Palette.FlagBlue, 24);
-        UiKit.Button(barra, "menuarriba", "MENÚ", -262, 0, () => Escena.CargarSiExiste("inicio"), 150, 70, Palette.FlagRed, Color.White, 30);
+        UiKit.Button(barra, "menuarriba", "MENÚ", -262, 0, () => Escena.CargarSiExiste(SceneNames.Inicio), 150, 70, Palette.FlagRed, Color.White, 30);
         UiKit.Label(barra, "titulo", d.Titulo, 75, -18, 30, Color.White, 480);
         var ronda = UiKit.Label(barra, "ronda", "RONDA 1/10", 75, 24, 28, Palette.Mango, 480);
         barra.Add(new RondaTrucano { w = w, texto = ronda });

@@ -5,7 +5,7 @@ namespace TreintaDias;
 /// <summary>"trucano": the stepping-stones game over the easy river; the buttons stay put.</summary>
 public sealed class TrucanoScene : ISceneBuilder
 {
-    public string SceneName => "trucano";
+    public string SceneName => SceneNames.Trucano;
     public int Order => 65;
 
     public void Build(Scene scene) => Armar(scene, DisenoRio.Facil());

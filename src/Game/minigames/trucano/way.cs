@@ -39,7 +39,7 @@ public sealed class way : GameScript
             case "findeljuego":
                 findeljuego?.Show();
                 Time.TimeScale = 0;
-                PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + Premio);
+                PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + Premio);
                 break;
             case "ganar":
                 Ganar();

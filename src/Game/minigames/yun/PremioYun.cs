@@ -26,7 +26,7 @@ public static class PremioYun
     public const string SinRecord = "RECORD: TODAVÍA NINGUNO";
 
     /// <summary>The best time, or null while no race has been finished.</summary>
-    public static float? Mejor() => PrefStore.HasKey("tiempoyun") ? PrefStore.GetFloat("tiempoyun", 100) : null;
+    public static float? Mejor() => PrefStore.HasKey(arbitroyun.ClaveTiempo) ? PrefStore.GetFloat(arbitroyun.ClaveTiempo, 100) : null;
 
     /// <summary>The record line as the race begins.</summary>
     public static string LineaInicial() => Mejor() is float m ? Record("RECORD:", m) : SinRecord;

@@ -8,6 +8,13 @@ namespace TreintaDias;
 /// </summary>
 public abstract class arbitroyun : GameScript
 {
+    /// <summary>Float, 100: the runner's best time in seconds.</summary>
+    public const string ClaveTiempo = "tiempoyun";
+    /// <summary>Float, 0: 1 once the player left the runner through its menu (no hint hand after).</summary>
+    public const string ClavePyun = "pyun";
+    /// <summary>Float, 2.5: half the price of the next paid retry.</summary>
+    public const string ClavePrecio = "precioyun";
+
     public SceneObject z1, z2;
     public Seguidor seguidor;
     public Seguidor2a seguidor2;
@@ -83,10 +90,10 @@ public abstract class arbitroyun : GameScript
         // The first finish is always a record, however slow.
         if (!(PremioYun.Mejor() <= t))
         {
-            PrefStore.SetFloat("tiempoyun", t);
+            PrefStore.SetFloat(ClaveTiempo, t);
             encabezado = "NUEVO RECORD:";
         }
-        if (pmax != null) pmax.Value = PremioYun.Record(encabezado, PrefStore.GetFloat("tiempoyun", 100));
+        if (pmax != null) pmax.Value = PremioYun.Record(encabezado, PrefStore.GetFloat(ClaveTiempo, 100));
     }
 
     private void Pagar(float t)
@@ -94,7 +101,7 @@ public abstract class arbitroyun : GameScript
         float p = PremioYun.Premio(t);
         if (p <= 0) return;
         if (premio != null) premio.Value = PremioYun.Texto(p);
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + p);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + p);
         if (gano != null) a?.PlayOneShot(gano);
     }
 }

@@ -30,37 +30,37 @@ public sealed class controladorplayeryun : arbitroyun
     public override void Update()
     {
         // Until the player has once left through the menu, the win screen shows the guided collect control.
-        if (PrefStore.GetFloat("pyun", 0) == 0)
+        if (PrefStore.GetFloat(ClavePyun, 0) == 0)
         {
             botoncabrar?.Hide();
             nobotoncabrar?.Show();
         }
-        string dinero = "$" + Dinero.Pesos(PrefStore.GetFloat("dinero", 0));
+        string dinero = "$" + Dinero.Pesos(PrefStore.GetFloat(StoreKeys.Dinero, 0));
         if (moni != null) moni.Value = dinero;
         if (moni2 != null) moni2.Value = dinero;
     }
 
     public void menu()
     {
-        Runtime.Current.LoadScene("inicio");
-        PrefStore.SetFloat("pyun", 1);
+        Runtime.Current.LoadScene(SceneNames.Inicio);
+        PrefStore.SetFloat(ClavePyun, 1);
     }
 
     /// <summary>Runs again for the price of the screen it is pressed on.</summary>
     public void jugarotravez()
     {
         float ft = perder != null ? perder.ft : 5f;
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero > ft - 1)
         {
-            PrefStore.SetFloat("dinero", dinero - ft);
+            PrefStore.SetFloat(StoreKeys.Dinero, dinero - ft);
             if (gano != null) a?.PlayOneShot(gano);
-            Runtime.Current.LoadScene("yun");
+            Runtime.Current.LoadScene(SceneNames.Yun);
         }
         else if (fail != null) a?.PlayOneShot(fail);
     }
 
-    public void jugarotravezgratis() => Runtime.Current.LoadScene("yun");
+    public void jugarotravezgratis() => Runtime.Current.LoadScene(SceneNames.Yun);
 
     public void continuarr() => continuarjugando?.Show();
 

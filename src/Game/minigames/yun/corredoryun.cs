@@ -27,7 +27,7 @@ public abstract class corredoryun : GameScript
     public override void Start()
     {
         rb = Owner.GetComponent<Body3D>();
-        if (PrefStore.GetInt("vibrar", 1) == 0) vibraniun = false;
+        if (PrefStore.GetInt(StoreKeys.Vibrar, 1) == 0) vibraniun = false;
     }
 
     public override void Update()

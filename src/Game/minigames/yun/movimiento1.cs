@@ -20,7 +20,7 @@ public class movimiento1 : GameScript
     public override void Start()
     {
         rb = Owner.GetComponent<Body3D>();
-        if (ConPista && PrefStore.GetFloat("pyun", 0) == 0) manita?.Show();
+        if (ConPista && PrefStore.GetFloat(arbitroyun.ClavePyun, 0) == 0) manita?.Show();
     }
 
     public override void Update()

@@ -14,8 +14,8 @@ public sealed class perderyyun : GameScript
 
     public override void Start()
     {
-        ft = 2 * PrefStore.GetFloat("precioyun", 2.5f);
-        PrefStore.SetFloat("precioyun", ft);
+        ft = 2 * PrefStore.GetFloat(arbitroyun.ClavePrecio, 2.5f);
+        PrefStore.SetFloat(arbitroyun.ClavePrecio, ft);
         if (text != null) text.Value = " jugar por $" + Dinero.Pesos(ft);
     }
 }

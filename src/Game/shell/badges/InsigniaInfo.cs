@@ -47,7 +47,7 @@ public sealed class InsigniaInfo : GameScript
         if (Nombre != null) Nombre.Value = badge.Nombre;
         if (Descripcion != null) Descripcion.Value = badge.Descripcion;
         // The badge's own key decides, so a badge won in an earlier run hides the button too.
-        bool ganada = PrefStore.GetInt(badge.id_unica + "_Ganada", 0) == 1;
+        bool ganada = PrefStore.GetInt(StoreKeys.InsigniaGanada(badge.id_unica), 0) == 1;
         if (IconRender != null)
         {
             var icono = ganada ? badge.Insignia_Icon : InsigniaDibujo.Apagada;
@@ -59,7 +59,7 @@ public sealed class InsigniaInfo : GameScript
     /// <summary>The details' button: remembers which badge is being played before its level loads.</summary>
     public void LoadLevelInsignia()
     {
-        if (ddd != null) PrefStore.SetString("Insignia_Progress", ddd.id_unica);
+        if (ddd != null) PrefStore.SetString(StoreKeys.InsigniaProgress, ddd.id_unica);
     }
 
     public void CerrarDesc() => Show?.Hide();

@@ -29,7 +29,7 @@ public static class InsigniaLista
     public static bool ConPalanca(string id) => id == "patriota";
 
     /// <summary>The badge level scene a badge is played in.</summary>
-    public static string Escena(string id) => ConPalanca(id) ? LevelInsigniaPaseoScene.Name : LevelInsigniaScene.Name;
+    public static string Escena(string id) => ConPalanca(id) ? SceneNames.LevelInsigniaPaseo : SceneNames.LevelInsignia;
 
     /// <summary>The badge list as the gallery holds it.</summary>
     public static List<InsigniaInfoData> Datos()

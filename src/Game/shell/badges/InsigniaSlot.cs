@@ -20,7 +20,7 @@ public sealed class InsigniaSlot : GameScript
     public void Comprobar(InsigniaInfoData badge)
     {
         data = badge;
-        data.Conseguida = PrefStore.GetInt(data.id_unica + "_Ganada", 0) == 1;
+        data.Conseguida = PrefStore.GetInt(StoreKeys.InsigniaGanada(data.id_unica), 0) == 1;
         if (IconManage != null)
         {
             IconManage.Color = data.Conseguida ? color_Logrado : color_NoLogrado;

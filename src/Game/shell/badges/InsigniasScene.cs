@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class InsigniasScene : ISceneBuilder
 {
-    public string SceneName => "insignias";
+    public string SceneName => SceneNames.Insignias;
     public int Order => 80;
 
     public void Build(Scene scene)
@@ -24,7 +24,7 @@ public sealed class InsigniasScene : ISceneBuilder
         info.MostrarInsignias = UiKit.Place(canvas.CreateChild("MostrarInsignias"), UiKit.W / 2, 400);
         info.InsigniaPrefab = Slot(scene);
         UiKit.Label(canvas, "pista", "Toca una insignia para ver qué hay que hacer", UiKit.W / 2, 800, 28, Color.White, 640, outline: true);
-        UiKit.Button(canvas, "menu", "MENÚ", UiKit.W / 2, 1150, () => SiguienteEscena.Ir("inicio"), 300, 100, Palette.FlagRed, Color.White, 40);
+        UiKit.Button(canvas, "menu", "MENÚ", UiKit.W / 2, 1150, () => SiguienteEscena.Ir(SceneNames.Inicio), 300, 100, Palette.FlagRed, Color.White, 40);
         Detalles(canvas, info, "JUGAR", () => { info.LoadLevelInsignia(); SiguienteEscena.Ir(InsigniaLista.Escena(info.ddd?.id_unica)); });
         PantallaDeCarga.AddTo(scene);
     }
@@ -32,7 +32,7 @@ public sealed class InsigniasScene : ISceneBuilder
     /// <summary>The hub's way in: a medal button over the sea on the left of the house.</summary>
     public static Button BotonHub(SceneObject canvas)
     {
-        var b = UiKit.Button(canvas, "binsignias", "", 80, 470, () => SiguienteEscena.Ir("insignias"), 130, 120, Palette.FlagBlue, Color.White);
+        var b = UiKit.Button(canvas, "binsignias", "", 80, 470, () => SiguienteEscena.Ir(SceneNames.Insignias), 130, 120, Palette.FlagBlue, Color.White);
         b.Icon = (p, _) =>
         {
             InsigniaDibujo.Medalla(p, 0, -14, 64, Palette.Mango);

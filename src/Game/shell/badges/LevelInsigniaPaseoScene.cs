@@ -9,8 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class LevelInsigniaPaseoScene : ISceneBuilder
 {
-    public const string Name = "LEVEL INSIGNIA PASEO";
-    public string SceneName => Name;
+    public string SceneName => SceneNames.LevelInsigniaPaseo;
     public int Order => 85;
 
     public void Build(Scene scene)

@@ -9,8 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class LevelInsigniaScene : ISceneBuilder
 {
-    public const string Name = "LEVEL INSIGNIA";
-    public string SceneName => Name;
+    public string SceneName => SceneNames.LevelInsignia;
     public int Order => 81;
 
     public void Build(Scene scene)

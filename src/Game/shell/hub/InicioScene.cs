@@ -10,14 +10,15 @@ namespace TreintaDias;
 /// </summary>
 public sealed class InicioScene : ISceneBuilder
 {
-    public string SceneName => "inicio";
+    public string SceneName => SceneNames.Inicio;
     public int Order => 1;
 
     /// <summary>The scenes the hub hands to the loading screen, by entry (see the hub's buttons).</summary>
     public static readonly string[] NombreEscenas =
     {
-        "LEVEL 1 CLONE", "colmado", "triviar", "tragaperras", "tragamonedas", "banca", "pa", "minijuego5",
-        "telefono", "final", "m1win", "m1lose", "LEVEL 1 CLONE", "LEVEL 1 CLONE",
+        SceneNames.Level1Clone, SceneNames.Colmado, SceneNames.Triviar, SceneNames.Tragaperras, SceneNames.Tragamonedas,
+        SceneNames.Banca, SceneNames.Pa, SceneNames.Minijuego5, SceneNames.Telefono, SceneNames.Final, SceneNames.M1Win,
+        SceneNames.M1Lose, SceneNames.Level1Clone, SceneNames.Level1Clone,
     };
 
     public void Build(Scene scene)

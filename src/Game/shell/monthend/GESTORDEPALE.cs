@@ -48,21 +48,21 @@ public sealed class GESTORDEPALE : GameScript
         yield return Wait.Realtime(1);
         Resultado();
         yield return Wait.Realtime(4);
-        Escena.CargarSiExiste("inicio");
+        Escena.CargarSiExiste(SceneNames.Inicio);
     }
 
     private void Resultado()
     {
         msr?.Show();
-        bool gano = PrefStore.GetFloat("gana", 0) == 1;
+        bool gano = PrefStore.GetFloat(winandlose.ClaveGana, 0) == 1;
         if (t != null) t.Value = gano ? TextoGane : TextoPerdi;
         if (gano)
         {
-            PrefStore.SetFloat("moto", 1);
+            PrefStore.SetFloat(StoreKeys.Moto, 1);
             // The prize pays El topo: the month is settled, so the adventure goes on into month two.
-            PrefStore.SetFloat("gana1", 1);
+            PrefStore.SetFloat(StoreKeys.Gana1, 1);
         }
-        PrefStore.SetFloat("dia", winandlose.DiaSiguiente);
+        PrefStore.SetFloat(StoreKeys.Dia, winandlose.DiaSiguiente);
     }
 
     private void Sonar(AudioClip clip)

@@ -9,7 +9,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class M1loseScene : ISceneBuilder
 {
-    public string SceneName => "m1lose";
+    public string SceneName => SceneNames.M1Lose;
     public int Order => 24;
 
     public void Build(Scene scene)

@@ -8,7 +8,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class M1winScene : ISceneBuilder
 {
-    public string SceneName => "m1win";
+    public string SceneName => SceneNames.M1Win;
     public int Order => 23;
 
     public void Build(Scene scene)

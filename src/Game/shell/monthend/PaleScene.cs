@@ -8,7 +8,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class PaleScene : ISceneBuilder
 {
-    public string SceneName => "pale";
+    public string SceneName => SceneNames.Pale;
     public int Order => 25;
 
     private const float TeleY = 500, PantallaW = 520, PantallaH = 380;

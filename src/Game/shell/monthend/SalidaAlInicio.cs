@@ -13,7 +13,7 @@ public sealed class SalidaAlInicio : GameScript
     public float espera = 0.4f;
 
     /// <summary>Where the cover leads.</summary>
-    public string escena = "inicio";
+    public string escena = SceneNames.Inicio;
 
     public override void OnEnable() => StartRoutine(Salir());
 

@@ -11,6 +11,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class winandlose : GameScript
 {
+    /// <summary>Float, 0: 1 when the player picked the winning pair of palé tickets.</summary>
+    public const string ClaveGana = "gana";
+
     /// <summary>Price of either vehicle, taken from "dinero".</summary>
     public const float PrecioVehiculo = 100000;
 
@@ -49,7 +52,7 @@ public sealed class winandlose : GameScript
     public override void Start()
     {
         StartRoutine(Dialogo());
-        PrefStore.SetFloat("gana", 0);
+        PrefStore.SetFloat(ClaveGana, 0);
     }
 
     public override void Update()
@@ -89,14 +92,14 @@ public sealed class winandlose : GameScript
     /// <summary>Only the pair of tickets 1 and 3 wins the palé; the draw plays in "pale".</summary>
     public void cargar()
     {
-        if (!n2) PrefStore.SetFloat("gana", 1);
-        Escena.CargarSiExiste("pale");
+        if (!n2) PrefStore.SetFloat(ClaveGana, 1);
+        Escena.CargarSiExiste(SceneNames.Pale);
     }
 
     public void moto()
     {
         if (!PagarVehiculo()) return;
-        PrefStore.SetFloat("moto", 1);
+        PrefStore.SetFloat(StoreKeys.Moto, 1);
         pantalladecarga?.Show();
     }
 
@@ -106,8 +109,8 @@ public sealed class winandlose : GameScript
     public void carro()
     {
         if (!PagarVehiculo()) return;
-        PrefStore.SetFloat("carro", 1);
-        Escena.CargarSiExiste("inicio");
+        PrefStore.SetFloat(StoreKeys.Carro, 1);
+        Escena.CargarSiExiste(SceneNames.Inicio);
     }
 
     /// <summary>
@@ -118,12 +121,12 @@ public sealed class winandlose : GameScript
     /// </summary>
     private bool PagarVehiculo()
     {
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (pagado || dinero < PrecioVehiculo) return false;
         pagado = true;
-        PrefStore.SetFloat("gana1", 1);
-        PrefStore.SetFloat("dia", DiaSiguiente);
-        PrefStore.SetFloat("dinero", dinero - PrecioVehiculo);
+        PrefStore.SetFloat(StoreKeys.Gana1, 1);
+        PrefStore.SetFloat(StoreKeys.Dia, DiaSiguiente);
+        PrefStore.SetFloat(StoreKeys.Dinero, dinero - PrecioVehiculo);
         return true;
     }
 
@@ -144,7 +147,7 @@ public sealed class winandlose : GameScript
     /// <summary>A new game that keeps the quiz where it was, so the questions do not repeat from the start.</summary>
     public void reiniciar()
     {
-        aa = PrefStore.GetInt("preguntas", 0);
+        aa = PrefStore.GetInt(StoreKeys.Preguntas, 0);
         REINICIO.BorrarGuardandoPreguntas();
         pantalladecarga?.Show();
     }

@@ -11,6 +11,9 @@ namespace TreintaDias;
 /// </summary>
 public class BRUJERIA : GameScript
 {
+    /// <summary>Int, 0: 1 once spell <paramref name="i"/> is bought at the spell book.</summary>
+    public static string ClaveConjuro(int i) => "conjuro" + i;
+
     public int i, numeros;
     public SceneObject[] BOTONES = new SceneObject[9];
     public SceneObject[] slide = new SceneObject[9];
@@ -38,7 +41,7 @@ public class BRUJERIA : GameScript
     {
         for (int k = 0; k < Conjuros.Cuantos; k++)
         {
-            if (PrefStore.GetInt("conjuro" + k, 0) == 1) { Comprado(k); VAMO[k] = 1; }
+            if (PrefStore.GetInt(ClaveConjuro(k), 0) == 1) { Comprado(k); VAMO[k] = 1; }
             else VAMO[k] = 666;
         }
     }
@@ -139,7 +142,7 @@ public class BRUJERIA : GameScript
     /// <summary>Spell k fires on its pattern (the gauge then restarts half full) or on its bought button's code.</summary>
     private bool Dispara(int k, int f)
     {
-        if (codigos == Conjuros.CodigoDe(k)) { PrefStore.SetFloat("local", 1.5f); return true; }
+        if (codigos == Conjuros.CodigoDe(k)) { PrefStore.SetFloat(StoreKeys.Local, 1.5f); return true; }
         return codigos == f;
     }
 

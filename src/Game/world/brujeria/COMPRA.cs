@@ -15,21 +15,21 @@ public class COMPRA : GameScript
 
     public override void Start()
     {
-        if (PrefStore.GetInt("conjuro" + I, 0) == 0) BUTON.Mostrar();
+        if (PrefStore.GetInt(BRUJERIA.ClaveConjuro(I), 0) == 0) BUTON.Mostrar();
     }
 
     public void COM()
     {
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         // Like the shops: a fraction of a peso short is short, so a spell never leaves Tony in debt.
         if (PreciosColmado.Alcanza(dinero, PRECIO))
         {
             Sonar(compr);
-            PrefStore.SetInt("conjuro" + I, 1);
+            PrefStore.SetInt(BRUJERIA.ClaveConjuro(I), 1);
             BUTON.Ocultar();
             li?.llama();
             tatola.Mostrar();
-            PrefStore.SetFloat("dinero", dinero - PRECIO);
+            PrefStore.SetFloat(StoreKeys.Dinero, dinero - PRECIO);
         }
         else Sonar(faile);
     }

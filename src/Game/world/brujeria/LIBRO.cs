@@ -32,7 +32,7 @@ public class LIBRO : GameScript
 
     public override void Update()
     {
-        DINERO.Poner("RD$ " + Dinero.Exacto(PrefStore.GetFloat("dinero", 0)));
+        DINERO.Poner("RD$ " + Dinero.Exacto(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
         if (ante != null) ante.Interactable = excepcion > 1;
         if (prox != null) prox.Interactable = excepcion < HOJAGAME.Length - 1;
     }
@@ -40,7 +40,7 @@ public class LIBRO : GameScript
     public void llama()
     {
         for (int k = 0; k < compra.Length; k++)
-            if (PrefStore.GetInt("conjuro" + k, 0) == 1) compra[k].Mostrar();
+            if (PrefStore.GetInt(BRUJERIA.ClaveConjuro(k), 0) == 1) compra[k].Mostrar();
     }
 
     public void PROX()

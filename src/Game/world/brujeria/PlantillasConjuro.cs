@@ -8,7 +8,7 @@ public static class PlantillasConjuro
 {
     public static void Poner(BRUJERIA b)
     {
-        b.invocandopollos = Lluvia("invocandopollos", LevelPieces.Gallina(), 5, "cg");
+        b.invocandopollos = Lluvia("invocandopollos", LevelPieces.Gallina(), 5, StoreKeys.Cg);
         b.invocandoplatanos = Lluvia("invocandoplatanos", Platano(), 8, "");
         b.destructor = Destructor();
         b.constructor = Constructor();

@@ -54,7 +54,7 @@ public class CODIGOGBC : GameScript
 
     public void entrarfar()
     {
-        (DeNoche(PrefStore.GetFloat("nivel", 1)) ? CAMARANOCHE : camara).Reiniciar();
+        (DeNoche(PrefStore.GetFloat(StoreKeys.Nivel, 1)) ? CAMARANOCHE : camara).Reiniciar();
         barreras.Mostrar();
         irfarm.Ocultar();
         dentro = true;
@@ -79,13 +79,13 @@ public class CODIGOGBC : GameScript
 
     public void comprarvidas()
     {
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero <= 999) { mensaje2.Reiniciar(); Sonar(fail); return; }
-        float vidas = PrefStore.GetFloat("vidas", 3);
+        float vidas = PrefStore.GetFloat(StoreKeys.Vidas, 3);
         if (vidas >= 3) { mensaje1.Reiniciar(); Sonar(fail); return; }
-        PrefStore.SetFloat("vidas", vidas + 1);
+        PrefStore.SetFloat(StoreKeys.Vidas, vidas + 1);
         Sonar(cajaregistradora);
-        PrefStore.SetFloat("dinero", dinero - 500);
+        PrefStore.SetFloat(StoreKeys.Dinero, dinero - 500);
         StartRoutine(Devuelta());
     }
 
@@ -95,7 +95,7 @@ public class CODIGOGBC : GameScript
         yield return Wait.Realtime(0.5f);
         mensaje3.Reiniciar();
         yield return Wait.Realtime(1f);
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + 100);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + 100);
     }
 
     private void Sonar(AudioClip clip) { if (a != null && clip != null) a.PlayOneShot(clip); }

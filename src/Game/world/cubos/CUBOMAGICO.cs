@@ -10,9 +10,8 @@ public class CUBOMAGICO : GameScript
 {
     public bool amarillo, rojo, verde, rosa, azul;
 
-    /// <summary>The colours in the order they are tested, with their store keys.</summary>
+    /// <summary>The colours in the order they are tested, each with its key in <see cref="StoreKeys.Cubos"/>.</summary>
     public static readonly string[] Colores = { "amarillo", "rojo", "verde", "rosa", "azul" };
-    public static readonly string[] Claves = { "cuboa", "cubor", "cubov", "cuboro", "cuboaz" };
 
     public override void OnTriggerEnter2D(Contact2D other)
     {
@@ -25,8 +24,8 @@ public class CUBOMAGICO : GameScript
     public void Contar()
     {
         int k = Indice();
-        if (k >= 0) PrefStore.SetFloat(Claves[k], PrefStore.GetFloat(Claves[k], 0) + 1);
-        if (Claves.All(c => PrefStore.GetFloat(c, 0) > 0)) PrefStore.SetFloat("cubosm", 1);
+        if (k >= 0) PrefStore.SetFloat(StoreKeys.Cubos[k], PrefStore.GetFloat(StoreKeys.Cubos[k], 0) + 1);
+        if (StoreKeys.Cubos.All(c => PrefStore.GetFloat(c, 0) > 0)) PrefStore.SetFloat(StoreKeys.CubosM, 1);
     }
 
     public int Indice() => amarillo ? 0 : rojo ? 1 : verde ? 2 : rosa ? 3 : azul ? 4 : -1;

@@ -29,7 +29,7 @@ public class mision1 : GameScript
     private IEnumerator Cuenta()
     {
         yield return Wait.Realtime(1f);
-        while (n > PrefStore.GetFloat("dinero", 0))
+        while (n > PrefStore.GetFloat(StoreKeys.Dinero, 0))
         {
             Escala(n / mision);
             n -= 1000;
@@ -42,7 +42,7 @@ public class mision1 : GameScript
     public override void Update()
     {
         if (!d) return;
-        float dinero = PrefStore.GetFloat("dinero", 0);
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero / mision > 1) return;
         Escala(dinero / mision);
         D.Poner("$" + Dinero.Pesos(dinero));

@@ -9,8 +9,6 @@ namespace TreintaDias;
 /// </summary>
 public static class ColmadoBanca
 {
-    public const string Escena = "banca";
-
     public static void AddTo(SceneObject canvas, colmado shop)
     {
         var modal = UiKit.Modal(canvas, "b");
@@ -19,7 +17,7 @@ public static class ColmadoBanca
         var puesto = UiKit.Place(panel.CreateChild("puesto"), 0, -190);
         puesto.Add(new Image { Size = new Vector2(360, 260), Color = Color.Clear, Paint = (p, _) => Puesto(p) });
         UiKit.Label(panel, "lema", "Juega tu número del 00 al 99: RD$100 el ticket", 0, -20, 30, Palette.Ink, 560).Size = new Vector2(560, 80);
-        UiKit.Button(panel, "jugar", "JUGAR", 0, 90, () => TreintaDias.Escena.CargarSiExiste(Escena), 300, 96, Palette.Money, Color.White, 40);
+        UiKit.Button(panel, "jugar", "JUGAR", 0, 90, () => TreintaDias.Escena.CargarSiExiste(SceneNames.Banca), 300, 96, Palette.Money, Color.White, 40);
         shop.m1 = Nota(panel, "m1", "Escoge tus números y paga RD$100 por cada ticket. Al otro día sale el sorteo: vuelve a cobrar.");
         shop.m2 = Nota(panel, "m2", "PRIMERA: 80 veces lo jugado\nSEGUNDA: 15 veces\nTERCERA: 5 veces");
         UiKit.Button(panel, "como", "¿CÓMO?", -150, 180, () => Alternar(shop.m1, shop.m2), 240, 80, Palette.Mango, Palette.Ink, 32);
@@ -50,7 +48,7 @@ public static class ColmadoBanca
         p.Box(0, -70, 340, 50, Palette.FlagRed);
         p.Text("BANCA DE LOTERÍA", 0, -70, 30, Color.White);
         p.RoundBox(0, 30, 250, 110, 10, PaletaEscenario.Vidrio);
-        int[] bolas = { PrefStore.GetInt("nnn1", 24), PrefStore.GetInt("nnn2", 20), PrefStore.GetInt("nnn3", 28) };
+        int[] bolas = { PrefStore.GetInt(StoreKeys.Nnn1, 24), PrefStore.GetInt(StoreKeys.Nnn2, 20), PrefStore.GetInt(StoreKeys.Nnn3, 28) };
         for (int i = 0; i < 3; i++)
         {
             float x = -80 + i * 80;

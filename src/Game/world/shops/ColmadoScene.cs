@@ -10,7 +10,7 @@ namespace TreintaDias;
 /// </summary>
 public sealed class ColmadoScene : ISceneBuilder
 {
-    public string SceneName => "colmado";
+    public string SceneName => SceneNames.Colmado;
     public int Order => 30;
 
     public void Build(Scene scene)
@@ -31,7 +31,7 @@ public sealed class ColmadoScene : ISceneBuilder
         ColmadoBanca.AddTo(canvas, shop);
         shop.dr = TiendaKit.Dinero(canvas, "dr", 236);
         var salida = canvas.CreateChild("cambiarscena");
-        salida.Add(new SiguienteEscena { Escena = "inicio", ConFundido = false });
+        salida.Add(new SiguienteEscena { Escena = SceneNames.Inicio, ConFundido = false });
         salida.Hide();
         shop.cambiarscena = salida;
     }
@@ -57,7 +57,7 @@ public sealed class ColmadoScene : ISceneBuilder
         var grupo = canvas.CreateChild("botones");
         UiKit.Button(grupo, "vender", "VENDER", 190, 1030, shop.vender, 320, 100, Palette.Money, Color.White, 40);
         UiKit.Button(grupo, "comprar", "COMPRAR", 530, 1030, shop.comp, 320, 100, Palette.Mango, Palette.Ink, 40);
-        UiKit.Button(grupo, "ropa", "ROPA", 190, 1140, () => Escena.CargarSiExiste(RopaScene.Nombre), 320, 100, Palette.Pink, Color.White, 40);
+        UiKit.Button(grupo, "ropa", "ROPA", 190, 1140, () => Escena.CargarSiExiste(SceneNames.Ropa), 320, 100, Palette.Pink, Color.White, 40);
         UiKit.Button(grupo, "banca", "BANCA", 530, 1140, shop.banca, 320, 100, Palette.SkyDeep, Color.White, 40);
         UiKit.Button(grupo, "menu", "MENÚ", UiKit.W / 2, 1232, shop.menu, 260, 76, Palette.FlagRed, Color.White, 34);
         shop.b2 = grupo;

@@ -9,8 +9,8 @@ public static class ColmadoVenta
 
     private static readonly (string Clave, string Nombre)[] Filas =
     {
-        ("mango", "MANGOS"), ("fruticas", "FRUTICAS"), ("platanos", "PLÁTANOS"), ("cate", "CATE"),
-        ("coca", "COCA"), ("pollo", "POLLO ASADO"), ("salami", "SALAMI"),
+        (StoreKeys.Mango, "MANGOS"), (StoreKeys.Fruticas, "FRUTICAS"), (StoreKeys.Platanos, "PLÁTANOS"), (StoreKeys.Cate, "CATE"),
+        (StoreKeys.Coca, "COCA"), (StoreKeys.Pollo, "POLLO ASADO"), (StoreKeys.Salami, "SALAMI"),
     };
 
     public static void AddTo(SceneObject canvas, colmado shop)
@@ -42,12 +42,12 @@ public static class ColmadoVenta
 
     private static System.Action Vender(colmado shop, string clave) => clave switch
     {
-        "mango" => shop.vendermango,
-        "fruticas" => shop.venderfruticas,
-        "platanos" => shop.venderplatano,
-        "cate" => shop.vendercate,
-        "coca" => shop.vendercoca,
-        "pollo" => shop.venderpollo,
+        StoreKeys.Mango => shop.vendermango,
+        StoreKeys.Fruticas => shop.venderfruticas,
+        StoreKeys.Platanos => shop.venderplatano,
+        StoreKeys.Cate => shop.vendercate,
+        StoreKeys.Coca => shop.vendercoca,
+        StoreKeys.Pollo => shop.venderpollo,
         _ => shop.vendersalami,
     };
 

@@ -13,8 +13,8 @@ public static class PreciosColmado
     /// <summary>Store key, marker index in <c>dis</c> and price per unit of each provision.</summary>
     public static readonly (string Clave, int Marca, float Precio)[] Provisiones =
     {
-        ("mango", 0, 5), ("fruticas", 1, 10), ("platanos", 2, 15), ("cate", 3, 50),
-        ("coca", 4, 75), ("pollo", 5, 150), ("salami", 6, 350),
+        (StoreKeys.Mango, 0, 5), (StoreKeys.Fruticas, 1, 10), (StoreKeys.Platanos, 2, 15), (StoreKeys.Cate, 3, 50),
+        (StoreKeys.Coca, 4, 75), (StoreKeys.Pollo, 5, 150), (StoreKeys.Salami, 6, 350),
     };
 
     public static (string Clave, int Marca, float Precio) Provision(string clave) => Array.Find(Provisiones, p => p.Clave == clave);

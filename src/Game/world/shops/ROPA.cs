@@ -8,6 +8,9 @@ namespace TreintaDias;
 /// </summary>
 public sealed class ROPA : GameScript
 {
+    /// <summary>Int, 0: 1 while outfit <paramref name="traje"/> (1 to 4) is worn.</summary>
+    public static string ClaveTraje(int traje) => "r" + traje;
+
     /// <summary>Price of each outfit, 1 to 4, and of the immortality.</summary>
     public static readonly float[] Precios = { 100, 1000, 5000, 30000 };
     public const float PrecioInmortal = 1000000;
@@ -30,8 +33,8 @@ public sealed class ROPA : GameScript
         a = Owner.GetComponent<AudioSource>() ?? a;
         rend = Owner.GetComponent<IVisteRopa>() ?? rend;
         MostrarDinero();
-        if (inmo != null) inmo.Value = "TE QUEDAN " + PreciosColmado.Numero(PrefStore.GetFloat("inmortal", 0));
-        if (PrefStore.GetFloat("inmortal", 0) > 0) imagenimortalidad?.Show();
+        if (inmo != null) inmo.Value = "TE QUEDAN " + PreciosColmado.Numero(PrefStore.GetFloat(StoreKeys.Inmortal, 0));
+        if (PrefStore.GetFloat(StoreKeys.Inmortal, 0) > 0) imagenimortalidad?.Show();
         var puesto = Puesto(m1, m2, m3, m4);
         if (puesto != null && rend != null) rend.Material = puesto;
     }
@@ -41,7 +44,7 @@ public sealed class ROPA : GameScript
     {
         MaterialRopa puesto = null;
         for (int k = 0; k < 4; k++)
-            if (PrefStore.GetInt("r" + (k + 1), 0) == 1) puesto = trajes[k];
+            if (PrefStore.GetInt(ClaveTraje(k + 1), 0) == 1) puesto = trajes[k];
         return puesto;
     }
 
@@ -52,34 +55,34 @@ public sealed class ROPA : GameScript
 
     private void Comprar(int traje, MaterialRopa material)
     {
-        float d = PrefStore.GetFloat("dinero", 0);
+        float d = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         float precio = Precios[traje - 1];
         if (!PreciosColmado.Alcanza(d, precio)) { Sonar(fail); return; }
         tor();
         Sonar(com);
-        PrefStore.SetFloat("dinero", d - precio);
-        for (int k = 1; k <= 4; k++) PrefStore.SetInt("r" + k, k == traje ? 1 : 0);
+        PrefStore.SetFloat(StoreKeys.Dinero, d - precio);
+        for (int k = 1; k <= 4; k++) PrefStore.SetInt(ClaveTraje(k), k == traje ? 1 : 0);
         MostrarDinero();
         if (rend != null) rend.Material = material;
     }
 
     public void inmotal()
     {
-        float d = PrefStore.GetFloat("dinero", 0);
+        float d = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (!PreciosColmado.Alcanza(d, PrecioInmortal)) { Sonar(fail); return; }
         tor();
         comprainmortalidad();
         imagenimortalidad?.Show();
         Sonar(com);
-        PrefStore.SetFloat("inmortal", NivelesInmortal);
-        PrefStore.SetFloat("dinero", d - PrecioInmortal);
+        PrefStore.SetFloat(StoreKeys.Inmortal, NivelesInmortal);
+        PrefStore.SetFloat(StoreKeys.Dinero, d - PrecioInmortal);
         MostrarDinero();
     }
 
     public void comprainmortalidad()
     {
         MENSAJEIN?.Show();
-        if (MENSAinmo != null) MENSAinmo.Value = MensajeInmortal + PrefStore.GetString("nombre", "velmor") + ".";
+        if (MENSAinmo != null) MENSAinmo.Value = MensajeInmortal + PrefStore.GetString(StoreKeys.Nombre, "velmor") + ".";
     }
 
     public void ccomprainmo() => MENSAJEIN?.Hide();
@@ -96,7 +99,7 @@ public sealed class ROPA : GameScript
 
     private void MostrarDinero()
     {
-        if (t != null) t.Value = "$RD " + PreciosColmado.Numero(PrefStore.GetFloat("dinero", 0));
+        if (t != null) t.Value = "$RD " + PreciosColmado.Numero(PrefStore.GetFloat(StoreKeys.Dinero, 0));
     }
 
     private void Sonar(AudioClip clip)

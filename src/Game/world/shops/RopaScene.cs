@@ -9,9 +9,8 @@ namespace TreintaDias;
 /// </summary>
 public sealed class RopaScene : ISceneBuilder
 {
-    public const string Nombre = "ropa";
-
-    public string SceneName => Nombre;
+ 
+    public string SceneName => SceneNames.Ropa;
     public int Order => 31;
 
     private static readonly Vector2[] Tarjetas = { new(190, 830), new(530, 830), new(190, 1000), new(530, 1000) };
@@ -33,7 +32,7 @@ public sealed class RopaScene : ISceneBuilder
         UiKit.Button(canvas, "volver", "VOLVER", 110, 250, shop.MENU, 180, 70, Palette.FlagRed, Color.White, 30);
         Mensaje(canvas, shop);
         var salida = canvas.CreateChild("pantallacarga");
-        salida.Add(new SiguienteEscena { Escena = "colmado", ConFundido = false });
+        salida.Add(new SiguienteEscena { Escena = SceneNames.Colmado, ConFundido = false });
         salida.Hide();
         shop.pantallacarga = salida;
     }

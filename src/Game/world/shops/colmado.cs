@@ -41,14 +41,14 @@ public sealed class colmado : GameScript
     {
         calidadgrafica();
         LeerTiempo();
-        if (PrefStore.GetFloat("gafas", 0) == 1) comprardisp[0]?.Hide();
-        if (PrefStore.GetFloat("gorras", 0) == 1) comprardisp[1]?.Hide();
+        if (PrefStore.GetFloat(StoreKeys.Gafas, 0) == 1) comprardisp[0]?.Hide();
+        if (PrefStore.GetFloat(StoreKeys.Gorras, 0) == 1) comprardisp[1]?.Hide();
         vende?.Hide();
         mens4?.Hide();
         comprae?.Hide();
         j = Owner.GetComponent<AudioSource>() ?? j;
-        dinero = PrefStore.GetFloat("dinero", 0);
-        platanov = PrefStore.GetFloat("platanos", 0);
+        dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
+        platanov = PrefStore.GetFloat(StoreKeys.Platanos, 0);
         MostrarCuentas();
         MostrarDinero();
         MarcarVendibles();
@@ -56,7 +56,7 @@ public sealed class colmado : GameScript
 
     public override void Update()
     {
-        dinero = PrefStore.GetFloat("dinero", 0);
+        dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         MostrarDinero();
     }
 
@@ -67,7 +67,7 @@ public sealed class colmado : GameScript
 
     public void comp()
     {
-        if (PrefStore.GetFloat("nivel", 1) > 0) { Sonar(pop); comprae?.Show(); }
+        if (PrefStore.GetFloat(StoreKeys.Nivel, 1) > 0) { Sonar(pop); comprae?.Show(); }
         else Sonar(tunotienes);
     }
 
@@ -99,48 +99,48 @@ public sealed class colmado : GameScript
 
     public void compraplatano()
     {
-        float d = PrefStore.GetFloat("dinero", 0);
+        float d = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (!PreciosColmado.Alcanza(d, PreciosColmado.Poder)) { Sonar(tunotienes); return; }
-        PrefStore.SetFloat("poder", PrefStore.GetFloat("poder", 0) + 1);
-        PrefStore.SetFloat("dinero", d - PreciosColmado.Poder);
+        PrefStore.SetFloat(StoreKeys.Poder, PrefStore.GetFloat(StoreKeys.Poder, 0) + 1);
+        PrefStore.SetFloat(StoreKeys.Dinero, d - PreciosColmado.Poder);
         Sonar(regist);
         comprado[0]?.Restart();
     }
 
     public void comprartiempo()
     {
-        float d = PrefStore.GetFloat("dinero", 0);
+        float d = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (!PreciosColmado.Alcanza(d, tpp)) { Sonar(tunotienes); return; }
         Sonar(regist);
-        PrefStore.SetFloat("tiempopoder", tp + 1);
-        PrefStore.SetFloat("dinero", d - tpp);
+        PrefStore.SetFloat(StoreKeys.TiempoPoder, tp + 1);
+        PrefStore.SetFloat(StoreKeys.Dinero, d - tpp);
         LeerTiempo();
     }
 
     public void comprarg()
     {
-        if (!Cosmetico("gorras", PreciosColmado.Gorra)) return;
+        if (!Cosmetico(StoreKeys.Gorras, PreciosColmado.Gorra)) return;
         comprardisp[1]?.Hide();
         comprado[1]?.Restart();
     }
 
     public void comprargaf()
     {
-        if (!Cosmetico("gafas", PreciosColmado.Gafas)) return;
+        if (!Cosmetico(StoreKeys.Gafas, PreciosColmado.Gafas)) return;
         comprardisp[0]?.Hide();
         comprado[2]?.Restart();
     }
 
-    public void comprargat() => Cosmetico("gatos", PreciosColmado.Gatos);
+    public void comprargat() => Cosmetico(StoreKeys.Gatos, PreciosColmado.Gatos);
 
     /// <summary>A look is bought once: refused when owned or short of money.</summary>
     private bool Cosmetico(string clave, float precio)
     {
-        bool puede = PreciosColmado.Alcanza(PrefStore.GetFloat("dinero", 0), precio) && PrefStore.GetFloat(clave, 0) == 0;
+        bool puede = PreciosColmado.Alcanza(PrefStore.GetFloat(StoreKeys.Dinero, 0), precio) && PrefStore.GetFloat(clave, 0) == 0;
         if (!puede) { Sonar(tunotienes); return false; }
         PrefStore.SetFloat(clave, 1);
         dinero -= precio;
-        PrefStore.SetFloat("dinero", dinero);
+        PrefStore.SetFloat(StoreKeys.Dinero, dinero);
         Sonar(regist);
         MostrarDinero();
         return true;
@@ -150,13 +150,13 @@ public sealed class colmado : GameScript
 
     public void venderplatano()
     {
-        float vendidos = VenderEnCaja("platanos", pl);
+        float vendidos = VenderEnCaja(StoreKeys.Platanos, pl);
         if (vendidos == 0) return;
-        PrefStore.SetFloat("platanov", PrefStore.GetFloat("platanov", 0) + vendidos);
+        PrefStore.SetFloat(StoreKeys.Platanov, PrefStore.GetFloat(StoreKeys.Platanov, 0) + vendidos);
         platanov = 0;
     }
 
-    public void vendermango() => VenderEnCaja("mango", textmango);
+    public void vendermango() => VenderEnCaja(StoreKeys.Mango, textmango);
 
     /// <summary>
     /// Plantains and mangoes are counted through the shop's own money, which is shown at once;
@@ -170,18 +170,18 @@ public sealed class colmado : GameScript
         dis[marca]?.Hide();
         Sonar(regist);
         dinero += vendidos * precio;
-        PrefStore.SetFloat("dinero", dinero);
+        PrefStore.SetFloat(StoreKeys.Dinero, dinero);
         PrefStore.SetFloat(clave, 0);
         if (cuenta != null) cuenta.Value = PreciosColmado.Cuenta(0);
         MostrarDinero();
         return vendidos;
     }
 
-    public void venderpollo() => Vender("pollo", textpollo);
-    public void vendercate() => Vender("cate", cate);
-    public void vendersalami() => Vender("salami", salami);
-    public void venderfruticas() => Vender("fruticas", fruticas);
-    public void vendercoca() => Vender("coca", coca);
+    public void venderpollo() => Vender(StoreKeys.Pollo, textpollo);
+    public void vendercate() => Vender(StoreKeys.Cate, cate);
+    public void vendersalami() => Vender(StoreKeys.Salami, salami);
+    public void venderfruticas() => Vender(StoreKeys.Fruticas, fruticas);
+    public void vendercoca() => Vender(StoreKeys.Coca, coca);
 
     /// <summary>Sells the whole stock of one provision at its unit price.</summary>
     private void Vender(string clave, Text cuenta)
@@ -190,7 +190,7 @@ public sealed class colmado : GameScript
         if (!(n > 0)) { tunotiene(); return; }
         var (_, marca, precio) = PreciosColmado.Provision(clave);
         dis[marca]?.Hide();
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + n * precio);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + n * precio);
         PrefStore.SetFloat(clave, 0);
         Sonar(regist);
         if (cuenta != null) cuenta.Value = PreciosColmado.Cuenta(0);
@@ -201,7 +201,7 @@ public sealed class colmado : GameScript
     /// <summary>Reads the power-time level and shows its next price and the time it gives now.</summary>
     private void LeerTiempo()
     {
-        tp = PrefStore.GetFloat("tiempopoder", 0);
+        tp = PrefStore.GetFloat(StoreKeys.TiempoPoder, 0);
         tpp = PreciosColmado.PrecioTiempo(tp);
         if (preciotiempo != null) preciotiempo.Value = "$" + PreciosColmado.Numero(tpp);
         if (ptiempo != null) ptiempo.Value = "TIEMPO POWER: " + PreciosColmado.Numero(PreciosColmado.SegundosPoder(tp)) + " s";
@@ -209,12 +209,12 @@ public sealed class colmado : GameScript
 
     private void MostrarCuentas()
     {
-        Poner(textmango, "mango");
-        Poner(textpollo, "pollo");
-        Poner(cate, "cate");
-        Poner(salami, "salami");
-        Poner(fruticas, "fruticas");
-        Poner(coca, "coca");
+        Poner(textmango, StoreKeys.Mango);
+        Poner(textpollo, StoreKeys.Pollo);
+        Poner(cate, StoreKeys.Cate);
+        Poner(salami, StoreKeys.Salami);
+        Poner(fruticas, StoreKeys.Fruticas);
+        Poner(coca, StoreKeys.Coca);
         if (pl != null) pl.Value = PreciosColmado.Numero(platanov);
     }
 
@@ -233,7 +233,7 @@ public sealed class colmado : GameScript
     {
         foreach (var (clave, marca, _) in PreciosColmado.Provisiones)
         {
-            float n = clave == "platanos" ? platanov : PrefStore.GetFloat(clave, 0);
+            float n = clave == StoreKeys.Platanos ? platanov : PrefStore.GetFloat(clave, 0);
             if (n > 0) dis[marca]?.Show();
         }
     }

@@ -11,6 +11,6 @@ public sealed class destruirpeso : GameScript
     {
         if (!other.CompareTag("Player") || Owner.Destroyed) return;
         Destroy(Owner);
-        PrefStore.SetFloat("dinero", PrefStore.GetFloat("dinero", 0) + Valor);
+        PrefStore.SetFloat(StoreKeys.Dinero, PrefStore.GetFloat(StoreKeys.Dinero, 0) + Valor);
     }
 }

@@ -13,7 +13,7 @@ public sealed class mango : GameScript
         // Gone already: a second touch in the same step must not count it twice.
         if (!other.CompareTag("Player") || Owner.Destroyed) return;
         Destroy(Owner);
-        PrefStore.SetFloat("mango", PrefStore.GetFloat("mango", 0) + 1);
+        PrefStore.SetFloat(StoreKeys.Mango, PrefStore.GetFloat(StoreKeys.Mango, 0) + 1);
         con?.Recontar();
     }
 }

@@ -17,7 +17,7 @@ public sealed class polloasado : GameScript
     {
         if (!other.CompareTag("Player") || Owner.Destroyed) return;
         Destroy(Owner);
-        PrefStore.SetFloat("pollo", PrefStore.GetFloat("pollo", 0) + 1);
+        PrefStore.SetFloat(StoreKeys.Pollo, PrefStore.GetFloat(StoreKeys.Pollo, 0) + 1);
         con?.Recontar();
         sonidocomer?.Show();
     }

@@ -22,7 +22,7 @@ public class generadoravionTest
     public void NothingFliesUntilTheNoticeClosesThenThingsCrossWithinTheLimitsAndAreRemoved()
     {
         using var host = new GameHost(SceneCatalog.Create());
-        host.Load("avion").Step();
+        host.Load(SceneNames.Avion).Step();
         var g = host.Get<generadoravion>();
         g.azar = new Random(7);
         // Out of harm's way: this run watches the traffic, not the plane.

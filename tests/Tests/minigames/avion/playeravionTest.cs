@@ -10,7 +10,7 @@ public class playeravionTest
     {
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", dinero);
-        host.Load("avion").Step();
+        host.Load(SceneNames.Avion).Step();
         return host;
     }
 
@@ -163,13 +163,13 @@ public class playeravionTest
         Chocar(host, Generador(host).obstaculos[1]);
         host.Seconds(1.1f);
         host.Tap("volverajugar").Step();
-        Assert.Equal("avion", host.Scene);
+        Assert.Equal(SceneNames.Avion, host.Scene);
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(host.Find("av").ActiveSelf);
 
         Chocar(host, Generador(host).obstaculos[1]);
         host.Seconds(1.1f);
         host.Tap("menuperder").Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 }

@@ -14,7 +14,7 @@ public class gestordebancaTest
         var host = new GameHost(SceneCatalog.Create());
         host.Device.FixedNow = Ahora;
         guardado?.Invoke();
-        host.Load("banca");
+        host.Load(SceneNames.Banca);
         host.Get<gestordebanca>().azar = new AzarFijo(sorteo);
         return host.Step();
     }
@@ -112,7 +112,7 @@ public class gestordebancaTest
         using var host = Abrir(Jugado(30), 5, 6, 7);
         Assert.Equal(new[] { "5", "6", "7" }, Bolas(host));
 
-        host.Load("banca");
+        host.Load(SceneNames.Banca);
         Banca(host).azar = new AzarFijo(8, 9, 10);
         host.Step();
 

@@ -29,7 +29,7 @@ public class ExtraScenesTests
     [Fact]
     public void The_chichi_rolls_right_into_the_first_box_which_bursts()
     {
-        using var host = Abrir("chichi");
+        using var host = Abrir(SceneNames.Chichi);
         Assert.True(host.Find("platanera").Find("platanos").ActiveSelf, "the plantain seller's cart");
         Assert.True(host.Find("hierro").Find("viejas").ActiveSelf, "the scrap buyer's cart");
         host.Press("derecha");
@@ -41,7 +41,7 @@ public class ExtraScenesTests
     [Fact]
     public void In_the_square_a_delinquent_robs_Tony_back_to_the_start()
     {
-        using var host = Abrir("deli");
+        using var host = Abrir(SceneNames.Deli);
         var plaza = host.Get<PlazaDeli>();
         var tony = plaza.Owner;
         var tigre = host.Find("tigre1");
@@ -57,7 +57,7 @@ public class ExtraScenesTests
     [Fact]
     public void Tony_walks_up_to_the_edge_of_the_square_and_stays_on_it()
     {
-        using var host = Abrir("deli");
+        using var host = Abrir(SceneNames.Deli);
         var plaza = host.Get<PlazaDeli>();
         host.Tap("derecha");
         host.Seconds(6);

@@ -144,6 +144,6 @@ public class PlayerControlTests
         using var host = Roller(out var pc);
         pc.cambiare();
         host.Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 }

@@ -8,7 +8,7 @@ public class CUERDATest
     private static GameHost Abrir()
     {
         var host = new GameHost(SceneCatalog.Create());
-        host.Load("cuerda").Step();
+        host.Load(SceneNames.Cuerda).Step();
         return host;
     }
 
@@ -122,7 +122,7 @@ public class CUERDATest
         host.Seconds(1.15f);
 
         host.Tap("REIN").Step();
-        Assert.Equal("cuerda", host.Scene);
+        Assert.Equal(SceneNames.Cuerda, host.Scene);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0f, Juego(host).contaador);
         Assert.False(host.Find("mensaje")?.ActiveSelf ?? false);
@@ -130,7 +130,7 @@ public class CUERDATest
         for (int i = 0; i < 5; i++) host.Tap("saltar");
         host.Seconds(1.15f);
         host.Tap("menuREIN").Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public class cursorobjetosTest
     public void TheKeyboardFindsTheObjectAndPlaysAgainAfterALoss()
     {
         using var host = new GameHost(SceneCatalog.Create());
-        host.Load("minijuego5").Step();
+        host.Load(SceneNames.Minijuego5).Step();
         var g = host.Get<gestorminijuego5>();
         int buscado = (int)g.objeto - 1;
         for (int k = 0; k < buscado / cursorobjetos.Columnas; k++) Pulsar(host, "down");
@@ -47,7 +47,7 @@ public class cursorobjetosTest
     public void TheUpArrowOnlyStepsUpThoughItAlsoCountsAsAJump()
     {
         using var host = new GameHost(SceneCatalog.Create());
-        host.Load("minijuego5").Step();
+        host.Load(SceneNames.Minijuego5).Step();
         var g = host.Get<gestorminijuego5>();
         var cursor = host.Get<cursorobjetos>();
         cursor.actual = 4;

@@ -10,7 +10,7 @@ public class gestorminijuego5Test
     {
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", dinero);
-        host.Load("minijuego5").Step();
+        host.Load(SceneNames.Minijuego5).Step();
         return host;
     }
 
@@ -128,6 +128,6 @@ public class gestorminijuego5Test
     {
         using var host = Abrir();
         host.Tap("MENU").Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 }

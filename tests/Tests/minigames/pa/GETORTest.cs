@@ -175,7 +175,7 @@ public class GETORTest
         string caso = $"ppa {ppa}, dinero {dinero}";
         Assert.True(recarga != ReferenceEquals(antes, p.Gestor), caso);
         Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
-        Assert.Equal("pa", p.Host.Scene);
+        Assert.Equal(SceneNames.Pa, p.Host.Scene);
     }
 
     [Fact]
@@ -185,6 +185,6 @@ public class GETORTest
         p.Host.Tap("menu").Step(2);
 
         Assert.Equal(1f, PrefStore.GetFloat("ppa", 0));
-        Assert.Equal("inicio", p.Host.Scene);
+        Assert.Equal(SceneNames.Inicio, p.Host.Scene);
     }
 }

@@ -10,7 +10,7 @@ public sealed class PaPartida : IDisposable
     {
         Host = new GameHost(SceneCatalog.Create());
         guardado?.Invoke();
-        Host.Load("pa");
+        Host.Load(SceneNames.Pa);
         Gestor.azar = new AzarFijo(dados);
         Host.Step();
     }

@@ -103,7 +103,7 @@ public class planetaTest
         PrefStore.SetFloat("nivel", 13);
         Time.TimeScale = 0;
 
-        host.Load("planeta").Step();
+        host.Load(SceneNames.Planeta).Step();
 
         Assert.Equal(1f, Time.TimeScale);
         Assert.Null(host.Find("fondo"));
@@ -193,7 +193,7 @@ public class planetaTest
         Assert.False(host.Runtime.Audio.WasPlayed("provin"));
 
         host.Seconds(1.8f);
-        Assert.Equal("planeta", host.Scene);
+        Assert.Equal(SceneNames.Planeta, host.Scene);
         host.Seconds(0.25f);
         Assert.Equal(juego, host.Scene);
     }
@@ -205,7 +205,7 @@ public class planetaTest
 
         host.Seconds(5f);
 
-        Assert.Equal("planeta", host.Scene);
+        Assert.Equal(SceneNames.Planeta, host.Scene);
         Assert.Contains("no existe la escena yun", host.LogLines);
         Assert.NotNull(host.Find("mensajeminijuego"));
     }

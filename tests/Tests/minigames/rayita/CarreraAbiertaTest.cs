@@ -14,7 +14,7 @@ public class CarreraAbiertaTest
     {
         using var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", 1000);
-        host.Load("rayita").Step();
+        host.Load(SceneNames.Rayita).Step();
         var piezas = Enumerable.Range(1, 4).Select(k => host.FindAny("pieza" + k).GetComponent<movimientoaleatorio>()).ToArray();
         for (int k = 0; k < 4; k++) piezas[k].azar = new Random(semilla * 10 + k);
         host.Tap("ACEPTAR");

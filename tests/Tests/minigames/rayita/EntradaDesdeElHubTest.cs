@@ -13,7 +13,7 @@ public class EntradaDesdeElHubTest
         using var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("p1", 1);
         PrefStore.SetFloat("dinero", 250);
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         var hub = host.Get<inicietion>();
 
         if (boton == "RAYITA") hub.RAYITA();

@@ -9,7 +9,7 @@ public class GESTORTest
     {
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", dinero);
-        host.Load("rayita").Step();
+        host.Load(SceneNames.Rayita).Step();
         return host;
     }
 

@@ -41,7 +41,7 @@ public class movimientoaleatorioTest
     {
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", dinero);
-        host.Load("rayita").Step();
+        host.Load(SceneNames.Rayita).Step();
         host.Get<GESTOR>().apostado = apuesta;
         host.Tap("ACEPTAR");
         return host;
@@ -143,9 +143,9 @@ public class movimientoaleatorioTest
         using var host = Carrera(1000, 100);
         Assert.True(host.RunUntil(() => host.Find("cam2") != null, 120f));
         host.Tap(host.Find("mensajewin") != null ? "volverwin" : "volvernowin").Step();
-        Assert.Equal("rayita", host.Scene);
+        Assert.Equal(SceneNames.Rayita, host.Scene);
         Assert.NotNull(host.Find("aceptar"));
         host.Tap("menu").Tap("salir").Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
     }
 }

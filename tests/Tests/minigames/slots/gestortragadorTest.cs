@@ -9,7 +9,7 @@ public class gestortragadorTest
     {
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", dinero);
-        host.Load("tragaperras");
+        host.Load(SceneNames.Tragaperras);
         var g = Gestor(host);
         g.t1.azar = new AzarFijo(cara1);
         g.t2.azar = new AzarFijo(cara2);

@@ -15,7 +15,7 @@ public class tragaperraTest
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("dinero", dinero);
         if (siempregana != 0) PrefStore.SetFloat("siempregana", siempregana);
-        host.Load("tragamonedas");
+        host.Load(SceneNames.Tragamonedas);
         host.Get<tragaperra>().azar = new AzarFijo(simbolos);
         return host.Step();
     }

@@ -10,7 +10,7 @@ public class TelefonoTests
     private static GameHost Telefono()
     {
         var host = new GameHost(SceneCatalog.Create());
-        host.Load("telefono").Step();
+        host.Load(SceneNames.Telefono).Step();
         return host;
     }
 

@@ -11,7 +11,7 @@ public class preguntasdispoTest
         var host = new GameHost(SceneCatalog.Create());
         TriviaScenes.EmpezarEn(0, preguntadas);
         PrefStore.SetFloat("niveld", niveld);
-        host.Load("triviar").Step();
+        host.Load(SceneNames.Triviar).Step();
         return host;
     }
 

@@ -16,7 +16,7 @@ public class ResultadoTrucanoTest
     [Fact]
     public void UntilThePlayerHasLeftOnceTheRetryIsFree()
     {
-        using var rio = new RioEnMarcha("trucano", dinero: 10);
+        using var rio = new RioEnMarcha(SceneNames.Trucano, dinero: 10);
         Caer(rio);
         Assert.True(rio.Host.Runtime.Audio.WasPlayed("chapuzon"));
         Assert.False(rio.Host.FindAny("repe").ActiveInHierarchy);
@@ -25,7 +25,7 @@ public class ResultadoTrucanoTest
 
         rio.Host.Tap("repegratis");
         rio.Host.Step(2);
-        Assert.Equal("trucano", rio.Host.Scene);
+        Assert.Equal(SceneNames.Trucano, rio.Host.Scene);
         Assert.Equal(10f, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(1f, Time.TimeScale);
     }
@@ -35,7 +35,7 @@ public class ResultadoTrucanoTest
     [InlineData(74f, false, 74f)]
     public void AfterLeavingOnceTheRetryCostsTwentyFiveAndNeedsMoreThanSeventyFour(float dinero, bool recarga, float queda)
     {
-        using var rio = new RioEnMarcha("trucano", dinero);
+        using var rio = new RioEnMarcha(SceneNames.Trucano, dinero);
         PrefStore.SetFloat("ptrucano", 1);
         Caer(rio);
         Assert.True(rio.Host.FindAny("repe").ActiveInHierarchy);
@@ -54,7 +54,7 @@ public class ResultadoTrucanoTest
     [InlineData(25f, true, 0f)]
     public void TheHardRiverRetriesOnlyWithTheTwentyFiveThere(float dinero, bool recarga, float queda)
     {
-        using var rio = new RioEnMarcha("trucano 1", dinero);
+        using var rio = new RioEnMarcha(SceneNames.Trucano1, dinero);
         Caer(rio);
 
         rio.Host.Tap("repe");
@@ -68,11 +68,11 @@ public class ResultadoTrucanoTest
     [Fact]
     public void TheMenuGoesHomeAndEndsTheFreeRetries()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         Caer(rio);
         rio.Host.Tap("menu");
         rio.Host.Step(2);
-        Assert.Equal("inicio", rio.Host.Scene);
+        Assert.Equal(SceneNames.Inicio, rio.Host.Scene);
         Assert.Equal(1f, PrefStore.GetFloat("ptrucano", 0));
     }
 
@@ -83,7 +83,7 @@ public class ResultadoTrucanoTest
     [InlineData("suelo", false, 1f, 0f)]
     public void TheStageKeeperAnswersEachTag(string tag, bool mensaje, float escala, float premio)
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         var otro = new SceneObject("cosa") { Tag = tag };
         var choque = otro.Add(new SphereCollider3D());
         rio.Way.OnTriggerEnter(new Contact3D(choque));

@@ -12,7 +12,7 @@ public class RioDificilTest
     [Fact]
     public void EachPressMovesTheButtonsByTheDraws()
     {
-        using var rio = new RioEnMarcha("trucano 1");
+        using var rio = new RioEnMarcha(SceneNames.Trucano1);
         var casa = new[] { "ba", "bs", "iz", "de" }.Select(n => rio.Host.FindAny(n).Position).ToArray();
         rio.Cont.azar = new AzarFijo(1, 2, 3, 0);
         rio.Host.Tap("ba");
@@ -27,7 +27,7 @@ public class RioDificilTest
     [Fact]
     public void ADrawOfFourLeavesTheShortHopButtonWhereItIs()
     {
-        using var rio = new RioEnMarcha("trucano 1");
+        using var rio = new RioEnMarcha(SceneNames.Trucano1);
         var antes = rio.Host.FindAny("ba").Position;
         rio.Cont.azar = new AzarFijo(4, 4, 4, 4);
         rio.Host.Tap("ba");
@@ -39,7 +39,7 @@ public class RioDificilTest
     [Fact]
     public void TheEasyRiverNeverMovesItsButtons()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         var antes = rio.Host.FindAny("ba").Position;
         rio.Cont.azar = new AzarFijo(5);
         rio.Host.Tap("ba");
@@ -49,7 +49,7 @@ public class RioDificilTest
     [Fact]
     public void TheHardCrossingHasGapsThatOnlyALongHopClears()
     {
-        using var rio = new RioEnMarcha("trucano 1");
+        using var rio = new RioEnMarcha(SceneNames.Trucano1);
         rio.Cont.azar = new AzarFijo(0);
         Assert.True(rio.Saltar(false));
         Assert.True(rio.Saltar(false));
@@ -66,7 +66,7 @@ public class RioDificilTest
     [Fact]
     public void TheHardRetryIsNeverFreeAndCostsTwentyFive()
     {
-        using var rio = new RioEnMarcha("trucano 1", dinero: 40);
+        using var rio = new RioEnMarcha(SceneNames.Trucano1, dinero: 40);
         rio.Host.Tap("de");
         rio.Host.Tap("de");
         rio.Host.Tap("de");
@@ -75,7 +75,7 @@ public class RioDificilTest
         Assert.Null(rio.Host.FindAny("repegratis"));
         rio.Host.Tap("repe");
         rio.Host.Step(2);
-        Assert.Equal("trucano 1", rio.Host.Scene);
+        Assert.Equal(SceneNames.Trucano1, rio.Host.Scene);
         Assert.Equal(15f, PrefStore.GetFloat("dinero", 0));
     }
 }

@@ -9,7 +9,7 @@ public class RioTrucanoTest
     [Fact]
     public void AShortHopStopsOnTheFirstStoneAndALongOneOnTheThird()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         Assert.True(rio.Saltar(false));
         Assert.True(rio.Distancia("ida1") < 0.5f, $"short hop ended {rio.Distancia("ida1")} from the first waypoint");
         Assert.True(rio.Saltar(true));
@@ -20,7 +20,7 @@ public class RioTrucanoTest
     [Fact]
     public void APressWhileWalkingOrBeforeTheFollowerSettlesDoesNothing()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.Host.Tap("ba");
         Assert.True(rio.Cont.adelante);
         Assert.False(rio.Host.FindAny("bs").ActiveSelf);
@@ -41,7 +41,7 @@ public class RioTrucanoTest
     [Fact]
     public void TheButtonsComeBackAfterSevenTenthsOfASecond()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.Host.Tap("ba");
         rio.Host.Seconds(0.6f);
         Assert.False(rio.Host.FindAny("ba").ActiveSelf);
@@ -52,7 +52,7 @@ public class RioTrucanoTest
     [Fact]
     public void ARoundGoesOverTheCrossingAndBackToTheGoal()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         var fila = rio.Host.FindAny("filaida").Position;
 
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);
@@ -83,7 +83,7 @@ public class RioTrucanoTest
     [InlineData(9, "r13")]
     public void TheWayBackMissesOneStoneByTheRound(float ronda, string falta)
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.Way.contador = ronda;
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);
         for (int i = 12; i <= 20; i++)
@@ -96,7 +96,7 @@ public class RioTrucanoTest
     [Fact]
     public void AShortHopOntoAMissingStoneSinksTonyAndPausesTheGame()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.Way.contador = 9; // r13, the second stone back, is missing.
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);
         Assert.True(rio.Saltar(false));
@@ -111,7 +111,7 @@ public class RioTrucanoTest
     [Fact]
     public void ALongHopOverTheMissingStoneLandsOnTheOneAfter()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.Way.contador = 9;
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);
         Assert.True(rio.Saltar(false));
@@ -123,7 +123,7 @@ public class RioTrucanoTest
     [Fact]
     public void CrossingTheGoalAgainInTheSameRoundCountsItOnce()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);
         rio.CortosHasta(p => p.Z < DisenoRio.Sur);
         Assert.Equal(2f, rio.Way.contador);
@@ -147,7 +147,7 @@ public class RioTrucanoTest
     [InlineData(11f)]
     public void TheTenthRoundShowsTheFinishWhichPaysAThousand(float ronda)
     {
-        using var rio = new RioEnMarcha("trucano", dinero: 30);
+        using var rio = new RioEnMarcha(SceneNames.Trucano, dinero: 30);
         rio.Way.contador = ronda;
         rio.Host.Step();
         Assert.True(rio.Host.FindAny("acth").ActiveSelf);
@@ -166,7 +166,7 @@ public class RioTrucanoTest
     [Fact]
     public void TurningOffThePathWalksTonyOutOfThePlayZone()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         for (int i = 0; i < 4; i++) rio.Host.Tap("de");
         Assert.True(rio.Donde.X == DisenoRio.Salida.X);
         rio.Host.Tap("ba");
@@ -177,7 +177,7 @@ public class RioTrucanoTest
     [Fact]
     public void TheKeyboardHopsLikeTheButtons()
     {
-        using var rio = new RioEnMarcha("trucano");
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
         rio.Host.Action("power", true).Step();
         rio.Host.Action("power", false);
         Assert.True(rio.Cont.adelante);

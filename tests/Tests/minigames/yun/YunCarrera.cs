@@ -13,7 +13,7 @@ public static class YunCarrera
         PrefStore.SetFloat("pyun", pyun);
         if (record.HasValue) PrefStore.SetFloat("tiempoyun", record.Value);
         if (precio.HasValue) PrefStore.SetFloat("precioyun", precio.Value);
-        host.Load("yun").Step(2);
+        host.Load(SceneNames.Yun).Step(2);
         return host;
     }
 

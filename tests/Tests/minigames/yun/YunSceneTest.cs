@@ -135,7 +135,7 @@ public class YunSceneTest
         Assert.Null(host.Find("botoncabrar"));
 
         host.Tap("cobrar").Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.Equal(1f, PrefStore.GetFloat("pyun", 0));
     }
 
@@ -253,10 +253,10 @@ public class YunSceneTest
         PrefStore.SetFloat("p1", 1);
         PrefStore.SetFloat("nivel", 2);
         PrefStore.SetFloat("dinero", 10);
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Get<inicietion>().yun();
         host.Step(3);
-        Assert.Equal("yun", host.Scene);
+        Assert.Equal(SceneNames.Yun, host.Scene);
         Assert.Equal(5f, PrefStore.GetFloat("dinero", 0));
         Assert.True(YunCarrera.Reloj(host).corriendo);
         Assert.NotNull(host.Find("jugador1"));

@@ -19,7 +19,7 @@ public class BadgeTests
     [Fact]
     public void The_gallery_makes_a_slot_per_badge_in_order_lit_only_where_the_badge_was_won()
     {
-        using var host = Abrir("insignias", () => PrefStore.SetInt("malecon_Ganada", 1));
+        using var host = Abrir(SceneNames.Insignias, () => PrefStore.SetInt("malecon_Ganada", 1));
         var info = host.Get<InsigniaInfo>();
         var slots = host.FindAny("MostrarInsignias").Children.Select(c => c.GetComponent<InsigniaSlot>()).ToList();
 
@@ -39,7 +39,7 @@ public class BadgeTests
     [InlineData("tiguere", true)]
     public void A_tapped_slot_opens_its_details_with_the_way_in_only_while_the_badge_is_to_be_won(string id, bool ganada)
     {
-        using var host = Abrir("insignias", () => PrefStore.SetInt("tiguere_Ganada", 1));
+        using var host = Abrir(SceneNames.Insignias, () => PrefStore.SetInt("tiguere_Ganada", 1));
         Assert.False(Shown(host, "Show"));
 
         host.Tap("slot" + id);
@@ -56,12 +56,12 @@ public class BadgeTests
     [Fact]
     public void Playing_a_badge_remembers_it_and_enters_the_badge_level_which_places_its_street()
     {
-        using var host = Abrir("insignias");
+        using var host = Abrir(SceneNames.Insignias);
         host.Tap("slotmotoconcho");
         host.Tap("ConseguirInsignia");
         Assert.Equal("motoconcho", PrefStore.GetString("Insignia_Progress", ""));
 
-        Assert.True(Until(host, () => host.Scene == LevelInsigniaScene.Name), host.Scene);
+        Assert.True(Until(host, () => host.Scene == SceneNames.LevelInsignia), host.Scene);
         host.Seconds(0.5f);
         var loader = host.Get<LoaderLevSign>();
         Assert.Equal("motoconcho", loader.NombreInsignia);
@@ -82,7 +82,7 @@ public class BadgeTests
     [Fact]
     public void Caught_at_the_end_of_the_badge_street_a_right_answer_wins_the_badge()
     {
-        using var host = Abrir(LevelInsigniaScene.Name, () => PrefStore.SetString("Insignia_Progress", "colmadero"));
+        using var host = Abrir(SceneNames.LevelInsignia, () => PrefStore.SetString("Insignia_Progress", "colmadero"));
         host.Seconds(0.5f);
         host.Tap("ConseguirInsignia");
         var cont = host.Get<controler>();
@@ -103,7 +103,7 @@ public class BadgeTests
     [InlineData(6f, "malecon", "EL MALECÓN")]
     public void A_badge_level_carries_the_badges_title_and_leaves_the_story_where_it_was(float nivel, string id, string titulo)
     {
-        using var host = Abrir(LevelInsigniaScene.Name, () =>
+        using var host = Abrir(SceneNames.LevelInsignia, () =>
         {
             PrefStore.SetString("Insignia_Progress", id);
             PrefStore.SetFloat("nivel", nivel);
@@ -122,7 +122,7 @@ public class BadgeTests
         host.Seconds(2f);
 
         Assert.Equal(1, PrefStore.GetInt(id + "_Ganada", 0));
-        Assert.Equal(LevelInsigniaScene.Name, host.Scene);
+        Assert.Equal(SceneNames.LevelInsignia, host.Scene);
         Assert.Equal(nivel, PrefStore.GetFloat("nivel", 0));
         Assert.Equal(nivel * 2 - 1, PrefStore.GetFloat("dia", 0));
         Assert.Equal(titulo, cont.niveles.Value);
@@ -175,7 +175,7 @@ public class BadgeTests
     [Fact]
     public void The_hub_button_leads_to_the_gallery()
     {
-        using var host = Abrir("inicio", () => PrefStore.SetFloat("p1", 1));
+        using var host = Abrir(SceneNames.Inicio, () => PrefStore.SetFloat("p1", 1));
         host.Tap("binsignias");
         Assert.True(Until(host, () => host.Scene == "insignias"), host.Scene);
     }

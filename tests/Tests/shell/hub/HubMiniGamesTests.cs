@@ -93,7 +93,7 @@ public class HubMiniGamesTests
         using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 2); PrefStore.SetFloat("dinero", 10); }, withOtherScenes: false, "yun");
         host.Get<inicietion>().yun();
         host.Step();
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.Equal(10, PrefStore.GetFloat("dinero", 0));
         Assert.Contains(host.LogLines, l => l.Contains("yun"));
     }
@@ -124,6 +124,6 @@ public class HubMiniGamesTests
         host.Tap(row);
         Assert.Equal(1, PrefStore.GetInt("PlayingGame", 0));
         Assert.Equal(ads, AdMoments.Requests.Count(r => r == "counted"));
-        Assert.NotEqual("inicio", host.Scene);
+        Assert.NotEqual(SceneNames.Inicio, host.Scene);
     }
 }

@@ -23,10 +23,16 @@ public class HubStartTests
         Assert.Equal(101000, PrefStore.GetFloat("dinero", 0));
         foreach (var key in new[] { "cm2", "cm4", "cm5" }) Assert.Equal(1, PrefStore.GetFloat(key, 0));
         Assert.Equal(0, PrefStore.GetFloat("cm1", 0));
-        foreach (var popup in new[] { "ccm2", "ccm4", "ccm5" }) Assert.True(Shown(host, popup), popup);
+        // The three notices come one at a time, each after the one before is closed.
+        foreach (var popup in new[] { "ccm2", "ccm4", "ccm5" })
+        {
+            Assert.True(Shown(host, popup), popup);
+            Assert.Equal(1, new[] { "ccm2", "ccm4", "ccm5" }.Count(p => Shown(host, p)));
+            host.Tap("boton" + popup).Step();
+        }
         Assert.False(Shown(host, "ccm1"));
 
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal(101000, PrefStore.GetFloat("dinero", 0));
         Assert.False(Shown(host, "ccm2"));
     }
@@ -39,10 +45,12 @@ public class HubStartTests
         Assert.Equal(1, PrefStore.GetFloat("cm6", 0));
         Assert.Equal(350000, PrefStore.GetFloat("dinero", 0));
         Assert.True(Shown(host, "ccm1"));
-        Assert.True(Shown(host, "ccm6"));
+        Assert.False(Shown(host, "ccm6"), "the cube notice waits for the first one to be closed");
         Assert.True(host.FindAny("cubosm").ActiveSelf, "cubosm is opened while cm6 was 0 when checked");
-        // The notices cover the hub: the player closes them (the cube one on top) before the missions.
-        host.Tap("botonccm6").Tap("botonccm1").Tap("bmisiones");
+        // The notices cover the hub: the player closes them, one after the other, before the missions.
+        host.Tap("botonccm1").Step();
+        Assert.True(Shown(host, "ccm6"));
+        host.Tap("botonccm6").Tap("bmisiones");
         Assert.True(Shown(host, "mision1"));
         Assert.False(Shown(host, "misionp"));
         Assert.False(Shown(host, "cubosm"), "closing the cube notice hides its entry");
@@ -108,7 +116,7 @@ public class HubStartTests
     public void A_new_game_shows_day_one_the_start_button_and_the_intro()
     {
         using var host = new GameHost(SceneCatalog.Create());
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal("DÍA 1", TextOf(host, "DIA"));
         Assert.True(Shown(host, "emp"));
         Assert.True(Shown(host, "camaraintro"));
@@ -158,6 +166,26 @@ public class HubStartTests
     }
 
     [Fact]
+    public void At_level_sixteen_the_mission_notice_comes_first_and_the_rating_question_after_it_is_closed()
+    {
+        using var host = HubTests.Hub(() =>
+        {
+            PrefStore.SetFloat("nivel", 16);
+            PrefStore.SetFloat("dia", 31);
+            PrefStore.SetFloat("dinero", 125000);
+        });
+        host.Step(30);
+        Assert.True(Shown(host, "ccm1"));
+        Assert.False(Shown(host, "valoracion"), "one card at a time");
+        host.Tap("botonccm1").Step();
+        Assert.False(Shown(host, "ccm1"));
+        Assert.True(Shown(host, "valoracion"));
+        host.Tap("novaloracion").Step(30);
+        Assert.False(Shown(host, "valoracion"));
+        Assert.False(Shown(host, "ccm1"));
+    }
+
+    [Fact]
     public void The_rating_prompt_waits_until_the_cube_notice_is_closed()
     {
         using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", 21); PrefStore.SetFloat("cubosm", 0); });
@@ -199,7 +227,7 @@ public class HubStartTests
     {
         using var host = HubTests.Hub(() => PrefStore.SetFloat("nivel", 20));
         host.Runtime.Services.Settings["link.game"] = "https://tienda.example/treintadias";
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("sivaloracion");
         Assert.Equal(5000, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(1, PrefStore.GetFloat("v", 0));
@@ -217,7 +245,7 @@ public class HubStartTests
     {
         using var host = HubTests.Hub();
         host.Runtime.Services.Settings["link.youtube"] = url;
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Tap("bmasjuegos");
         host.Tap("you");
         Assert.Equal(opens, host.Device.OpenedUrls.Contains(url));
@@ -236,7 +264,7 @@ public class HubStartTests
         var rest = new FakeRestClient();
         using var host = HubTests.Hub();
         host.Runtime.Services.Rest = rest;
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         host.Seconds(2.05f);
         var request = Assert.Single(rest.Requests);
         Assert.Equal("Version.json", request.Url);
@@ -260,7 +288,7 @@ public class HubStartTests
         host.Tap("ACTVIBRAR");
         Assert.Equal(0, PrefStore.GetInt("vibrar", 1));
         Assert.Equal("VIBRAR: NO", TextOf(host, "ACTVIBRAR/texto"));
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         Assert.Equal("VIBRAR: NO", TextOf(host, "ACTVIBRAR/texto"));
     }
 }

@@ -19,7 +19,7 @@ public class HubTests
         var host = new GameHost(registry);
         PrefStore.SetFloat("p1", 1);
         before?.Invoke();
-        host.Load("inicio").Step();
+        host.Load(SceneNames.Inicio).Step();
         return host;
     }
 
@@ -106,7 +106,7 @@ public class HubTests
         Script(host).NombreEscenas[0] = "ninguna";
         host.Tap("emp");
         host.Step(3);
-        Assert.Equal("inicio", host.Scene);
+        Assert.Equal(SceneNames.Inicio, host.Scene);
         Assert.False(Shown(host, "ScreenLoader"));
         Assert.NotNull(host.Find("DestruirGrupo"));
         Assert.Contains(host.LogLines, l => l.Contains("ninguna"));
@@ -122,7 +122,7 @@ public class HubTests
         Assert.Equal(5, PrefStore.GetFloat("jn", 0));
         Assert.Equal(1, PrefStore.GetInt("NivelSaltado", 0));
         Assert.Equal(5, PrefStore.GetFloat("NivelSaltado_ID", 0));
-        Assert.Equal("LEVEL 1 CLONE", Script(host).ScreenLoader.scena);
+        Assert.Equal(SceneNames.Level1Clone, Script(host).ScreenLoader.scena);
         Assert.True(Shown(host, "cargando"));
     }
 
@@ -199,7 +199,7 @@ public class HubTests
         host.FindAny("lugares").Show();
         host.Step();
         host.Tap("branking");
-        Assert.Equal("ranking", Script(host).ScreenLoader.scena);
+        Assert.Equal(SceneNames.Ranking, Script(host).ScreenLoader.scena);
         Assert.True(Shown(host, "ScreenLoader"));
     }
 

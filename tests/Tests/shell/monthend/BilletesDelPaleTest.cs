@@ -7,7 +7,7 @@ public class BilletesDelPaleTest
 {
     private static GameHost ConBilletes()
     {
-        var host = FinDeMes.Abrir("m1lose").HastaOpciones();
+        var host = FinDeMes.Abrir(SceneNames.M1Lose).HastaOpciones();
         host.Tap("jp");
         return host;
     }
@@ -15,7 +15,7 @@ public class BilletesDelPaleTest
     [Fact]
     public void ThePaleButtonOpensTheTicketsWithNoneMarked()
     {
-        using var host = FinDeMes.Abrir("m1lose").HastaOpciones();
+        using var host = FinDeMes.Abrir(SceneNames.M1Lose).HastaOpciones();
         Assert.False(FinDeMes.Visible(host, "pl"));
 
         host.Tap("jp");
@@ -39,7 +39,7 @@ public class BilletesDelPaleTest
         foreach (var billete in orden.Split(' ')) host.Tap(billete);
 
         Assert.True(gana == PrefStore.GetFloat("gana", -1), $"{orden}: gana {PrefStore.GetFloat("gana", -1)}");
-        Assert.True(host.LlegaA("pale", 0.1f), orden + " opens the draw");
+        Assert.True(host.LlegaA(SceneNames.Pale, 0.1f), orden + " opens the draw");
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public class BilletesDelPaleTest
         host.Tap(billete).Tap(billete).Seconds(1);
 
         Assert.True(FinDeMes.Visible(host, marca), marca);
-        Assert.Equal("m1lose", host.Scene);
+        Assert.Equal(SceneNames.M1Lose, host.Scene);
         Assert.Equal(0f, PrefStore.GetFloat("gana", -1));
     }
 
@@ -76,7 +76,7 @@ public class BilletesDelPaleTest
     public void TheTicketsCountEvenWhenPickedFromTheScriptInTheWinScene()
     {
         // The check runs every frame in either scene, not only where the tickets are shown.
-        using var host = FinDeMes.Abrir("m1win");
+        using var host = FinDeMes.Abrir(SceneNames.M1Win);
         var guion = FinDeMes.Guion(host);
 
         guion.uno();
@@ -84,6 +84,6 @@ public class BilletesDelPaleTest
         host.Step();
 
         Assert.Equal(1f, PrefStore.GetFloat("gana", 0));
-        Assert.True(host.LlegaA("pale", 0.1f));
+        Assert.True(host.LlegaA(SceneNames.Pale, 0.1f));
     }
 }

@@ -5,7 +5,7 @@ namespace TreintaDias.Tests.Shell.Monthend;
 
 public class GESTORDEPALETest
 {
-    private static GameHost Sorteo(float gana) => FinDeMes.Abrir("pale", () =>
+    private static GameHost Sorteo(float gana) => FinDeMes.Abrir(SceneNames.Pale, () =>
     {
         PrefStore.SetFloat("gana", gana);
         PrefStore.SetFloat("dinero", 4200);
@@ -61,18 +61,18 @@ public class GESTORDEPALETest
         Time.TimeScale = 0;
 
         host.Seconds(12.9f);
-        Assert.Equal("pale", host.Scene);
-        Assert.True(host.LlegaA("inicio", 0.3f), "four seconds after the result");
+        Assert.Equal(SceneNames.Pale, host.Scene);
+        Assert.True(host.LlegaA(SceneNames.Inicio, 0.3f), "four seconds after the result");
         Time.TimeScale = 1;
     }
 
     [Fact]
     public void PickingOneAndThreeWinsTheMotorcycleAndKeepsTheMoney()
     {
-        using var host = FinDeMes.Abrir("m1lose", () => PrefStore.SetFloat("dinero", 55000)).HastaOpciones();
+        using var host = FinDeMes.Abrir(SceneNames.M1Lose, () => PrefStore.SetFloat("dinero", 55000)).HastaOpciones();
 
         host.Tap("jp").Tap("uno").Tap("tres");
-        Assert.True(host.LlegaA("pale", 0.1f));
+        Assert.True(host.LlegaA(SceneNames.Pale, 0.1f));
         host.RunUntil(() => FinDeMes.Visible(host, "msr"), 12);
 
         Assert.Equal(GESTORDEPALE.TextoGane, host.Get<GESTORDEPALE>().t.Value);
@@ -84,7 +84,7 @@ public class GESTORDEPALETest
     [Fact]
     public void AfterAWonPaleTheAdventureGoesOnIntoMonthTwo()
     {
-        using var host = FinDeMes.Abrir("m1lose", () =>
+        using var host = FinDeMes.Abrir(SceneNames.M1Lose, () =>
         {
             PrefStore.SetFloat("dinero", 55000);
             PrefStore.SetFloat("nivel", 16);
@@ -92,12 +92,12 @@ public class GESTORDEPALETest
         }).HastaOpciones();
 
         host.Tap("jp").Tap("uno").Tap("tres");
-        Assert.True(host.LlegaA("inicio", 14));
+        Assert.True(host.LlegaA(SceneNames.Inicio, 14));
         host.Step();
         // Past level 13 the hub first asks for a rating; the player says not now.
         host.Tap("novaloracion").Tap("cont");
 
         Assert.Equal(12, inicietion.EntradaAventura());
-        Assert.Equal("LEVEL 1 CLONE", host.Get<inicietion>().ScreenLoader.scena);
+        Assert.Equal(SceneNames.Level1Clone, host.Get<inicietion>().ScreenLoader.scena);
     }
 }

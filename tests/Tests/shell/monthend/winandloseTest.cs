@@ -61,7 +61,7 @@ public class winandloseTest
     [Fact]
     public void TheMoneyIsHandedOverAfterTheFifthLine()
     {
-        using var host = FinDeMes.Abrir("m1win");
+        using var host = FinDeMes.Abrir(SceneNames.M1Win);
 
         host.Seconds(21.5f);
         Assert.False(FinDeMes.Visible(host, "dinero"));
@@ -83,7 +83,7 @@ public class winandloseTest
     [Fact]
     public void SayingNotNowKeepsTheMonthOpenSoTheAdventureComesBackToPay()
     {
-        using var host = FinDeMes.Abrir("m1win", () =>
+        using var host = FinDeMes.Abrir(SceneNames.M1Win, () =>
         {
             PrefStore.SetFloat("dinero", 120000);
             PrefStore.SetFloat("nivel", 16);
@@ -91,7 +91,7 @@ public class winandloseTest
 
         host.Tap("menu");
 
-        Assert.True(host.LlegaA("inicio"));
+        Assert.True(host.LlegaA(SceneNames.Inicio));
         Assert.Equal(0f, PrefStore.GetFloat("gana1", 0));
         Assert.Equal(10, inicietion.EntradaAventura());
     }
@@ -102,7 +102,7 @@ public class winandloseTest
     [InlineData("moto", 137500f, 37500f)]
     public void BuyingAVehicleOwnsItEndsTheMonthAndCostsAHundredThousand(string vehiculo, float dinero, float queda)
     {
-        using var host = FinDeMes.Abrir("m1win", () => PrefStore.SetFloat("dinero", dinero)).HastaOpciones();
+        using var host = FinDeMes.Abrir(SceneNames.M1Win, () => PrefStore.SetFloat("dinero", dinero)).HastaOpciones();
 
         host.Tap(vehiculo);
 
@@ -111,7 +111,7 @@ public class winandloseTest
         Assert.Equal(0f, PrefStore.GetFloat(vehiculo == "moto" ? "carro" : "moto", 0));
         Assert.Equal(31f, PrefStore.GetFloat("dia", 0));
         Assert.Equal(queda, PrefStore.GetFloat("dinero", 0));
-        Assert.True(host.LlegaA("inicio"), vehiculo + " goes back to the hub");
+        Assert.True(host.LlegaA(SceneNames.Inicio), vehiculo + " goes back to the hub");
     }
 
     /// <summary>The hub's chapters panel opens the win scene with any money: no vehicle on credit, and one vehicle only.</summary>
@@ -122,7 +122,7 @@ public class winandloseTest
     [InlineData("carro", 250000f, 150000f, 1f)]
     public void AVehicleIsBoughtOnceAndOnlyWithTheMoney(string vehiculo, float dinero, float queda, float tiene)
     {
-        using var host = FinDeMes.Abrir("m1win", () => PrefStore.SetFloat("dinero", dinero)).HastaOpciones();
+        using var host = FinDeMes.Abrir(SceneNames.M1Win, () => PrefStore.SetFloat("dinero", dinero)).HastaOpciones();
 
         host.Tap(vehiculo).Tap("moto").Tap("carro");
 
@@ -134,7 +134,7 @@ public class winandloseTest
     [Fact]
     public void TheCarAsksForTheHubFirstButTheStoreIsWrittenBeforeTheSceneChanges()
     {
-        using var host = FinDeMes.Abrir("m1win", () => PrefStore.SetFloat("dinero", 100000)).HastaOpciones();
+        using var host = FinDeMes.Abrir(SceneNames.M1Win, () => PrefStore.SetFloat("dinero", 100000)).HastaOpciones();
         (float Dia, float Dinero, float Carro) alLlegar = (0, -1, 0);
         host.Runtime.SceneLoaded += escena =>
         {
@@ -143,14 +143,14 @@ public class winandloseTest
 
         host.Tap("carro");
 
-        Assert.True(host.LlegaA("inicio", 0.1f));
+        Assert.True(host.LlegaA(SceneNames.Inicio, 0.1f));
         Assert.Equal((31f, 0f, 1f), alLlegar);
     }
 
     [Fact]
     public void SkippingIsTheMotorcycle()
     {
-        using var host = FinDeMes.Abrir("m1win", () => PrefStore.SetFloat("dinero", 100000));
+        using var host = FinDeMes.Abrir(SceneNames.M1Win, () => PrefStore.SetFloat("dinero", 100000));
 
         FinDeMes.Guion(host).saltar();
 
@@ -173,7 +173,7 @@ public class winandloseTest
 
         host.Tap("menu");
 
-        Assert.True(host.LlegaA("inicio"));
+        Assert.True(host.LlegaA(SceneNames.Inicio));
         Assert.Equal(120000f, PrefStore.GetFloat("dinero", 0));
         Assert.Equal(29f, PrefStore.GetFloat("dia", 0));
         Assert.False(PrefStore.HasKey("moto") || PrefStore.HasKey("carro"), "no vehicle");
@@ -182,7 +182,7 @@ public class winandloseTest
     [Fact]
     public void RestartingStartsANewGameThatKeepsTheQuizPosition()
     {
-        using var host = FinDeMes.Abrir("m1lose", () =>
+        using var host = FinDeMes.Abrir(SceneNames.M1Lose, () =>
         {
             foreach (var k in new[] { "dinero", "nivel", "dia", "niveld", "moto" }) PrefStore.SetFloat(k, 16);
             PrefStore.SetString("nombre", "Juanito");
@@ -199,13 +199,13 @@ public class winandloseTest
         foreach (var k in new[] { "dinero", "nivel", "dia", "niveld", "moto", "nombre", "gana" })
             Assert.False(PrefStore.HasKey(k), k + " should be wiped");
         Assert.Equal(1, PrefStore.GetInt("DELETE", 0));
-        Assert.True(host.LlegaA("inicio"));
+        Assert.True(host.LlegaA(SceneNames.Inicio));
     }
 
     [Fact]
     public void RestartingWithNoQuizPositionStoresZero()
     {
-        using var host = FinDeMes.Abrir("m1lose").HastaOpciones();
+        using var host = FinDeMes.Abrir(SceneNames.M1Lose).HastaOpciones();
 
         host.Tap("reiniciar");
 

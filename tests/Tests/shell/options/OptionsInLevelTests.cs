@@ -145,7 +145,7 @@ public class OptionsInLevelTests
         host.Runtime.Audio.Out = audio;
         PrefStore.SetInt(AjustesJugador.Velocidad, 80);
         PrefStore.SetInt(AjustesJugador.VolMusica, 50);
-        host.Load("cuerda").Step();
+        host.Load(SceneNames.Cuerda).Step();
         Assert.Equal(0.8f * GameHost.Frame60, host.Runtime.Clock.DeltaTime, 5);
         Assert.Equal(0.15f, audio.Theme("music:cuerda"), 3);
     }

@@ -60,7 +60,7 @@ public class StoredOptionsTests
             PrefStore.Close();
             using (var again = new GameHost(SceneCatalog.Create(), path))
             {
-                again.Load("inicio").Step();
+                again.Load(SceneNames.Inicio).Step();
                 Assert.True(AjustesJugador.Completa);
                 Assert.Equal(0.7f, again.Runtime.Clock.SpeedFactor, 3);
                 Assert.Contains("key:K", Enlaces.Cargar().De("jump"));

@@ -27,7 +27,7 @@ public class CubosTest
         Assert.Equal(2f, PrefStore.GetFloat("cuboa", 0));
         Cubo("azul").Contar();
         Assert.Equal(1f, PrefStore.GetFloat("cubosm", 0));
-        Assert.Equal(new[] { 2f, 1f, 1f, 1f, 1f }, CUBOMAGICO.Claves.Select(k => PrefStore.GetFloat(k, 0)).ToArray());
+        Assert.Equal(new[] { 2f, 1f, 1f, 1f, 1f }, StoreKeys.Cubos.Select(k => PrefStore.GetFloat(k, 0)).ToArray());
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class CubosTest
         using var host = new GameHost(SceneCatalog.Create());
         new CUBOMAGICO { rojo = true, azul = true }.Contar();
         new CUBOMAGICO().Contar();
-        Assert.Equal(new[] { 0f, 1f, 0f, 0f, 0f }, CUBOMAGICO.Claves.Select(k => PrefStore.GetFloat(k, 0)).ToArray());
+        Assert.Equal(new[] { 0f, 1f, 0f, 0f, 0f }, StoreKeys.Cubos.Select(k => PrefStore.GetFloat(k, 0)).ToArray());
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public class CubosTest
         Assert.Equal(color, cubo.Indice());
         host.Tony().Owner.Position = cubo.Owner.Position;
         host.Step(3);
-        Assert.Equal(1f, PrefStore.GetFloat(CUBOMAGICO.Claves[color], 0));
+        Assert.Equal(1f, PrefStore.GetFloat(StoreKeys.Cubos[color], 0));
         Assert.True(cubo.Owner.Destroyed);
         Assert.True(host.Runtime.Audio.WasPlayed("logro"));
     }

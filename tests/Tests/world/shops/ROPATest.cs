@@ -23,7 +23,7 @@ public class ROPATest
     [InlineData(4, 29999, null)]
     public void An_outfit_is_sold_when_the_money_covers_its_price(int traje, float dinero, float? despues)
     {
-        using var host = Abrir("ropa", "f:dinero=" + dinero, "i:r2=1");
+        using var host = Abrir(SceneNames.Ropa, "f:dinero=" + dinero, "i:r2=1");
         int marca = Marca(host);
         host.Tap("R" + traje);
 
@@ -39,7 +39,7 @@ public class ROPATest
     [Fact]
     public void Changing_outfit_dresses_the_preview_at_once_and_the_same_outfit_can_be_paid_again()
     {
-        using var host = Abrir("ropa", "f:dinero=10200");
+        using var host = Abrir(SceneNames.Ropa, "f:dinero=10200");
         var shop = host.Get<ROPA>();
         host.Tap("R1");
         Assert.Same(shop.m1, Vista(host));
@@ -58,7 +58,7 @@ public class ROPATest
     [InlineData(new[] { 1, 4 }, "MERENGUERO")]
     public void The_preview_wears_the_last_stored_outfit_and_the_default_look_with_none(int[] puestos, string nombre)
     {
-        using var host = Abrir("ropa", puestos.Select(k => "i:r" + k + "=1").ToArray());
+        using var host = Abrir(SceneNames.Ropa, puestos.Select(k => "i:r" + k + "=1").ToArray());
 
         Assert.Equal(nombre, Vista(host).Nombre);
     }
@@ -70,7 +70,7 @@ public class ROPATest
     {
         var store = new List<string> { "f:dinero=1000500", "f:inmortal=3" };
         if (nombre != null) store.Add("s:nombre=" + nombre);
-        using var host = Abrir("ropa", store.ToArray());
+        using var host = Abrir(SceneNames.Ropa, store.ToArray());
         Assert.Equal("TE QUEDAN 3", Texto(host, "inmo"));
         Assert.True(Visible(host, "imagenimortalidad"));
         host.Tap("inmotal");
@@ -87,7 +87,7 @@ public class ROPATest
     [Fact]
     public void Immortality_short_of_a_million_is_refused_and_the_badge_stays_hidden()
     {
-        using var host = Abrir("ropa", "f:dinero=999999");
+        using var host = Abrir(SceneNames.Ropa, "f:dinero=999999");
         int marca = Marca(host);
         host.Tap("inmotal");
 
@@ -100,10 +100,10 @@ public class ROPATest
     [Fact]
     public void Going_back_leaves_for_the_colmado()
     {
-        using var host = Abrir("ropa");
+        using var host = Abrir(SceneNames.Ropa);
         host.Tap("volver").Step(2);
 
-        Assert.Equal("colmado", host.Scene);
+        Assert.Equal(SceneNames.Colmado, host.Scene);
     }
 
     [Fact]

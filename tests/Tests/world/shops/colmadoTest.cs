@@ -30,7 +30,7 @@ public class colmadoTest
     public void A_purchase_goes_through_when_the_money_covers_the_price_and_otherwise_only_sounds_the_refusal(
         string boton, float dinero, string antes, string clave, float despues, float? dineroDespues)
     {
-        using var host = Abrir("colmado", "f:dinero=" + dinero.ToString(System.Globalization.CultureInfo.InvariantCulture), antes);
+        using var host = Abrir(SceneNames.Colmado, "f:dinero=" + dinero.ToString(System.Globalization.CultureInfo.InvariantCulture), antes);
         host.Tap("comprar");
         int marca = Marca(host);
         host.Tap(boton);
@@ -43,7 +43,7 @@ public class colmadoTest
     [Fact]
     public void Power_time_costs_ten_times_more_each_level_and_lasts_two_seconds_longer()
     {
-        using var host = Abrir("colmado", "f:dinero=100000");
+        using var host = Abrir(SceneNames.Colmado, "f:dinero=100000");
         var shop = host.Get<colmado>();
         var vistos = new List<string> { shop.preciotiempo.Value + " " + shop.ptiempo.Value };
         host.Tap("comprar");
@@ -72,7 +72,7 @@ public class colmadoTest
     [InlineData("vender_salami", "salami", 3, 1050)]
     public void A_sale_sells_the_whole_stock_in_one_press_and_a_second_press_shows_the_refusal(string boton, string clave, float n, float pago)
     {
-        using var host = Abrir("colmado", "f:dinero=7", "f:" + clave + "=" + n);
+        using var host = Abrir(SceneNames.Colmado, "f:dinero=7", "f:" + clave + "=" + n);
         host.Tap("vender");
         Assert.True(Visible(host, "dis_" + clave), "marker shown while the provision is held");
         int marca = Marca(host);
@@ -97,7 +97,7 @@ public class colmadoTest
     [Fact]
     public void Plantain_sales_add_to_the_lifetime_count_and_mango_sales_do_not()
     {
-        using var host = Abrir("colmado", "f:platanos=40", "f:platanov=960", "f:mango=5");
+        using var host = Abrir(SceneNames.Colmado, "f:platanos=40", "f:platanov=960", "f:mango=5");
         host.Tap("vender").Tap("vender_platanos").Tap("vender_mango");
 
         Assert.Equal(1000, F("platanov"));
@@ -108,7 +108,7 @@ public class colmadoTest
     [Fact]
     public void The_shop_opens_with_the_stored_counts_and_money_and_follows_the_store_every_frame()
     {
-        using var host = Abrir("colmado", "f:dinero=1234.5", "f:platanos=12", "f:salami=2.6", "f:coca=0");
+        using var host = Abrir(SceneNames.Colmado, "f:dinero=1234.5", "f:platanos=12", "f:salami=2.6", "f:coca=0");
 
         Assert.Equal("RD$1234.5", Texto(host, "dr"));
         Assert.Equal("12", Texto(host, "cuenta_platanos"));
@@ -126,7 +126,7 @@ public class colmadoTest
     [InlineData("f:gatos=1", true, true)]
     public void Owned_cap_and_glasses_leave_the_offers_when_the_shop_opens_again(string tenido, bool gorraEnVenta, bool gafasEnVenta)
     {
-        using var host = Abrir("colmado", tenido);
+        using var host = Abrir(SceneNames.Colmado, tenido);
         host.Tap("comprar");
 
         Assert.Equal(gorraEnVenta, Visible(host, "comprar_gorra"));
@@ -137,7 +137,7 @@ public class colmadoTest
     [Fact]
     public void Buying_the_cap_takes_its_offer_away_at_once_and_plays_its_effect()
     {
-        using var host = Abrir("colmado", "f:dinero=6000");
+        using var host = Abrir(SceneNames.Colmado, "f:dinero=6000");
         host.Tap("comprar").Tap("comprar_gorra");
 
         Assert.False(Visible(host, "comprar_gorra"));
@@ -151,7 +151,7 @@ public class colmadoTest
     [InlineData("f:nivel=0", false)]
     public void The_buying_panel_opens_whenever_the_level_is_above_zero(string nivel, bool abre)
     {
-        using var host = Abrir("colmado", nivel == null ? Array.Empty<string>() : new[] { nivel });
+        using var host = Abrir(SceneNames.Colmado, nivel == null ? Array.Empty<string>() : new[] { nivel });
         int marca = Marca(host);
         host.Tap("comprar");
 
@@ -162,7 +162,7 @@ public class colmadoTest
     [Fact]
     public void The_lottery_corner_swaps_with_the_shop_buttons_and_closing_it_clears_its_notes()
     {
-        using var host = Abrir("colmado");
+        using var host = Abrir(SceneNames.Colmado);
         var shop = host.Get<colmado>();
         host.Tap("banca");
         Assert.True(shop.ANIM.GetBool("banca"));
@@ -184,7 +184,7 @@ public class colmadoTest
     [InlineData("banca jugar", "banca")]
     public void The_way_out_and_the_ways_to_the_clothing_shop_and_the_lottery_change_scene(string botones, string escena)
     {
-        using var host = Abrir("colmado");
+        using var host = Abrir(SceneNames.Colmado);
         foreach (var boton in botones.Split(' ')) host.Tap(boton);
         host.Step(2);
 
@@ -198,7 +198,7 @@ public class colmadoTest
     [InlineData(7, "7", null)]
     public void The_shop_applies_the_stored_picture_quality(int? q, string nivel, string resolucion)
     {
-        using var host = Abrir("colmado", q == null ? Array.Empty<string>() : new[] { "i:Q=" + q });
+        using var host = Abrir(SceneNames.Colmado, q == null ? Array.Empty<string>() : new[] { "i:Q=" + q });
         var settings = host.Runtime.Services.Settings;
 
         Assert.Equal(nivel, settings["quality.level"]);

@@ -15,7 +15,7 @@ public static class PlantillaHost
         var host = new GameHost(SceneCatalog.Create());
         PrefStore.SetFloat("nivel", nivel);
         before?.Invoke();
-        host.Load(Level1CloneScene.Name).Step();
+        host.Load(SceneNames.Level1Clone).Step();
         // The loader reads its template a second after the level starts: point it at ours first.
         var loader = LoaderSystem.system;
         loader.NivelesEnString[loader.NivelActual] = path;

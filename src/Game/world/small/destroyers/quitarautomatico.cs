@@ -12,6 +12,6 @@ public class quitarautomatico : GameScript
 
     public override void Start()
     {
-        if (PrefStore.GetString("nombre", "") != Desarrollador) yo.Ocultar();
+        if (PrefStore.GetString(StoreKeys.Nombre, "") != Desarrollador) yo.Ocultar();
     }
 }

@@ -12,7 +12,7 @@ public class copiaposiciony : GameScript
     public override void Update()
     {
         if (b == null || m1 == null) return;
-        if (!(PrefStore.GetFloat("dinero", 0) < 65000) || !(m1.n < 65000)) return;
+        if (!(PrefStore.GetFloat(StoreKeys.Dinero, 0) < 65000) || !(m1.n < 65000)) return;
         var p = Owner.Position;
         Owner.Position = new Vector3(p.X, b.Position.Y, p.Z);
     }

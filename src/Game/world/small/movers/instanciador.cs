@@ -11,6 +11,9 @@ namespace TreintaDias;
 /// </summary>
 public class instanciador : GameScript
 {
+    /// <summary>Float, −3 at the movers (−1 here): the shared speed of the moving objects.</summary>
+    public const string ClaveVelocidad = "velocidad1";
+
     public SceneObject ene, ene2, ene3, ene4, p2, p3;
     public Text dinero;
     public float tiempo = 2, time;
@@ -19,12 +22,12 @@ public class instanciador : GameScript
 
     public override void Start()
     {
-        PrefStore.SetFloat("velocidad1", -3);
+        PrefStore.SetFloat(ClaveVelocidad, -3);
         time = 0.1f;
         primero = Owner.Position;
     }
 
-    public override void Update() => dinero.Poner("$ " + PrefStore.GetFloat("dinero", 0).ToString("f0", CultureInfo.InvariantCulture));
+    public override void Update() => dinero.Poner("$ " + PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString("f0", CultureInfo.InvariantCulture));
 
     public void comenzar() => InvokeRepeating(crear, 0, tiempo);
 
@@ -32,7 +35,7 @@ public class instanciador : GameScript
 
     public void crear()
     {
-        PrefStore.SetFloat("velocidad1", PrefStore.GetFloat("velocidad1", -1) - time);
+        PrefStore.SetFloat(ClaveVelocidad, PrefStore.GetFloat(ClaveVelocidad, -1) - time);
         int carril = azar.Next(0, 4);
         Owner.Position = carril == 1 && p2 != null ? p2.Position : carril == 2 && p3 != null ? p3.Position : primero;
         var plantilla = azar.Next(0, 5) switch { 0 => ene2, 1 => ene, 2 => ene3, _ => ene4 };

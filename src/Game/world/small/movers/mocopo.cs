@@ -17,7 +17,7 @@ public class mocopo : GameScript
     {
         Owner.Translate(x * velocidadpoli * Time.DeltaTime);
         if (xt) velocidadpoli = 0;
-        if (PrefStore.GetFloat("nivel", 0) == 7) { Owner.Destroy(); return; }
+        if (PrefStore.GetFloat(StoreKeys.Nivel, 0) == 7) { Owner.Destroy(); return; }
         if (irse2) velocidadpoli = -30;
     }
 

@@ -17,7 +17,7 @@ public class mov : GameScript
     public override void Update()
     {
         Owner.Position += x * velocidadmoto * Time.DeltaTime;
-        if (PrefStore.GetFloat("nivel", 0) == 7) { Owner.Destroy(); return; }
+        if (PrefStore.GetFloat(StoreKeys.Nivel, 0) == 7) { Owner.Destroy(); return; }
         if (c) velocidadmoto = 0;
         if (irse) { velocidadmoto = -50; t2.Ocultar(); }
     }

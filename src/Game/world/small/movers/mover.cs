@@ -11,7 +11,7 @@ public class mover : GameScript
 
     public override void Update()
     {
-        velocidad = PrefStore.GetFloat("velocidad1", -3);
+        velocidad = PrefStore.GetFloat(instanciador.ClaveVelocidad, -3);
         Owner.Translate(new Vector3(velocidad * Time.DeltaTime, 0, 0));
     }
 

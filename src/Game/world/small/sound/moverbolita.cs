@@ -14,7 +14,7 @@ public class moverbolita : GameScript
     private IEnumerator Rocas()
     {
         yield return Wait.Realtime(5f);
-        while (PrefStore.GetFloat("nivel", 1) == 9)
+        while (PrefStore.GetFloat(StoreKeys.Nivel, 1) == 9)
         {
             yield return Wait.Realtime(7f);
             if (rock != null) a?.PlayOneShot(rock);

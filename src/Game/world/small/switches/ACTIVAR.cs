@@ -13,7 +13,7 @@ public class ACTIVAR : GameScript
         if (other.Tag != "Player") return;
         MOT.Mostrar();
         POLI.Mostrar();
-        PrefStore.SetFloat("prime", 1);
-        if (In != null) In.primeravez = PrefStore.GetFloat("prime", 0);
+        PrefStore.SetFloat(StoreKeys.Prime, 1);
+        if (In != null) In.primeravez = PrefStore.GetFloat(StoreKeys.Prime, 0);
     }
 }

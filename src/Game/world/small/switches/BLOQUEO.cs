@@ -10,7 +10,7 @@ public class BLOQUEO : GameScript
 
     public override void Start()
     {
-        NIVELREAL = (int)PrefStore.GetFloat("nivel", 0);
+        NIVELREAL = (int)PrefStore.GetFloat(StoreKeys.Nivel, 0);
         if (NIVELREAL < NIVEL) return;
         bloqueador.Ocultar();
         disponible.Mostrar();

@@ -12,6 +12,6 @@ public class PUNTOSDOMINICANLEVEL : GameScript
 
     public override void Update()
     {
-        if (punto) rt.Poner(PrefStore.GetFloat("niveld", 0).ToString(CultureInfo.InvariantCulture));
+        if (punto) rt.Poner(PrefStore.GetFloat(StoreKeys.NivelD, 0).ToString(CultureInfo.InvariantCulture));
     }
 }

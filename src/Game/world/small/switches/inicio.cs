@@ -17,8 +17,8 @@ public class inicio : GameScript
     public override void Start()
     {
         Time.TimeScale = 1;
-        primeravez = PrefStore.GetFloat("prime", 0);
-        nivel = PrefStore.GetFloat("nivel", 1);
+        primeravez = PrefStore.GetFloat(StoreKeys.Prime, 0);
+        nivel = PrefStore.GetFloat(StoreKeys.Nivel, 1);
     }
 
     private void Pop() { if (pop != null) p?.PlayOneShot(pop); }
@@ -28,5 +28,5 @@ public class inicio : GameScript
     public void IniCIo() { Pop(); me.Mostrar(); }
     public void IniC() => Pop();
     public void salir() { Pop(); Runtime.Current.Quit(); }
-    public void trivi() { Pop(); Runtime.Current.LoadScene("triviar"); }
+    public void trivi() { Pop(); Runtime.Current.LoadScene(SceneNames.Triviar); }
 }

@@ -11,7 +11,7 @@ public class mensajedes : GameScript
 
     public override void Start()
     {
-        float nivel = PrefStore.GetFloat("nivel", 1);
+        float nivel = PrefStore.GetFloat(StoreKeys.Nivel, 1);
         if (nivel == 5)
         {
             fondobase.Ocultar();
