@@ -35,6 +35,10 @@ public static class LevelValidator
         if (starts.Count != 1) return faults;
         var s = starts[0];
         foreach (var n in t.Pieces().Where(p => p.C == 'N')) faults.AddRange(Arena(t, n.X, n.Y, s.X, ends));
+        // A stone trap is set off by walking into its zone: one at or behind the start never drops,
+        // and its rockfall sign would warn of nothing.
+        foreach (var r in t.Pieces().Where(p => p.C == 'R' && p.X - LevelPieces.TrampaCeldas <= s.X))
+            faults.Add($"{t.Name}: the stone trap at x {r.X}, y {r.Y} has its zone at or behind the start: its stone never comes down in Tony's way");
         int below = GroundBelow(t, s.X, s.Y);
         if (below < 0) { faults.Add($"{t.Name}: no ground under the start at x {s.X}, y {s.Y}"); return faults; }
         var reach = Reachable(t, (s.X, below + 1));

@@ -70,6 +70,7 @@ public class LevelTemplateTests
     [InlineData("stands right after a pit", "............", "............", "S.....E...P.", "####..######")]  // the jump over the pit lands on the cable
     [InlineData("leaves no place to land", "............", "............", "S....R..X.P.", "############")]  // no room between a stone and a mine
     [InlineData("does not stand on the street", "..............", "..............", "S.....Y......P", "######...#####")]
+    [InlineData("has its zone at or behind the start", "............", "............", "S...R.....P.", "############")]  // its zone lies behind Tony: the stone never drops
     [InlineData("walks his beat over a pit", "..............", "..............", "S.....T......P", "#######..#####")]
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {

@@ -187,6 +187,8 @@ public sealed class SightBot
     {
         foreach (var l in host.Runtime.FindObjectsOfType<subeybaja>())
         {
+            // Bubbles bob with the same script: only a platform one can stand on is a lift.
+            if (l.Owner.Tag != "suelo") continue;
             float d = l.Owner.Position.X - x;
             if (d > 1f && d < 2.5f * TonyTuning.Cell && MathF.Abs(l.arriba - feet) < 14f) return l.Owner;
         }
