@@ -173,6 +173,19 @@ public class StoryTests
     }
 
     [Fact]
+    public void In_the_final_cutscene_El_topo_takes_the_bill_while_the_payment_picture_is_up()
+    {
+        using var host = Story("final");
+        var topo = host.Get<controladortl>();
+        host.Seconds(5f);
+        Assert.NotNull(host.Find("a1"));
+        Assert.False(topo.anim.GetBool("tomar"));
+        host.Seconds(1.2f);
+        Assert.NotNull(host.Find("a1"));
+        Assert.True(topo.anim.GetBool("tomar"), "El topo has the bill in his hand");
+    }
+
+    [Fact]
     public void The_closing_words_of_the_final_cutscene_stand_clear_of_the_last_caption()
     {
         using var host = Story("final");
