@@ -14,7 +14,7 @@ public sealed class TrastoVisual : Visual
     /// <summary>Width of a run of rotten planks.</summary>
     public float Ancho = TonyTuning.Cell;
 
-    private static readonly Color Madera = Color.Hex("#A0703C"), Hierro = Color.Hex("#5B6770");
+    private static readonly Color Madera = PaletaTrastos.Madera, Hierro = PaletaTrastos.Hierro;
 
     public override void Draw(Painter p)
     {
@@ -118,7 +118,7 @@ public sealed class TrastoVisual : Visual
     /// <summary>A brown street dog trotting, its tail wagging.</summary>
     private static void Perro(Painter p)
     {
-        var pelo = Color.Hex("#B07A45");
+        var pelo = PaletaTrastos.Perro;
         float paso = MathF.Sin(p.Time * 12) * 0.25f;
         p.Ellipse(0, 1.3f, 1.4f, 0.65f, pelo);
         p.Circle(1.4f, 1.9f, 0.6f, pelo);
@@ -137,8 +137,8 @@ public sealed class TrastoVisual : Visual
 
     private static void Tanque(Painter p)
     {
-        p.Box(0, 1.5f, 2.4f, 3f, Color.Hex("#3E6E8E"));
-        for (int k = 0; k < 3; k++) p.Box(0, 0.4f + k * 1.1f, 2.6f, 0.2f, Color.Hex("#2B4F66"));
+        p.Box(0, 1.5f, 2.4f, 3f, PaletaTrastos.Tanque);
+        for (int k = 0; k < 3; k++) p.Box(0, 0.4f + k * 1.1f, 2.6f, 0.2f, PaletaTrastos.TanqueAro);
         p.Ellipse(0, 3f, 1.2f, 0.3f, Palette.Ink);
     }
 
@@ -155,8 +155,8 @@ public sealed class TrastoVisual : Visual
 
     private static void Maceta(Painter p)
     {
-        p.Triangle(-0.8f, 0.6f, 0.8f, 0.6f, 0, -0.8f, Color.Hex("#C0573A"));
-        p.Box(0, 0.55f, 1.8f, 0.3f, Color.Hex("#D8704E"));
+        p.Triangle(-0.8f, 0.6f, 0.8f, 0.6f, 0, -0.8f, PaletaTrastos.Barro);
+        p.Box(0, 0.55f, 1.8f, 0.3f, PaletaTrastos.BarroBorde);
         p.Circle(-0.3f, 1.1f, 0.4f, Palette.Palm);
         p.Circle(0.3f, 1.2f, 0.4f, Palette.Leaf);
         p.Circle(0, 1.5f, 0.3f, Palette.Pink);
