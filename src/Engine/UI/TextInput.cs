@@ -52,11 +52,13 @@ public sealed class TextInput : UiElement
         bool empty = Value.Length == 0;
         var shown = empty ? Placeholder : Value;
         var color = empty ? new Color(150, 150, 150) : TextColor;
-        p.Text(shown, -w / 2 + 20, 0, FontSize, color, TextAlign.Left);
+        float left = -w / 2 + 20;
+        p.Text(shown, left, 0, FontSize, color, TextAlign.Left);
         if (Focused && ((int)(p.Time * 2) % 2 == 0))
         {
-            float tw = empty ? 0 : p.Canvas.MeasureText(Value, FontSize * p.PixelScale) / p.PixelScale;
-            p.Box(-w / 2 + 24 + tw, 0, 3, FontSize * 0.9f, TextColor);
+            // Just after what is typed; in an empty field just before the hint, not over its first letter.
+            float x = empty ? left - 6 : left + 4 + p.Canvas.MeasureText(Value, FontSize * p.PixelScale) / p.PixelScale;
+            p.Box(x, 0, 3, FontSize * 0.9f, TextColor);
         }
     }
 }

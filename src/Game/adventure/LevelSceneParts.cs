@@ -531,7 +531,8 @@ public sealed class LevelSceneParts
     {
         cont.paneles = UiKit.Place(top.CreateChild("paneles"), UiKit.W / 2, UiKit.H / 2);
         cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = Palette.Velo(90) });
-        UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -420, 50, Palette.Mango, 660, TextAlign.Center, true);
+        // Below the HUD's own lines (the place, the timer, INMORTAL, the police and thief alerts).
+        UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -340, 50, Palette.Mango, 660, TextAlign.Center, true);
         LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);
         cont.paneles.Hide();
         cont.dia2 = Aviso(top, "dia2", "Se robaron la tapa de la alcantarilla: ¡salta el hoyo!");

@@ -219,11 +219,24 @@ public partial class controler : GameScript
         if (!izq && teclaIzquierda) atrasdown();
         teclaDerecha = der;
         teclaIzquierda = izq;
+        SeguirConTecla(der, izq);
         if (Input.GetActionDown("jump")) saltard();
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
         if (Input.GetActionDown("shoot")) disparador();
         if (Input.GetActionDown("pause")) Pausa();
+    }
+
+    /// <summary>
+    /// A guide card or a pit stops Tony; a touch player taps the arrow again, but a key held
+    /// through the stop never gives a new press. Once he is free to move again (the card
+    /// gone, back on his feet, not caught) the held direction takes him on.
+    /// </summary>
+    private void SeguirConTecla(bool der, bool izq)
+    {
+        if (h != 0 || der == izq || paus != 1 || vidas <= 0 || paneles.Visible() || ATRAPADO.Visible()) return;
+        if (der) adelante();
+        else atras();
     }
 
     /// <summary>The pause key: it closes the options screen when that is open, else pauses or resumes.</summary>

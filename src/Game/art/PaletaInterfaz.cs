@@ -9,7 +9,7 @@ public static class PaletaInterfaz
     public static readonly Color Bronce = Color.Hex("#D98A4E");
     public static readonly Color Lila = Color.Hex("#B28DFF");
     public static readonly Color Apagado = new Color(92, 92, 110);
-    public static readonly Color Noche = new Color(20, 20, 40, 235);
+    public static readonly Color Noche = new Color(28, 28, 48);
     public static readonly Color Papel = Color.Hex("#F0E6D0");
     public static readonly Color BotonGris = new Color(190, 190, 190);
     public static readonly Color LetraGris = new Color(110, 110, 110);

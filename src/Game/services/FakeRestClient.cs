@@ -12,11 +12,13 @@ public sealed class FakeRestClient : IRestClient
 
     public IEnumerable<FakeRestRequest> Pending => Requests.Where(r => !r.Answered);
 
-    public void Get<T>(string url, Action<T> onReply, Action<string> onFailure = null) =>
+    public void Get<T>(string url, Action<T> onReply, Action<string> onFailure = null, Action onEmpty = null) =>
         Requests.Add(new FakeRestRequest(url, typeof(T),
             json =>
             {
-                if (PlainJson.TryRead<T>(json, out var record, out var problem))
+                if (onEmpty != null && PlainJson.IsEmptyDocument(json))
+                    onEmpty();
+                else if (PlainJson.TryRead<T>(json, out var record, out var problem))
                     onReply?.Invoke(record);
                 else
                     onFailure?.Invoke(problem);

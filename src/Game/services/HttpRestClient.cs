@@ -13,14 +13,16 @@ public sealed class HttpRestClient : DatabaseClient, IRestClient
     {
     }
 
-    public void Get<T>(string url, Action<T> onReply, Action<string> onFailure = null) =>
-        _ = Fetch(url, onReply, onFailure);
+    public void Get<T>(string url, Action<T> onReply, Action<string> onFailure = null, Action onEmpty = null) =>
+        _ = Fetch(url, onReply, onFailure, onEmpty);
 
-    async Task Fetch<T>(string url, Action<T> onReply, Action<string> onFailure)
+    async Task Fetch<T>(string url, Action<T> onReply, Action<string> onFailure, Action onEmpty)
     {
         var reply = await Send(() => new HttpRequestMessage(HttpMethod.Get, Address.ForUrl(url)));
         var problem = reply.Problem;
-        if (reply.Ok && PlainJson.TryRead<T>(reply.Body, out var record, out problem))
+        if (reply.Ok && onEmpty != null && PlainJson.IsEmptyDocument(reply.Body))
+            Deliver(onEmpty);
+        else if (reply.Ok && PlainJson.TryRead<T>(reply.Body, out var record, out problem))
             Deliver(() => onReply?.Invoke(record));
         else if (onFailure != null)
             Deliver(() => onFailure(HttpExchange.Printable(problem)));

@@ -18,6 +18,9 @@ public static class PlainJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>True for the reply of a document that does not exist yet: the JSON literal null.</summary>
+    public static bool IsEmptyDocument(string json) => json?.Trim() == "null";
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>

@@ -8,7 +8,8 @@ namespace TreintaDias;
 /// The leaderboard screen: reads the eight places from the database, sorts the local player's
 /// Dominican-level points in after 5 s, and writes the board back in one write. Only a board
 /// read whole in this visit is written: a place that failed or did not answer in time would
-/// otherwise put the built-in names over the shared board. Without a whole read the screen says
+/// otherwise put the built-in names over the shared board. A place with no document yet is
+/// read all right: it keeps its built-in name and score, so a fresh board gets filled. Without a whole read the screen says
 /// the board is offline. Replies come on the frame loop whenever they arrive; a late one still
 /// changes the board on screen.
 /// </summary>
@@ -74,7 +75,19 @@ public class ranking : GameScript
     /// <summary>One place's GET; with no client configured it fails like a missing network.</summary>
     void Pedir(IRestClient rest, int k, int esta) =>
         rest?.Get<User>("/users/" + k.ToString("00", CultureInfo.InvariantCulture) + ".json",
-            u => Recibido(k, u, esta), problem => Fallo(esta, problem));
+            u => Recibido(k, u, esta), problem => Fallo(esta, problem), () => Vacio(k, esta));
+
+    /// <summary>
+    /// The place has no document yet (a board nobody has written): it keeps the built-in name
+    /// and score it started with, and counts as read, so a fresh board is filled and written.
+    /// </summary>
+    void Vacio(int k, int esta)
+    {
+        if (Owner == null || Owner.Destroyed)
+            return;
+        if (esta == vuelta && !completo)
+            leido[k] = true;
+    }
 
     void Recibido(int k, User u, int esta)
     {

@@ -67,7 +67,8 @@ public sealed class LanzadorScene : ISceneBuilder
     private static SceneObject PantallaNombre(SceneObject canvas, SceneObject inicio, SceneObject intro, SceneObject pantalla)
     {
         var capa = UiKit.Modal(canvas, "scenanombre");
-        var panel = UiKit.Panel(capa, "panelnombre", 0, -60, 620, 620, Palette.Paper);
+        // Centred under the title card (which ends 295 px down), so the game's name stays in sight.
+        var panel = UiKit.Panel(capa, "panelnombre", 0, 0, 620, 620, Palette.Paper);
         UiKit.Label(panel, "pregunta", "¿CÓMO TE LLAMAS?", 0, -230, 50, Palette.FlagBlue, 580);
         UiKit.Label(panel, "explica", "Escribe tu nombre para los créditos y el ranking", 0, -150, 30, Palette.Ink, 540);
         var campo = UiKit.Place(panel.CreateChild("campo"), 0, -40);

@@ -45,6 +45,9 @@ public sealed class inicietion : GameScript
 
     private static float F(string key, float def) => PrefStore.GetFloat(key, def);
 
+    /// <summary>The cards that open by themselves wait their turn here.</summary>
+    private readonly ColaDeAvisos avisos = new();
+
     public override void Start()
     {
         // The ad service loads its ads now, so the first one asked for is ready to show.
@@ -59,7 +62,7 @@ public sealed class inicietion : GameScript
         Marcadores();
         Cubos();
         misiones();
-        if (F(StoreKeys.Valorado, 0) == 0 && F(StoreKeys.Nivel, 0) > 13) StartRoutine(Valoracion());
+        if (F(StoreKeys.Valorado, 0) == 0 && F(StoreKeys.Nivel, 0) > 13) avisos.Poner(valoracion);
         MesTerminado();
         PrefStore.SetFloat(StoreKeys.Jn, 0);
         NivelDominicano();
@@ -71,6 +74,8 @@ public sealed class inicietion : GameScript
         Intro();
         StartRoutine(Version());
     }
+
+    public override void Update() => avisos.Seguir();
 
     /// <summary>Numbers as the general format writes them (no fixed decimals).</summary>
     public static string Numero(float v) => v.ToString(CultureInfo.InvariantCulture);
@@ -137,7 +142,7 @@ public sealed class inicietion : GameScript
         if (cubosListos == 0 && n == 21)
         {
             botonnocubos?.Show();
-            mensajecubos?.Show();
+            avisos.Poner(mensajecubos);
         }
         if (n > 16) blocka?.Hide();
         bool capituloNuevo = (n == 16 && F(StoreKeys.Mision(1), 0) == 1) || (n == 21 && cubosListos == 1) || n == 31 || n == 41 || n == 55;
@@ -181,11 +186,11 @@ public sealed class inicietion : GameScript
         if (F(StoreKeys.CubosM, 0) == 1 && F(StoreKeys.Mision(6), 0) == 0) Pagar(6, 250000, ccm6);
     }
 
-    private static void Pagar(int mision, float premio, SceneObject aviso)
+    private void Pagar(int mision, float premio, SceneObject aviso)
     {
         PrefStore.SetFloat(StoreKeys.Mision(mision), 1);
         if (premio > 0) PrefStore.SetFloat(StoreKeys.Dinero, F(StoreKeys.Dinero, 0) + premio);
-        aviso?.Show();
+        avisos.Poner(aviso);
     }
 
     private void MesTerminado()
@@ -223,23 +228,13 @@ public sealed class inicietion : GameScript
         IrA(SceneNames.Introa);
     }
 
-    /// <summary>The rating prompt waits its turn: it opens once the cube notice and the missions' notices are closed.</summary>
-    private IEnumerator Valoracion()
-    {
-        while (OtroAvisoAbierto()) yield return null;
-        valoracion?.Show();
-    }
-
-    private bool OtroAvisoAbierto()
-        => new[] { mensajecubos, ccm1, ccm2, ccm3, ccm4, ccm5, ccm6 }.Any(o => o != null && o.ActiveSelf);
-
     private IEnumerator Version()
     {
         yield return Wait.Realtime(2f);
         var rest = Runtime.Current.Services.Rest;
         rest?.Get<U>("Version.json", u => version = u.v, problem => Log.Line("version: " + problem));
         yield return Wait.Realtime(1f);
-        if (versionAPLICACION < version) actualiza?.Show();
+        if (versionAPLICACION < version) avisos.Poner(actualiza);
     }
 
     // ---- Sounds ----------------------------------------------------------------------

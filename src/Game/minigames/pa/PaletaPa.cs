@@ -19,4 +19,5 @@ public static class PaletaPa
     public static readonly Color Ventana = Color.Hex("#2B3A55");
     public static readonly Color Block = Color.Hex("#B8B2A6");
     public static readonly Color Techo = Color.Hex("#8E5B3E");
+    public static readonly Color Espera = new(170, 170, 170);
 }

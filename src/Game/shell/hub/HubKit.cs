@@ -6,7 +6,10 @@ namespace TreintaDias;
 /// <summary>The hub's own building blocks: padlock covers, menu buttons and columns (windows, notices and rows are <see cref="UiKit"/>'s).</summary>
 internal static class HubKit
 {
-    /// <summary>A dark cover with a padlock and the level that opens what is under it.</summary>
+    /// <summary>
+    /// A dark cover with a padlock and the level that opens what is under it. It is opaque: the
+    /// row's own texts under a see-through cover read as a jumble with the cover's line.
+    /// </summary>
     public static SceneObject Candado(SceneObject parent, string name, string texto)
     {
         var o = UiKit.Place(parent.CreateChild(name), 0, 0);

@@ -13,4 +13,7 @@ public static class PaletaTrastos
     public static readonly Color BarroBorde = Color.Hex("#D8704E");
     public static readonly Color Madera = Color.Hex("#A0703C");
     public static readonly Color Hierro = Color.Hex("#5B6770");
+    public static readonly Color Barberia = Color.Hex("#E9E2D0");
+    public static readonly Color Azotea = Color.Hex("#D98E5F");
+    public static readonly Color AzoteaBorde = Color.Hex("#A4623D");
 }

@@ -23,7 +23,13 @@ public class HubStartTests
         Assert.Equal(101000, PrefStore.GetFloat("dinero", 0));
         foreach (var key in new[] { "cm2", "cm4", "cm5" }) Assert.Equal(1, PrefStore.GetFloat(key, 0));
         Assert.Equal(0, PrefStore.GetFloat("cm1", 0));
-        foreach (var popup in new[] { "ccm2", "ccm4", "ccm5" }) Assert.True(Shown(host, popup), popup);
+        // The three notices come one at a time, each after the one before is closed.
+        foreach (var popup in new[] { "ccm2", "ccm4", "ccm5" })
+        {
+            Assert.True(Shown(host, popup), popup);
+            Assert.Equal(1, new[] { "ccm2", "ccm4", "ccm5" }.Count(p => Shown(host, p)));
+            host.Tap("boton" + popup).Step();
+        }
         Assert.False(Shown(host, "ccm1"));
 
         host.Load(SceneNames.Inicio).Step();
@@ -39,10 +45,12 @@ public class HubStartTests
         Assert.Equal(1, PrefStore.GetFloat("cm6", 0));
         Assert.Equal(350000, PrefStore.GetFloat("dinero", 0));
         Assert.True(Shown(host, "ccm1"));
-        Assert.True(Shown(host, "ccm6"));
+        Assert.False(Shown(host, "ccm6"), "the cube notice waits for the first one to be closed");
         Assert.True(host.FindAny("cubosm").ActiveSelf, "cubosm is opened while cm6 was 0 when checked");
-        // The notices cover the hub: the player closes them (the cube one on top) before the missions.
-        host.Tap("botonccm6").Tap("botonccm1").Tap("bmisiones");
+        // The notices cover the hub: the player closes them, one after the other, before the missions.
+        host.Tap("botonccm1").Step();
+        Assert.True(Shown(host, "ccm6"));
+        host.Tap("botonccm6").Tap("bmisiones");
         Assert.True(Shown(host, "mision1"));
         Assert.False(Shown(host, "misionp"));
         Assert.False(Shown(host, "cubosm"), "closing the cube notice hides its entry");
@@ -155,6 +163,26 @@ public class HubStartTests
     {
         using var host = HubTests.Hub(() => { PrefStore.SetFloat("nivel", nivel); PrefStore.SetFloat("v", v); });
         Assert.Equal(shown, Shown(host, "valoracion"));
+    }
+
+    [Fact]
+    public void At_level_sixteen_the_mission_notice_comes_first_and_the_rating_question_after_it_is_closed()
+    {
+        using var host = HubTests.Hub(() =>
+        {
+            PrefStore.SetFloat("nivel", 16);
+            PrefStore.SetFloat("dia", 31);
+            PrefStore.SetFloat("dinero", 125000);
+        });
+        host.Step(30);
+        Assert.True(Shown(host, "ccm1"));
+        Assert.False(Shown(host, "valoracion"), "one card at a time");
+        host.Tap("botonccm1").Step();
+        Assert.False(Shown(host, "ccm1"));
+        Assert.True(Shown(host, "valoracion"));
+        host.Tap("novaloracion").Step(30);
+        Assert.False(Shown(host, "valoracion"));
+        Assert.False(Shown(host, "ccm1"));
     }
 
     [Fact]
