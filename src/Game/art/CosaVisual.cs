@@ -21,7 +21,7 @@ public sealed class CosaVisual : Visual
     {
         switch (tipo)
         {
-            case Cosa.Platano: En(p, 0, bob, 1.6f, Objetos.Platano); break;
+            case Cosa.Platano: En(p, 0, bob + 0.4f, 1.6f, Objetos.Platano); break;
             case Cosa.Mango: En(p, 0, bob, 1.6f, Objetos.Mango); break;
             case Cosa.Billete:
                 p.Box(0, bob, 1.6f, 0.8f, Palette.Money);
@@ -34,8 +34,8 @@ public sealed class CosaVisual : Visual
                 break;
             case Cosa.Fruta: En(p, 0, bob, 2f, Objetos.Frutas); break;
             case Cosa.Cate: En(p, 0, bob, 1.4f, Objetos.Cate); break;
-            case Cosa.Salami: En(p, 0, bob, 1.6f, Objetos.Salami); break;
-            case Cosa.Coca: En(p, 0, bob, 1.3f, Objetos.Refresco); break;
+            case Cosa.Salami: En(p, 0, bob, 1.8f, Objetos.Salami); break;
+            case Cosa.Coca: En(p, 0, bob, 1.45f, Objetos.Refresco); break;
             case Cosa.Chanclas: En(p, -0.35f, bob, 1.5f, Objetos.Chancleta); En(p, 0.35f, bob, 1.5f, Objetos.Chancleta); break;
             case Cosa.Casco: p.Ellipse(0, bob, 0.9f, 0.7f, Palette.Mango); p.Box(0, bob - 0.4f, 2f, 0.2f, Palette.Mango.Darker(0.2f)); break;
             case Cosa.Cable:
