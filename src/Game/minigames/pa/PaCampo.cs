@@ -122,6 +122,11 @@ public static class PaCampo
             gestor = g, p1 = n[0].Owner, p2 = n[1].Owner, p3 = n[2].Owner, p4 = n[3].Owner, p5 = n[4].Owner,
             velocidad = 3, altura = 13.2f, fondo = -14,
         });
+        // The field between the two home lines: the camera keeps with our kid only while he is
+        // out on it, and eases back to its rest as soon as he is home again.
+        var campo = cam.Scene.Create("campo de juego");
+        campo.Add(new BoxCollider3D { Size = new Vector3(16, 4, 2 * Linea), IsTrigger = true });
+        campo.Add(new dectectajugador { mov = g.camara });
     }
 
     private static SceneObject Marca(Scene scene, string name, float z)

@@ -17,7 +17,8 @@ public static class FigurasArte
         bool camina = anim != null && anim.GetBool("camina");
         float ritmo = corre ? 16f : camina ? 9f : 0f;
         float lado = rb != null && rb.Velocity.X < -0.2f ? -1f : 1f;
-        float brinco = corre ? MathF.Abs(MathF.Sin(p.Time * ritmo)) * 0.08f : 0f;
+        // The crouched start lowers the whole figure for a moment.
+        float brinco = (corre ? MathF.Abs(MathF.Sin(p.Time * ritmo)) * 0.08f : 0f) - (anim?.GetFloat("agachado") ?? 0) * 0.25f;
         p.Ellipse(0, 0.02f, 0.55f, 0.16f, PaletaEscenario.Sombra);
         var aspecto = Reparto.Vecino(numero.Length > 0 ? numero[0] : 1);
         (aspecto.Camisa, aspecto.Numero, aspecto.Tocado, aspecto.TocadoColor) = (camisa, numero, Tocado.Gorra, Palette.FlagRed);

@@ -32,6 +32,8 @@ public sealed class YunScene : ISceneBuilder
         var p2 = dos.Add(new player2());
         p1.anim = p1.player1anim = uno.GetComponent<Animator>();
         p2.anim = p2.player1anim = dos.GetComponent<Animator>();
+        Pose(uno, uno.Add(new evento { c = p1 }).eventos);
+        Pose(dos, dos.Add(new evento2 { c = p2 }).eventos);
         var s1 = Perseguidor(scene, "seguidor1", -Carril, 10f, 5f, new Seguidor());
         var s2 = Perseguidor(scene, "seguidor2", Carril, 23f, 5.3f, new Seguidor2a());
         var r1 = uno.Add(new controladorplayeryun());
@@ -39,8 +41,53 @@ public sealed class YunScene : ISceneBuilder
         var ui = YunPantallas.Construir(scene, r1, teclas, reloj);
         Enlazar(scene, r1, r2, s1, s2, reloj, ui);
         (s1.P1, s1.P2, s2.P1, s2.P2) = (p1, p2, p1, p2);
+        Tramos(scene, uno, dos);
         // Runner 1 keeps the plain mover only for its first-run hint: player1 does the steering.
         uno.Add(new movimiento1 { velocidad = 0, manita = ui.manita });
+    }
+
+    /// <summary>The crouched start, whose step is the runner's pose event.</summary>
+    private static void Pose(SceneObject corredor, Action eventos)
+        => corredor.Add(new PoseSalida { anim = corredor.GetComponent<Animator>(), eventos = eventos });
+
+    /// <summary>Where the finish line sits along the yard (its trigger's middle).</summary>
+    private const float MetaZ = 30.5f;
+
+    /// <summary>
+    /// The yard's three stretches (start, middle, finish) across both lanes, each telling the
+    /// race board which stretch each runner is in; the board under the clock lights it. The
+    /// finish line also notes when a chaser gets there (`llegada`): the board says so.
+    /// </summary>
+    private static void Tramos(Scene scene, SceneObject uno, SceneObject dos)
+    {
+        Marca(uno, "d1");
+        Marca(dos, "d2");
+        var tablero = scene.Create("tablero");
+        var anim = tablero.Add(new Animator());
+        var d = tablero.Add(new gestorddd { anim = anim });
+        float[] desde = { -1, 11, 22 }, hasta = { 11, 22, 33 };
+        for (int k = 0; k < 3; k++)
+        {
+            var o = scene.Create("tramo" + (k + 1));
+            o.LocalPosition = new Vector3(0, 0, (desde[k] + hasta[k]) / 2);
+            o.Add(new BoxCollider3D { Size = new Vector3(2 * PatioArte.MedioAncho + 2, 4, hasta[k] - desde[k]), IsTrigger = true });
+            o.Add(new desctador { d = d, zona = k + 1 });
+        }
+        var meta = scene.Create("llegada");
+        meta.LocalPosition = new Vector3(0, 0, MetaZ);
+        meta.Add(new BoxCollider3D { Size = new Vector3(2 * PatioArte.MedioAncho, 4, 3), IsTrigger = true });
+        var llegada = meta.Add(new llegada());
+        var canvas = UiKit.Canvas(scene, "marcadorcanvas", 2);
+        var panel = UiKit.Place(canvas.CreateChild("marcador"), UiKit.W / 2, 212);
+        panel.Add(new Image { Size = new Vector2(440, 44), Color = new Color(0, 0, 0, 0), Paint = (p, _) => MarcadorYun.Dibujar(p, anim, llegada) });
+    }
+
+    /// <summary>The small marker a runner carries for the stretches ("d1" or "d2").</summary>
+    private static void Marca(SceneObject corredor, string tag)
+    {
+        var m = corredor.CreateChild(tag);
+        m.Tag = tag;
+        m.Add(new SphereCollider3D { Radius = 0.2f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
     }
 
     private static void Camara(Scene scene)
@@ -58,8 +105,8 @@ public sealed class YunScene : ISceneBuilder
         Trigger(scene, "area2", "area2", new Vector3(0, 0, 23), new Vector3(12, 4, 12));
         Trigger(scene, "lineamitad1", "mitad1", new Vector3(-Carril, 0, PatioArte.Mitad), new Vector3(6, 4, 0.6f));
         Trigger(scene, "lineamitad2", "mitad2", new Vector3(Carril, 0, PatioArte.Mitad), new Vector3(6, 4, 0.6f));
-        Trigger(scene, "meta1", "ganar", new Vector3(-Carril, 0, 30.5f), new Vector3(6, 4, 3));
-        Trigger(scene, "meta2", "ganar2", new Vector3(Carril, 0, 30.5f), new Vector3(6, 4, 3));
+        Trigger(scene, "meta1", "ganar", new Vector3(-Carril, 0, MetaZ), new Vector3(6, 4, 3));
+        Trigger(scene, "meta2", "ganar2", new Vector3(Carril, 0, MetaZ), new Vector3(6, 4, 3));
         YunBarrio.Construir(scene);
     }
 

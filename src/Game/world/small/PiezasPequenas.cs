@@ -9,11 +9,14 @@ namespace TreintaDias;
 /// machine (6), piñatas (7), crates broken from below (8), a stray dog that tags along (9), a
 /// burning drum (Z), a pot falling from a balcony (0), a rolling tyre (J) and a metro
 /// entrance (U), the first chase (O), a balloon seller (q), a street camera (D) and a bubble
-/// machine (I), a fruit cart (&), a bill rush (e), and a gate that opens once the story has gone further (%). Every level also hears the rocks of level 9 (`moverbolita`).
+/// machine (I), a fruit cart (&), a bill rush (e), a gate that opens once the story has gone further (%),
+/// a shop sign swinging on its bracket (a), a barber's shop with its turning pole (i) and a
+/// rooftop coop whose hens flutter down at Tony (j), and the police breaking up a cockfight with
+/// tear gas (l). Every level also hears the rocks of level 9 (`moverbolita`).
 /// </summary>
 public static class PiezasPequenas
 {
-    public const string Caracteres = "kuvxy6789Z0JUOqDI%&e";
+    public const string Caracteres = "kuvxy6789Z0JUOqDI%&eaijl";
 
     private static float Celda => TonyTuning.Cell;
 
@@ -49,6 +52,10 @@ public static class PiezasPequenas
             case '%': Porton(c, pie); break;
             case '&': Carreta(c, pie); break;
             case 'e': Carrera(c, pie); break;
+            case 'a': Letrero(c, pie); break;
+            case 'i': Barberia(c, pie); break;
+            case 'j': Azotea(c, pie); break;
+            case 'l': Gallera(c, pie); break;
         }
     }
 
@@ -267,6 +274,10 @@ public static class PiezasPequenas
         var rueda = o.CreateChild("rueda");
         rueda.Add(new TrastoVisual { Tipo = Trasto.Goma });
         rueda.Add(new ruedarota());
+        // Dust kicked up behind the tyre, kept on it wherever it rolls.
+        var polvo = c.Crear("polvo de la goma", o.Position + new Vector3(0, 0, 0.1f));
+        polvo.Add(new TrastoVisual { Tipo = Trasto.Polvo });
+        polvo.Add(new seguirobjeto { objeto = o });
     }
 
     /// <summary>A metro entrance: the train rumbles under the street as Tony passes, and the metro notice shows.</summary>
@@ -473,6 +484,100 @@ public static class PiezasPequenas
         molinillo.LocalPosition = new Vector3(-0.6f, 2.6f, -0.05f);
         molinillo.Add(new TrastoVisual { Tipo = Trasto.Molinillo });
         molinillo.Add(new rotadorbolita());
+    }
+
+    // ---- Shop fronts ---------------------------------------------------------------------------
+
+    /// <summary>
+    /// A colmado's sign hanging from a bracket over the pavement, swinging to and fro on its
+    /// hook (`vayven`). The bracket tilts it forward, which is what turns it back at each end.
+    /// </summary>
+    private static void Letrero(LevelContent c, Vector3 pie)
+    {
+        var brazo = c.Crear("brazo del letrero", pie + new Vector3(0, 2 * Celda, 1.2f));
+        brazo.Add(new TrastoVisual { Tipo = Trasto.Brazo });
+        var letrero = c.Crear("letrero colgante", pie + new Vector3(0, 2 * Celda - 0.4f, 1.1f));
+        letrero.LocalRotation = new Vector3(Inclinacion, 180, 0);
+        letrero.Add(new TrastoVisual { Tipo = Trasto.Letrero, Texto = "COLMADO" });
+        letrero.Add(new vayven());
+    }
+
+    /// <summary>How far the sign's bracket leans it forward, in degrees: enough for its swing to turn back about 48° either way.</summary>
+    public const float Inclinacion = 60;
+
+    /// <summary>
+    /// A barber's shop: its striped pole is hung out a moment after the street opens (`GeneEli`)
+    /// and keeps turning (`rotar`, a turn and a half a second).
+    /// </summary>
+    private static void Barberia(LevelContent c, Vector3 pie)
+    {
+        var tienda = c.Crear("barberia", pie + new Vector3(0, 0, 1.4f));
+        tienda.Add(new TrastoVisual { Tipo = Trasto.Barberia, Texto = "BARBERÍA" });
+        var poste = new SceneObject("poste de barberia");
+        poste.LocalPosition = pie + new Vector3(2.6f, 2.2f, 1.3f);
+        poste.Add(new TrastoVisual { Tipo = Trasto.PosteBarbero });
+        poste.Add(new rotar { rota = -540 });
+        tienda.Add(new GeneEli { Obj = poste });
+    }
+
+    // ---- The rooftop coop ---------------------------------------------------------------------
+
+    /// <summary>Height of the coop over the street, in world units.</summary>
+    public const float AlturaGallinero = 4 * 4f + 2;
+
+    /// <summary>
+    /// A coop on a roof: as Tony comes within four cells a hen flutters off it, down and left
+    /// at him (`MOS`, counted in "cg" like the yards' chickens). A hen that reaches the street
+    /// is gone; one Tony jumps into is bounced up, and if it flies into the nest on the pole
+    /// two cells back it lays a 200-peso bill that drops to the street.
+    /// </summary>
+    private static void Azotea(LevelContent c, Vector3 pie)
+    {
+        var techo = c.Crear("azotea", pie + new Vector3(0, 0, 2));
+        techo.Add(new TrastoVisual { Tipo = Trasto.Azotea });
+        var gallinero = c.Crear("gallinero de azotea", pie + new Vector3(0, AlturaGallinero, 0));
+        Zona(gallinero, 2 * Celda, AlturaGallinero + 8, -4 * Celda, -AlturaGallinero / 2 + 4);
+        gallinero.Add(new intanciador { ene = Voladora() });
+        var nido = c.Crear("nido", pie + new Vector3(-2.5f * Celda, AlturaGallinero, 0.5f), "ganar2");
+        Zona(nido, 4, 3);
+        nido.Add(new TrastoVisual { Tipo = Trasto.Nido });
+    }
+
+    /// <summary>A hen in flight, wings beating; what she lays in the nest falls to the street.</summary>
+    private static SceneObject Voladora()
+    {
+        var g = new SceneObject("gallina voladora");
+        Ligero(g);
+        g.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        g.Add(new CosaVisual { Tipo = Cosa.Gallina });
+        var alas = g.CreateChild("alas");
+        alas.LocalPosition = new Vector3(0, 0.4f, -0.05f);
+        alas.Add(new TrastoVisual { Tipo = Trasto.Alas });
+        var huevo = Billete("billete del nido", 200);
+        huevo.Add(new Body2D { Mass = 1f, GravityScale = 3, LinearDamping = 0.5f });
+        huevo.Add(new CircleCollider2D { Radius = 0.3f, Friction = 0.8f });
+        huevo.Add(new autodestruccion { tiempodestruir = 15 });
+        g.Add(new MOS { ene = huevo });
+        return g;
+    }
+
+    /// <summary>
+    /// A cockfight behind a fence, broken up by the police: as Tony comes within five cells a
+    /// tear-gas can lands in the ring (counted in "cg" with the birds, as the yard's
+    /// spawner counts what it sends out); it smokes for five seconds and is gone
+    /// (`BOMBALAGRIMOGINA`). The gas stays behind the fence: it only shows.
+    /// </summary>
+    private static void Gallera(LevelContent c, Vector3 pie)
+    {
+        var ring = c.Crear("gallera", pie + new Vector3(0, 0, 3));
+        ring.Add(new TrastoVisual { Tipo = Trasto.Gallera });
+        // The can lands in the middle of the ring, behind the fence, where it cannot trip Tony.
+        var guardia = c.Crear("guardia de la gallera", pie + new Vector3(0, 0.6f, 2.9f));
+        Zona(guardia, 2, 16, -5 * Celda, 7.4f);
+        var lata = new SceneObject("lata de gas");
+        lata.Add(new TrastoVisual { Tipo = Trasto.Gas });
+        lata.Add(new BOMBALAGRIMOGINA());
+        guardia.Add(new intanciador { ene = lata });
     }
 
     // ---- Linking, once the whole grid is placed -----------------------------------------------

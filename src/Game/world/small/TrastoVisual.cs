@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero, Azotea, Nido, Alas, Gallera, Gas }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -48,6 +48,16 @@ public sealed class TrastoVisual : Visual
             case Trasto.Molinillo: Molinillo(p); break;
             case Trasto.Foco: p.Ellipse(0, -2, 2.2f, 0.6f, Palette.Mango.WithAlpha(0.25f)); break;
             case Trasto.Abierto: p.RoundBox(0, 0, 3.2f, 1f, 0.3f, Palette.Money); p.Text("ABIERTO", 0, 0, 0.6f, Color.White); break;
+            case Trasto.Polvo: Polvo(p); break;
+            case Trasto.Brazo: p.Line(-0.2f, 0, 2.4f, 0, 0.3f, Hierro); p.Line(-0.2f, -1.4f, 1.6f, 0, 0.2f, Hierro); p.Box(-0.3f, -0.6f, 0.5f, 2f, Hierro.Darker(0.3f)); break;
+            case Trasto.Letrero: Letrero(p); break;
+            case Trasto.Barberia: Barberia(p); break;
+            case Trasto.PosteBarbero: PosteBarbero(p); break;
+            case Trasto.Azotea: Azotea(p); break;
+            case Trasto.Nido: p.Box(0, -3.4f, 0.4f, 6f, Madera.Darker(0.3f)); p.Ellipse(0, -0.4f, 1.8f, 0.7f, Madera); p.Ellipse(0, -0.1f, 1.3f, 0.35f, Madera.Darker(0.4f)); break;
+            case Trasto.Alas: Alas(p); break;
+            case Trasto.Gallera: Gallera(p); break;
+            case Trasto.Gas: Gas(p); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -304,5 +314,118 @@ public sealed class TrastoVisual : Visual
         p.RoundBox(0, 10.5f, 3.4f, 2f, 0.4f, Palette.FlagBlue);
         p.Text("M", 0, 10.5f, 1.6f, Palette.Mango);
         p.Text(string.IsNullOrEmpty(Texto) ? "METRO" : Texto, 0, 8.9f, 0.7f, Palette.Paper);
+    }
+
+    /// <summary>Puffs of dust trailing to the right of the rolling tyre.</summary>
+    private static void Polvo(Painter p)
+    {
+        for (int k = 0; k < 3; k++)
+        {
+            float f = (p.Time * 2 + k / 3f) % 1f;
+            p.Circle(1.2f + f * 2.2f, -1.1f + f * 0.6f, 0.35f + f * 0.5f, Palette.Paper.Darker(0.2f).WithAlpha(0.6f * (1 - f)));
+        }
+    }
+
+    /// <summary>
+    /// The hanging sign seen edge-on as it turns on its hook: it narrows with the cosine of its
+    /// turn about the vertical (the swing shows only in its width; the world view draws no such turn).
+    /// </summary>
+    private void Letrero(Painter p)
+    {
+        float giro = Owner.LocalRotation.Y * MathF.PI / 180f;
+        float ancho = 5.2f * MathF.Max(0.15f, MathF.Abs(MathF.Cos(giro)));
+        float dx = 2.4f + MathF.Sin(giro) * 0.6f;
+        p.Line(1.2f, 0, dx - ancho * 0.35f, -0.9f, 0.1f, Palette.Ink);
+        p.Line(3.6f, 0, dx + ancho * 0.35f, -0.9f, 0.1f, Palette.Ink);
+        p.RoundBox(dx, -1.9f, ancho, 2f, 0.3f, Palette.FlagRed);
+        p.RoundBoxOutline(dx, -1.9f, ancho, 2f, 0.3f, 0.12f, Palette.Mango);
+        if (ancho > 2.6f) p.Text(Texto, dx, -1.9f, 0.8f * ancho / 5.2f, Color.White);
+    }
+
+    /// <summary>A small barber's shop front: window, door and its name over them.</summary>
+    private void Barberia(Painter p)
+    {
+        p.Box(0, 3.4f, 6.4f, 6.8f, Color.Hex("#E9E2D0"));
+        p.Box(0, 6.4f, 6.8f, 0.8f, Palette.Sea.Darker(0.2f));
+        p.Text(Texto, 0, 6.4f, 0.6f, Color.White);
+        p.Box(-1.4f, 3.2f, 2.6f, 2.2f, Palette.Sky.Darker(0.1f));
+        p.Box(1.6f, 1.8f, 1.6f, 3.6f, Madera);
+        p.Circle(2.1f, 1.8f, 0.12f, Palette.Mango);
+    }
+
+    /// <summary>
+    /// The barber's pole: its red and blue stripes climb as the pole turns about its length
+    /// (the turn is read from the object, since the world view draws only turns in its plane).
+    /// </summary>
+    private void PosteBarbero(Painter p)
+    {
+        const float alto = 2.6f, ancho = 0.7f;
+        float fase = Owner.LocalRotation.X / 360f;
+        p.Box(0, 0, ancho, alto, Palette.Paper);
+        for (int k = 0; k < 4; k++)
+        {
+            // Four stripes a quarter of the pole apart, climbing as it turns.
+            float y = -alto / 2 + (((k - fase) * alto / 4) % alto + alto) % alto;
+            if (y < -alto / 2 + 0.2f || y > alto / 2 - 0.2f) continue;
+            p.Line(-ancho / 2, y - 0.2f, ancho / 2, y + 0.2f, 0.2f, k % 2 == 0 ? Palette.FlagRed : Palette.FlagBlue);
+        }
+        p.RoundBox(0, alto / 2 + 0.2f, ancho + 0.3f, 0.4f, 0.15f, Hierro);
+        p.RoundBox(0, -alto / 2 - 0.2f, ancho + 0.3f, 0.4f, 0.15f, Hierro);
+    }
+
+    /// <summary>A two-storey house front with the coop on its flat roof.</summary>
+    private static void Azotea(Painter p)
+    {
+        const float alto = 4 * 4f;
+        p.Box(0, alto / 2, 8f, alto, Color.Hex("#D98E5F"));
+        p.Box(0, alto + 0.2f, 8.6f, 0.5f, Color.Hex("#A4623D"));
+        for (int piso = 0; piso < 2; piso++) p.Box(-1.8f, 3.4f + piso * 7, 1.8f, 2.2f, Palette.Sky.Darker(0.2f));
+        p.Box(2f, 1.8f, 1.8f, 3.6f, Madera);
+        // The coop: a hutch of slats under a tin roof.
+        p.Box(0, alto + 1.7f, 3.6f, 2.6f, Madera);
+        for (int k = -1; k <= 1; k++) p.Box(k * 1.1f, alto + 1.7f, 0.15f, 2.4f, Madera.Darker(0.3f));
+        p.Box(0, alto + 3.2f, 4.4f, 0.4f, Hierro);
+    }
+
+    /// <summary>Wings beating quickly over the hen's back.</summary>
+    private static void Alas(Painter p)
+    {
+        float batido = MathF.Sin(p.Time * 24) * 0.7f;
+        p.Line(0, 0, -0.9f, 0.6f + batido, 0.35f, Palette.Paper);
+        p.Line(0, 0, 0.9f, 0.6f + batido, 0.35f, Palette.Paper.Darker(0.1f));
+    }
+
+    /// <summary>A cockfight ring behind a wire fence, two roosters squaring up and a police officer at its side.</summary>
+    private static void Gallera(Painter p)
+    {
+        p.Ellipse(0, 0.6f, 4.2f, 1f, Madera.Darker(0.2f));
+        foreach (var lado in new[] { -1f, 1f })
+        {
+            float salto = MathF.Max(0, MathF.Sin(p.Time * 6 + lado)) * 0.5f;
+            p.Ellipse(lado * 1.3f, 1.6f + salto, 0.8f, 0.6f, lado < 0 ? Palette.FlagRed.Darker(0.2f) : Palette.Ink.Lighter(0.2f));
+            p.Circle(lado * 0.7f, 2.2f + salto, 0.35f, lado < 0 ? Palette.FlagRed : Palette.Ink.Lighter(0.3f));
+            p.Box(lado * 0.4f, 2.2f + salto, 0.3f, 0.15f, Palette.Mango);
+        }
+        for (int k = -4; k <= 4; k++) p.Box(k * 1f, 1.6f, 0.12f, 3.2f, Hierro.WithAlpha(0.8f));
+        p.Line(-4.2f, 3.1f, 4.2f, 3.1f, 0.15f, Hierro);
+        // The officer, cap and all, just past the ring.
+        p.Box(6.4f, 1.1f, 0.9f, 2.2f, Palette.FlagBlue.Darker(0.3f));
+        p.RoundBox(6.4f, 3f, 1.3f, 1.7f, 0.3f, Palette.FlagBlue);
+        p.Circle(6.4f, 4.3f, 0.55f, Color.Hex("#8A5A34"));
+        p.Box(6.4f, 4.85f, 1.3f, 0.35f, Palette.Ink);
+        p.Line(5.9f, 3.4f, 5.1f, 4.4f, 0.3f, Palette.FlagBlue);
+    }
+
+    /// <summary>A tear-gas can: a grey cloud swelling and thinning around it.</summary>
+    private static void Gas(Painter p)
+    {
+        for (int k = 0; k < 5; k++)
+        {
+            float f = (p.Time * 0.6f + k / 5f) % 1f;
+            float dx = MathF.Sin(k * 2.1f) * 1.6f * f, dy = 0.4f + f * 2.4f;
+            p.Circle(dx, dy, 0.6f + f * 1.8f, Palette.Paper.Darker(0.15f).WithAlpha(0.55f * (1 - f)));
+        }
+        p.RoundBox(0, 0, 0.5f, 0.8f, 0.15f, Hierro);
+        p.Box(0, 0.45f, 0.3f, 0.15f, Palette.Mango);
     }
 }

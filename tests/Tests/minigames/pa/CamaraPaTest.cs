@@ -23,4 +23,21 @@ public class CamaraPaTest
         Assert.Equal(reposo.X, cam.Owner.Position.X, 1);
         Assert.Equal(reposo.Y, cam.Owner.Position.Y, 1);
     }
+
+    [Fact]
+    public void Once_the_called_kid_is_back_home_the_camera_lets_him_go_even_while_the_race_is_on()
+    {
+        using var p = new PaPartida(null, 1, 5, 1, 5);
+        var cam = p.Gestor.camara;
+        Assert.True(p.EsperarLlamada());
+        var kid = p.Nuestro(5).Owner;
+        var casa = kid.Position;
+        kid.Position = casa with { Z = 0 };
+        p.Host.Step(2);
+        Assert.True(cam.sigue, "the camera follows the kid out on the field");
+        kid.Position = casa;
+        p.Host.Step(2);
+        Assert.False(cam.sigue, "the kid is home: the camera goes back to its rest");
+        Assert.Equal(0, p.Gestor.puntosA + p.Gestor.puntosB);
+    }
 }

@@ -30,7 +30,7 @@ public class LevelUseTests
     public void Every_small_piece_of_the_legend_is_met_in_some_level()
     {
         var todas = Enumerable.Range(1, 85).SelectMany(n => LevelTemplate.Load(n).Pieces().Select(p => p.C)).ToHashSet();
-        var nunca = PiezasPequenas.Caracteres.Where(c => !todas.Contains(c) && c != '%').ToList();
+        var nunca = PiezasPequenas.Caracteres.Where(c => !todas.Contains(c)).ToList();
         Assert.True(nunca.Count == 0, "pieces no level uses: " + string.Join(" ", nunca));
     }
 }
