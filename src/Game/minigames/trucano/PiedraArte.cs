@@ -7,7 +7,7 @@ namespace TreintaDias;
 public sealed class PiedraArte : Visual
 {
     public float Radio = 0.8f;
-    public Color Tono = Color.Hex("#8E8A83");
+    public Color Tono = PaletaRio.Piedra;
 
     public override void Draw(Painter p)
     {

@@ -45,7 +45,7 @@ public static class RioTrucano
         var cam = scene.Create("camara");
         cam.LocalPosition = new Vector3(0, 17, -11);
         cam.LocalRotation = new Vector3(44.5f, 0, 0);
-        cam.Add(new Camera { FieldOfView = 58, Background = Color.Hex("#4FB548"), Depth = 1 });
+        cam.Add(new Camera { FieldOfView = 58, Background = PaletaRio.Grama, Depth = 1 });
         Escuchador.En(cam);
         return cam;
     }
