@@ -70,7 +70,7 @@ public static class CortesIntro
             Color = Color.Clear,
             Paint = (p, _) =>
             {
-                var madera = Color.Hex("#8A5A2B");
+                var madera = PaletaEscenario.Tronco;
                 p.Box(-35, -40, 12, 120, madera);
                 p.Box(0, -70, 70, 14, madera.Lighter(0.2f));
                 p.Box(0, 0, 90, 16, madera.Lighter(0.1f));

@@ -12,9 +12,9 @@ public sealed class CocoArte : Visual
     {
         var c = Owner.Position;
         Disco(p, c, Radio * 1.3f, 0f, Color.White.WithAlphaByte(80));
-        Disco(p, c, Radio, 0.1f, Color.Hex("#6B4423"));
-        Disco(p, c + new Vector3(-0.12f, 0, 0.12f), Radio * 0.35f, 0.12f, Color.Hex("#8C5E34"));
-        Disco(p, c + new Vector3(0.15f, 0, -0.1f), Radio * 0.18f, 0.13f, Color.Hex("#3B2412"));
+        Disco(p, c, Radio, 0.1f, PaletaObjetos.CocoCascara);
+        Disco(p, c + new Vector3(-0.12f, 0, 0.12f), Radio * 0.35f, 0.12f, PaletaObjetos.CocoClaro);
+        Disco(p, c + new Vector3(0.15f, 0, -0.1f), Radio * 0.18f, 0.13f, PaletaObjetos.CocoOjo);
     }
 
     private static void Disco(Painter p, Vector3 centro, float r, float alto, Color color) => PiedraArte.Anillo(p, centro, r, alto, color);
