@@ -16,6 +16,8 @@ public sealed class LevelContent
     public SceneObject Root { get; private set; }
     public Vector3 Start { get; private set; }
     public SceneObject Policia, Llave, Inicio;
+    /// <summary>The deck of the street lift ('|'), raised by the controller; a level has at most one.</summary>
+    public SceneObject Plataforma;
     public Vector3? Trafico;
     public comienzaboss Arena;
     public readonly List<mango> Mangos = new();
@@ -182,6 +184,7 @@ public sealed class LevelContent
             case 'K': Llave = LevelPieces.Llave(this, at); break;
             case '^': LevelPieces.Puesto(this, pie); break;
             case '~': LevelPieces.Ascensor(this, at, Suelo(x, y)); break;
+            case '|': Plataforma = Montacargas.Crear(this, x, y); break;
             case 'B': LevelPieces.Botella(this, at); break;
             case 'R': LevelPieces.Trampa(this, pie); break;
             case 'H': Nuevo("casa", new Vector3(at.X, y * TonyTuning.Cell, 6)).Add(new PaisajeVisual { Tipo = Paisaje.Casa, Lugar = Lugar, Semilla = x * 31 + y }); break;
@@ -234,6 +237,7 @@ public sealed class LevelContent
         cont.posicioninicial = Inicio;
         cont.meta = Policia;
         if (Llave != null) cont.llave = Llave;
+        if (Plataforma != null) cont.plataform = Plataforma;
         for (int k = 0; k < Guias.Length && k < cont.u.Length; k++) cont.u[k] = Guias[k];
         if (Arena != null) PiezasMagnate.Conectar(Arena, cont);
         foreach (var mg in Mangos) mg.con = cont;

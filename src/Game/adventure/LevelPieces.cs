@@ -68,7 +68,7 @@ public static class LevelPieces
         o.Add(new CosaVisual { Tipo = Cosa.Cable });
         o.Add(new gestorelectri { a = o.Add(new AudioSource()), electry = new AudioClip("electry", "zap", 1f) });
         var poste = c.Crear("poste", at + new Vector3(0, 4, 1));
-        poste.Add(new ShapeVisual { Width = 0.5f, Height = 12, Color = Color.Hex("#5A4632") });
+        poste.Add(new ShapeVisual { Width = 0.5f, Height = 12, Color = PaletaTrastos.PosteMadera });
     }
 
     /// <summary>A palm whose coconut falls as Tony comes near.</summary>

@@ -46,7 +46,7 @@ public sealed class LevelSceneParts
     {
         var o = scene.Create("Generador");
         var g = o.Add(new Generador());
-        var colores = new[] { Palette.FlagRed, Palette.SkyDeep, Palette.Mango, Palette.Palm, Palette.Pink, Palette.Sunset, Color.White, Palette.Sea, Color.Hex("#B28DFF") };
+        var colores = new[] { Palette.FlagRed, Palette.SkyDeep, Palette.Mango, Palette.Palm, Palette.Pink, Palette.Sunset, Color.White, Palette.Sea, PaletaInterfaz.Lila };
         for (int k = 0; k < 9; k++)
         {
             var tipo = k == 8 ? TreintaDias.Vehiculo.Guagua : k == 6 ? TreintaDias.Vehiculo.Motor : TreintaDias.Vehiculo.Carro;

@@ -37,6 +37,7 @@ public sealed class LevelTemplate
         ['K'] = "the bomb's key (\"llave\")",
         ['^'] = "police post that fires at the truck (\"politiroteo\")",
         ['~'] = "lift going up and down two cells (\"arriba\", \"suelo\")",
+        ['|'] = "street lift to a high ledge: leaving the \"salida\" zone before it raises its deck (`plataform`) one cell, to y 11.6",
         ['B'] = "bottle (\"botella\")",
         ['R'] = "falling-stone trap (\"muere\")",
         ['H'] = "house (scenery)",

@@ -22,6 +22,7 @@ public static class LevelValidator
             if (!LevelTemplate.Legend.ContainsKey(c)) faults.Add($"{t.Name}: unknown piece '{c}' at x {x}, y {y}");
         faults.AddRange(HeaderFaults(t));
         faults.AddRange(RoomFaults(t));
+        faults.AddRange(LiftFaults(t));
         var starts = t.Pieces().Where(p => p.C == 'S').ToList();
         if (starts.Count != 1) faults.Add($"{t.Name}: {starts.Count} starts, expected exactly one");
         var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
@@ -96,6 +97,20 @@ public static class LevelValidator
             if (!before) yield return $"{t.Name}: the '{c}' at x {x}, y {y} stands right after a pit or a step: no run-up, and a jump over the pit lands on it";
             if (!after) yield return $"{t.Name}: the '{c}' at x {x}, y {y} leaves no place to land after it";
         }
+    }
+
+    /// <summary>
+    /// The street lift rises to a fixed height, one cell over the street: it stands on the street
+    /// (row <see cref="Montacargas.Fila"/>) with firm ground before it for its zone, and the
+    /// controller drives one deck, so a level holds at most one.
+    /// </summary>
+    private static IEnumerable<string> LiftFaults(LevelTemplate t)
+    {
+        var lifts = t.Pieces().Where(p => p.C == '|').ToList();
+        if (lifts.Count > 1) yield return $"{t.Name}: {lifts.Count} street lifts; the controller raises only one";
+        foreach (var (x, y, _) in lifts)
+            if (y != Montacargas.Fila || !t.Firme(x, y) || !t.Firme(x - 1, y))
+                yield return $"{t.Name}: the street lift at x {x}, y {y} does not stand on the street (row {Montacargas.Fila}, firm ground under it and before it)";
     }
 
     /// <summary>Whether a thief's beat of three cells each way passes over this cell.</summary>

@@ -27,17 +27,8 @@ public sealed class CosaVisual : Visual
     {
         switch (tipo)
         {
-            case Cosa.Platano:
-                p.Line(-0.6f, 0.3f + bob, 0.6f, 0.3f + bob, 0.5f, Palette.Mango);
-                p.Line(-0.6f, 0.3f + bob, -0.8f, 0.7f + bob, 0.35f, Palette.Mango);
-                p.Circle(0.65f, 0.3f + bob, 0.12f, Palette.Ink);
-                p.Line(-0.2f, -0.1f + bob, 0.7f, 0f + bob, 0.45f, Palette.Palm);
-                break;
-            case Cosa.Mango:
-                p.Ellipse(0, bob, 0.65f, 0.55f, Palette.Sunset);
-                p.Ellipse(-0.2f, 0.2f + bob, 0.3f, 0.25f, Palette.Mango);
-                p.Line(0, 0.5f + bob, 0.3f, 0.8f + bob, 0.12f, Palette.Palm);
-                break;
+            case Cosa.Platano: En(p, 0, bob + 0.4f, 1.6f, Objetos.Platano); break;
+            case Cosa.Mango: En(p, 0, bob, 1.6f, Objetos.Mango); break;
             case Cosa.Billete:
                 p.Box(0, bob, 1.6f, 0.8f, Palette.Money);
                 p.Box(0, bob, 1.3f, 0.55f, Palette.Money.Lighter(0.4f));
@@ -47,11 +38,11 @@ public sealed class CosaVisual : Visual
                 for (int k = 0; k < 3; k++) p.Circle(-0.5f + k * 0.5f, bob + (k % 2) * 0.3f, 0.4f, Palette.Mango);
                 p.Text(texto, 0, 1.1f + bob, 0.6f, Palette.Ink);
                 break;
-            case Cosa.Fruta: p.Circle(-0.3f, bob, 0.35f, Palette.FlagRed); p.Circle(0.3f, bob, 0.35f, Palette.Leaf); break;
-            case Cosa.Cate: p.RoundBox(0, bob, 1f, 0.7f, 0.2f, Palette.Pink); break;
-            case Cosa.Salami: p.Ellipse(0, bob, 0.9f, 0.4f, PaletaEscenario.Salami); p.Circle(0.8f, bob, 0.15f, Palette.Paper); break;
-            case Cosa.Coca: p.RoundBox(0, bob, 0.55f, 1.3f, 0.15f, PaletaEscenario.Refresco); p.Box(0, bob, 0.55f, 0.3f, Palette.FlagRed); break;
-            case Cosa.Chanclas: p.Ellipse(-0.35f, bob, 0.3f, 0.7f, Palette.Pink); p.Ellipse(0.35f, bob, 0.3f, 0.7f, Palette.Sea); break;
+            case Cosa.Fruta: En(p, 0, bob, 2f, Objetos.Frutas); break;
+            case Cosa.Cate: En(p, 0, bob, 1.4f, Objetos.Cate); break;
+            case Cosa.Salami: En(p, 0, bob, 1.8f, Objetos.Salami); break;
+            case Cosa.Coca: En(p, 0, bob, 1.45f, Objetos.Refresco); break;
+            case Cosa.Chanclas: En(p, -0.35f, bob, 1.5f, Objetos.Chancleta); En(p, 0.35f, bob, 1.5f, Objetos.Chancleta); break;
             case Cosa.Casco: p.Ellipse(0, bob, 0.9f, 0.7f, Palette.Mango); p.Box(0, bob - 0.4f, 2f, 0.2f, Palette.Mango.Darker(0.2f)); break;
             case Cosa.Cable:
                 p.Box(0, 1.9f, 0.3f, 0.2f, Palette.Ink);
@@ -62,7 +53,7 @@ public sealed class CosaVisual : Visual
                     p.Line(j, y0, -j, y0 - paso, 0.18f, (int)(p.Time * 10 + k) % 2 == 0 ? Palette.Mango : Color.White);
                 }
                 break;
-            case Cosa.Coco: p.Circle(0, 0, 0.55f, PaletaEscenario.Coco); p.Circle(0.15f, 0.15f, 0.1f, Palette.Ink); break;
+            case Cosa.Coco: En(p, 0, 0, 1.4f, Objetos.Coco); break;
             case Cosa.Mina: p.Ellipse(0, -1.6f, 1.1f, 0.35f, Color.Gray); p.Circle(0, -1.4f, 0.2f, Palette.FlagRed); break;
             case Cosa.Bomba:
                 p.Circle(0, 0, 0.8f, Palette.Ink);
@@ -70,12 +61,8 @@ public sealed class CosaVisual : Visual
                 if ((int)(p.Time * 6) % 2 == 0) p.Circle(0.85f, 1.15f, 0.2f, Palette.Mango);
                 p.Text(reloj?.Cuenta ?? texto, 0, 1.8f, 1.1f, Palette.FlagRed);
                 break;
-            case Cosa.Llave:
-                p.Ring(-0.4f, bob, 0.35f, 0.15f, Palette.Mango);
-                p.Line(-0.05f, bob, 0.8f, bob, 0.18f, Palette.Mango);
-                p.Line(0.6f, bob, 0.6f, bob - 0.3f, 0.15f, Palette.Mango);
-                break;
-            case Cosa.Botella: p.RoundBox(0, -1.3f, 0.5f, 1.1f, 0.15f, PaletaEscenario.Botella); p.Box(0, -0.6f, 0.2f, 0.4f, PaletaEscenario.Botella); break;
+            case Cosa.Llave: En(p, 0, bob, 2.1f, Objetos.Llave); break;
+            case Cosa.Botella: En(p, 0, -1.1f, 1.7f, Objetos.Botella); break;
             case Cosa.Piedra: p.Circle(0, 0, 1.4f, PaletaEscenario.Piedra); p.Circle(-0.4f, 0.4f, 0.4f, PaletaEscenario.PiedraClara); break;
             case Cosa.Puesto:
                 p.Box(0, -0.4f, 3.2f, 2.4f, Palette.FlagBlue);
@@ -144,5 +131,11 @@ public sealed class CosaVisual : Visual
         p.Triangle(-3.7f, 2.2f, -1.5f, 2.2f, -2.6f, 4.1f, Palette.Ink);
         p.Triangle(-3.4f, 2.4f, -1.8f, 2.4f, -2.6f, 3.8f, Palette.Mango);
         p.Text("!", -2.6f, 2.9f, 1f, Palette.Ink);
+    }
+
+    /// <summary>Places one of the shared small pictures at (x, y), <paramref name="lado"/> units across.</summary>
+    private static void En(Painter p, float x, float y, float lado, Action<Painter> dibujo)
+    {
+        using (p.Frame(x, y, lado, lado)) dibujo(p);
     }
 }

@@ -13,6 +13,9 @@ public static class PaletaPersonas
     public static readonly Color PielOscura = Color.Hex("#6B4226");
     public static readonly Color[] Pieles = { PielCanela, PielMorena, PielClara, PielOscura, Color.Hex("#B5773F") };
 
+    /// <summary>The skin of the officer drawn small in the scenery (the rescue ring's picture).</summary>
+    public static readonly Color PielPolicia = Color.Hex("#8A5A34");
+
     public static readonly Color Pelo = Color.Hex("#1B1410");
     public static readonly Color PeloCastano = Color.Hex("#5C3A1A");
     public static readonly Color Boca = Color.Hex("#782828");

@@ -48,7 +48,7 @@ public sealed class RankingScene : ISceneBuilder
 
     static void Medalla(Painter p, int k)
     {
-        var color = k switch { 1 => Palette.Mango, 2 => Color.Hex("#C9D1D9"), 3 => Color.Hex("#D98A4E"), _ => Palette.Sea };
+        var color = k switch { 1 => Palette.Mango, 2 => PaletaInterfaz.Plata, 3 => PaletaInterfaz.Bronce, _ => Palette.Sea };
         p.Circle(0, 2, 30, Palette.Velo(60));
         p.Circle(0, 0, 30, color);
         p.Ring(0, 0, 30, 4, color.Darker(0.3f));

@@ -15,7 +15,7 @@ public sealed class FinalScene : ISceneBuilder
     private static readonly (string Texto, Action<Painter, gestordeaudio, TonyDibujo> Dibujo)[] Cuadros =
     {
         ("Tony trabajó duro en toda la isla", (p, g, t) => { t.Dibujar(p, 0, 260, 420, Mano(p, g)); for (int k = 0; k < 5; k++) Dibujos.Billete(p, -220 + k * 110, -260 + (k % 2) * 40, 90); }),
-        ("Le pagó a El topo hasta el último peso", (p, g, t) => { Dibujos.ElTopo(p, -140, 260, 420, izquierda: false); t.Dibujar(p, 170, 260, 340, Mano(p, g), izquierda: true); Dibujos.Billete(p, 20, 20, 110); }),
+        ("Le pagó a El topo hasta el último peso", (p, g, t) => { Dibujos.ElTopo(p, -140, 260, 420, izquierda: false); t.Dibujar(p, 170, 260, 340, Mano(p, g), izquierda: true); PagoAlTopo(p, g); }),
         ("Y por fin paseó por el Malecón", (p, g, t) => { Dibujos.Sol(p, 0, -120, 120); Dibujos.Mar(p, 720, -40, 120, p.Time); Dibujos.Malecon(p, 720, 120); Dibujos.Moto(p, 0, 300, 2.2f); }),
         ("El colmado del barrio lo celebró con él", (p, g, t) => { Dibujos.Colmado(p, 0, 260, 520); t.Dibujar(p, -250, 290, 260, Mano(p, g)); }),
         ("Treinta días que se hicieron muchos más", (p, g, t) => { Dibujos.Mar(p, 720, 0, 160, p.Time); Dibujos.Palma(p, -220, 320, 520, p.Time); Dibujos.Palma(p, 230, 320, 420, p.Time + 1); }),
@@ -24,6 +24,14 @@ public sealed class FinalScene : ISceneBuilder
     };
 
     private static Pose Mano(Painter p, gestordeaudio g) => Pose.Saludando(g.anim != null && g.anim.GetBool("hand") ? 0.6f + MathF.Sin(p.Time * 6) * 0.3f : 0);
+
+    // Tony holds the last bill out; once El topo takes it ("tomar"), it is in El topo's hand.
+    private static void PagoAlTopo(Painter p, gestordeaudio g)
+    {
+        var tl = g.Owner.GetComponent<controladortl>();
+        if (tl?.anim != null && tl.anim.GetBool("tomar")) Dibujos.Billete(p, -40, 55, 100);
+        else Dibujos.Billete(p, 20, 20, 110);
+    }
 
     public void Build(Scene scene)
     {
@@ -36,6 +44,7 @@ public sealed class FinalScene : ISceneBuilder
             anim = obj.Add(new Animator()),
             anim2 = obj.Add(new Animator()),
         });
+        var topo = obj.Add(new controladortl { anim = obj.CreateChild("eltopo").Add(new Animator()) });
         for (int k = 0; k < Cuadros.Length; k++) g.a[k] = Cuadro(canvas, k, g);
         // The closing words stand in the bands above and below the pictures, clear of their captions.
         g.poder = Letrero(canvas, "poder", "TONY, EL TÍGUERE MÁS TRABAJADOR", 1180, 40);
@@ -44,7 +53,7 @@ public sealed class FinalScene : ISceneBuilder
         {
             Eventos = new()
             {
-                (0.5f, g.a1), (4f, g.a2), (8f, g.a3), (12f, g.a4), (15f, g.a5), (18f, g.a6), (19f, g.a7),
+                (0.5f, g.a1), (4f, g.a2), (6f, topo.tomar), (8f, g.a3), (12f, g.a4), (15f, g.a5), (18f, g.a6), (19f, g.a7),
                 (20f, g.a8), (21f, g.a9), (21.5f, g.a10), (22f, g.a12), (26f, g.a11), (27f, g.a13),
             },
         });

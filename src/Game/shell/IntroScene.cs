@@ -37,6 +37,7 @@ public sealed class IntroScene : ISceneBuilder
             nombre = nombre,
             dialog = dialog,
         });
+        CortesIntro.AddTo(canvas, fondo.Owner, script);
         UiKit.Button(canvas, "SALTAR", "SALTAR", 600, 1215, script.SALTAR, 200, 80, Palette.FlagBlue, Color.White, 32);
         script.pantalladecarga = CubiertaDeSalida.Crear(canvas, "pantalladecarga");
         obj.Add(new MostrarTras { Segundos = Duracion, Objetivo = script.pantalladecarga });

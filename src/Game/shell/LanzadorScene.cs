@@ -75,7 +75,7 @@ public sealed class LanzadorScene : ISceneBuilder
         var input = campo.Add(new TextInput { Size = new Vector2(520, 100), Placeholder = "Tu nombre", MaxLength = 16, FontSize = 44 });
         var script = capa.Add(new nombre { n = input, inicio = inicio, intro = intro, pantalla = pantalla });
         script.aceptar = UiKit.Button(panel, "aceptar", "ACEPTAR", 0, 120, script.seguir, 360, 100, Palette.Money, Color.White).Owner;
-        script.no = UiKit.Button(panel, "no", "ACEPTAR", 0, 120, script.seguir, 360, 100, new Color(190, 190, 190), new Color(110, 110, 110)).Owner;
+        script.no = UiKit.Button(panel, "no", "ACEPTAR", 0, 120, script.seguir, 360, 100, PaletaInterfaz.BotonGris, PaletaInterfaz.LetraGris).Owner;
         var st = UiKit.Label(panel, "stupido", "¡Necesitas un nombre, tigre!", 0, 230, 36, Palette.FlagRed, 560);
         script.stupido = st.Owner;
         script.stupido.Hide();

@@ -16,6 +16,9 @@ public sealed class dialogod : GameScript
     public Text nombre, dialog;
     public SceneObject pantalladecarga;
 
+    /// <summary>Told of every line as it comes up (speaker or null, line): the scene cuts its framing by it.</summary>
+    public Action<string, string> alDecir;
+
     public override void Start()
     {
         a ??= GetComponent<AudioSource>();
@@ -55,6 +58,7 @@ public sealed class dialogod : GameScript
     {
         if (quien != null && nombre != null) nombre.Value = quien;
         if (dialog != null) dialog.Value = linea;
+        alDecir?.Invoke(quien, linea);
     }
 
     private void Sonar(AudioClip clip)

@@ -9,7 +9,7 @@ public sealed class MagnateArte : Visual
 {
     public PiezaMagnate Tipo;
 
-    private static readonly Color Oro = Color.Hex("#E8B923"), Cafe = Color.Hex("#8B5A2B"), Soga = Color.Hex("#D9C9A3");
+    private static readonly Color Oro = PaletaMagnate.Oro, Cafe = PaletaMagnate.Cafe, Soga = PaletaMagnate.Soga;
 
     public override void Draw(Painter p)
     {
@@ -25,7 +25,7 @@ public sealed class MagnateArte : Visual
             case PiezaMagnate.Red: Red(p); break;
             case PiezaMagnate.Sombra: p.Ellipse(0, 0, 2.4f, 0.35f, Palette.Velo(110)); break;
             case PiezaMagnate.Reja:
-                p.Box(0, 0, 1.2f, 12f, new Color(60, 60, 70, 255));
+                p.Box(0, 0, 1.2f, 12f, PaletaMagnate.Reja);
                 for (int k = 0; k < 6; k++) p.Box(0, -5.5f + k * 2.2f, 1.6f, 0.3f, Oro);
                 p.Text("$", 0, 6.8f, 1.6f, Oro);
                 break;

@@ -9,12 +9,11 @@ public static class IntendedNulls
 {
     public sealed record Row(string Script, string Field, string Reason, string Scene = null);
 
-    public static readonly Row[] Rows =
+    public static readonly Row[] Rows = new Row[]
     {
         new("controler", "llave", "the bomb's key: the content loader hands it over only on a level with a mine"),
         new("controler", "posicioninicial", "the trivia level has no street, so no start point", SceneNames.Level1Clone + " [nivel=86]"),
         new("controler", "meta", "the trivia level has no street, so no police officer at its end", SceneNames.Level1Clone + " [nivel=86]"),
-        new("controler", "plataform", "the lift raised on leaving a \"salida\" zone: no level piece has that zone"),
         new("bomba", "t", "the bomb's drawing shows the seconds itself (it reads the bomb's count)"),
         new("BRUJERIA", "plataforma", "read by nothing in the game"),
         new("mision1", "bajar", "read by nothing in the game"),
@@ -42,7 +41,20 @@ public static class IntendedNulls
         new("InsigniaInfo", "MostrarInsignias", "the stroll badge level shows one badge's details, not the gallery", SceneNames.LevelInsigniaPaseo),
         new("MovimientoPlayer", "NIVELES[1]", "the stick's Tony copies one street, the first entry; the second is spare"),
         new("MovimientoPlayer", "PNIVELES[1]", "the stick's Tony copies one street, the first entry; the second is spare"),
-    };
+    }.Concat(SinMontacargas()).ToArray();
+
+    /// <summary>
+    /// Only a level with a street lift ('|') hands its deck to the controller: the openings of
+    /// levels without one, and the badge levels, leave it unset; a level with one must wire it.
+    /// </summary>
+    private static IEnumerable<Row> SinMontacargas()
+    {
+        const string reason = "the lift raised on leaving a \"salida\" zone: this level has no street lift";
+        foreach (var prefs in new[] { "", "nivel=11", "nivel=15", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
+            yield return new("controler", "plataform", reason, $"{SceneNames.Level1Clone} [{prefs}]");
+        yield return new("controler", "plataform", reason, SceneNames.LevelInsignia);
+        yield return new("controler", "plataform", reason, SceneNames.LevelInsigniaPaseo);
+    }
 
     public static bool Allows(UnsetReference r, string scene, string prefs) => Rows.Any(row => Matches(row, r, scene, prefs));
 

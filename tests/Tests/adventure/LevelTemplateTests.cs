@@ -72,6 +72,9 @@ public class LevelTemplateTests
     [InlineData("does not stand on the street", "..............", "..............", "S.....Y......P", "######...#####")]
     [InlineData("has its zone at or behind the start", "............", "............", "S...R.....P.", "############")]  // its zone lies behind Tony: the stone never drops
     [InlineData("walks his beat over a pit", "..............", "..............", "S.....T......P", "#######..#####")]
+    [InlineData("2 street lifts", "..........", "..........", "S..|..|..P", "##########", "##########")]
+    [InlineData("the street lift at x 4, y 4 does not stand on the street", "..........", "....|.....", "...##.....", "S........P", "##########", "##########")]   // on a step it would not rise
+    [InlineData("the street lift at x 3, y 2 does not stand on the street", "..........", "..........", "S..|.....P", "###.######", "###.######")]   // over a pit its deck is a trap
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {
         var faults = LevelValidator.Check(Grid(rows));

@@ -173,6 +173,37 @@ public class StoryTests
     }
 
     [Fact]
+    public void The_landlord_dialogue_frames_whoever_speaks_and_brings_in_the_chair_at_the_threat()
+    {
+        using var host = Story("intro");
+        var cam = host.Get<controladoranimaciones>();
+        (bool Topo, bool Tony, bool Silla) Visto() => (cam.camara2.ActiveInHierarchy, cam.camara3.ActiveInHierarchy, cam.silla.ActiveInHierarchy);
+        host.Seconds(1f);
+        Assert.Equal((true, false, false), Visto());
+        host.Seconds(6.5f);
+        Assert.Equal("Tony:", host.FindAny("nombre").GetComponent<Text>().Value);
+        Assert.Equal((false, true, false), Visto());
+        host.Seconds(2f);
+        Assert.Equal((true, false, false), Visto());
+        host.Seconds(7f);
+        Assert.StartsWith(CortesIntro.Amenaza, host.FindAny("dialog").GetComponent<Text>().Value);
+        Assert.Equal((true, false, true), Visto());
+    }
+
+    [Fact]
+    public void In_the_final_cutscene_El_topo_takes_the_bill_while_the_payment_picture_is_up()
+    {
+        using var host = Story("final");
+        var topo = host.Get<controladortl>();
+        host.Seconds(5f);
+        Assert.NotNull(host.Find("a1"));
+        Assert.False(topo.anim.GetBool("tomar"));
+        host.Seconds(1.2f);
+        Assert.NotNull(host.Find("a1"));
+        Assert.True(topo.anim.GetBool("tomar"), "El topo has the bill in his hand");
+    }
+
+    [Fact]
     public void The_closing_words_of_the_final_cutscene_stand_clear_of_the_last_caption()
     {
         using var host = Story("final");

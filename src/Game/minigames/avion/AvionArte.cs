@@ -9,19 +9,19 @@ namespace TreintaDias;
 /// </summary>
 public static class AvionArte
 {
-    private static readonly Color Pico = Color.Hex("#FF9F1C");
-    private static readonly Color Gris = Color.Hex("#5B6270");
+    private static readonly Color Pico = PaletaAvion.Pico;
+    private static readonly Color Gris = PaletaAvion.Gris;
 
     public static void Gaviota(Painter p, float time)
     {
         float ala = MathF.Sin(time * 11f) * 0.24f;
-        p.Triangle(-0.05f, 0.02f, 0.2f, 0.02f, 0.12f + ala * 0.3f, 0.05f + ala + 0.1f, Color.Hex("#E6E9EE"));
+        p.Triangle(-0.05f, 0.02f, 0.2f, 0.02f, 0.12f + ala * 0.3f, 0.05f + ala + 0.1f, PaletaAvion.Ala);
         p.Ellipse(0, 0, 0.3f, 0.11f, Color.White);
-        p.Triangle(0.25f, 0.02f, 0.42f, 0.1f, 0.42f, -0.08f, Color.Hex("#C9CED6"));
+        p.Triangle(0.25f, 0.02f, 0.42f, 0.1f, 0.42f, -0.08f, PaletaAvion.Cola);
         p.Circle(-0.26f, 0.07f, 0.1f, Color.White);
         p.Triangle(-0.34f, 0.08f, -0.34f, 0.03f, -0.48f, 0.05f, Pico);
         p.Circle(-0.29f, 0.1f, 0.022f, Palette.Ink);
-        p.Triangle(-0.08f, 0.0f, 0.16f, 0.0f, 0.06f - ala * 0.3f, -ala - 0.08f + 0.2f, Color.Hex("#D5DAE1"));
+        p.Triangle(-0.08f, 0.0f, 0.16f, 0.0f, 0.06f - ala * 0.3f, -ala - 0.08f + 0.2f, PaletaAvion.AlaLejana);
     }
 
     /// <summary>A Dominican kite in the flag's colours, its tail trailing behind it.</summary>

@@ -63,7 +63,7 @@ public sealed class AvionDibujo : Visual
         {
             float k = (p.Time * 2f + i * 0.2f) % 1f;
             var at = Giro(-0.7f - k * 0.9f, 0.1f + k * 0.3f);
-            p.Circle(at.X, at.Y, 0.1f + k * 0.18f, new Color(60, 60, 60, (int)(200 * (1 - k))));
+            p.Circle(at.X, at.Y, 0.1f + k * 0.18f, PaletaAvion.Humo.WithAlphaByte((byte)(200 * (1 - k))));
         }
     }
 

@@ -11,8 +11,8 @@ public static class BancaArte
     public const float Ancho = 660, Alto = 560;
     public const float BolaY = 60, BolaRadio = 66, BolaPaso = 190;
 
-    public static readonly Color Pared = Color.Hex("#2BB5A6");
-    public static readonly Color[] Bolas = { Color.Hex("#E02424"), Color.Hex("#1F6FD1"), Color.Hex("#2E9E44") };
+    public static readonly Color Pared = PaletaBanca.Pared;
+    public static readonly Color[] Bolas = PaletaBanca.Bolas;
 
     public static void Puesto(Painter p)
     {
@@ -26,14 +26,14 @@ public static class BancaArte
         p.Text("BANCA DE LOTERÍA", 0, -Alto / 2 + 36, 34, Palette.Mango);
         // The window with its grill, where the draw is shown.
         p.RoundBox(0, BolaY, Ancho - 100, 250, 16, Palette.Ink);
-        p.RoundBox(0, BolaY, Ancho - 120, 230, 12, Color.Hex("#FFF3D6"));
-        for (int k = -5; k <= 5; k++) p.Line(k * 54, BolaY - 115, k * 54, BolaY + 115, 3, new Color(60, 60, 70, 90));
+        p.RoundBox(0, BolaY, Ancho - 120, 230, 12, PaletaBanca.Tablero);
+        for (int k = -5; k <= 5; k++) p.Line(k * 54, BolaY - 115, k * 54, BolaY + 115, 3, PaletaBanca.Rejilla);
         p.Text("SORTEO DE HOY", 0, BolaY - 96, 28, Palette.FlagRed);
         string[] lugares = { "1ra", "2da", "3ra" };
         for (int k = 0; k < 3; k++) Bola(p, (k - 1) * BolaPaso, BolaY + 2, Bolas[k], lugares[k]);
         // Counter ledge.
-        p.Box(0, BolaY + 150, Ancho - 60, 28, Color.Hex("#8A5A2B"));
-        p.Box(0, BolaY + 166, Ancho - 60, 8, Color.Hex("#5E3B1A"));
+        p.Box(0, BolaY + 150, Ancho - 60, 28, PaletaBanca.Mostrador);
+        p.Box(0, BolaY + 166, Ancho - 60, 8, PaletaBanca.MostradorBorde);
     }
 
     private static void Toldo(Painter p)

@@ -30,10 +30,10 @@ public sealed class CarretaVisual : Visual
 
     private static void Chatarras(Painter p)
     {
-        p.Box(-1.2f, 2.3f, 1.2f, 1f, Color.Hex("#9AA0A6"));
-        p.Circle(0.4f, 2.4f, 0.6f, Color.Hex("#6B5B4B"));
-        p.Box(1.4f, 2.2f, 0.9f, 0.8f, Color.Hex("#B0653A"));
-        p.Line(-1.8f, 2.9f, 1.6f, 3.3f, 0.15f, Color.Hex("#5A5A5A"));
+        p.Box(-1.2f, 2.3f, 1.2f, 1f, PaletaCarreta.Lata);
+        p.Circle(0.4f, 2.4f, 0.6f, PaletaCarreta.Goma);
+        p.Box(1.4f, 2.2f, 0.9f, 0.8f, PaletaCarreta.Oxido);
+        p.Line(-1.8f, 2.9f, 1.6f, 3.3f, 0.15f, PaletaCarreta.Alambre);
     }
 
     /// <summary>

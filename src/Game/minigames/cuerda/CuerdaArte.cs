@@ -13,9 +13,9 @@ public static class CuerdaArte
     public const float IzqX = 175, DerX = 665, ManoY = 735;
 
     private static readonly Color Cuerda = PaletaPersonas.Lino;
-    private static readonly Color CuerdaAtras = Color.Hex("#B9B3A4");
-    private static readonly Color Acera = Color.Hex("#CFC6B4");
-    private static readonly Color Asfalto = Color.Hex("#3E3A45");
+    private static readonly Color CuerdaAtras = PaletaCuerda.CuerdaAtras;
+    private static readonly Color Acera = PaletaCuerda.Acera;
+    private static readonly Color Asfalto = PaletaCuerda.Asfalto;
 
     // ---- The street ------------------------------------------------------------------
 

@@ -19,7 +19,7 @@ public sealed class DeliScene : ISceneBuilder
     {
         var cam = scene.Create("camara");
         cam.LocalPosition = new Vector3(0, -2.5f, -35.5f);
-        cam.Add(new Camera { FieldOfView = 60, Depth = 1, Background = Color.Hex("#1B2340") });
+        cam.Add(new Camera { FieldOfView = 60, Depth = 1, Background = PaletaPlaza.Noche });
         Escuchador.En(cam);
         var plaza = scene.Create("plaza");
         plaza.LocalPosition = new Vector3(0, 0, 1);

@@ -9,11 +9,11 @@ public sealed class PlazaVisual : Visual
 
     public override void Draw(Painter p)
     {
-        p.Box(0, 0, Ancho + 20, Alto + 20, Color.Hex("#1B2340"));
-        p.Box(0, 0, Ancho, Alto, Color.Hex("#5B5F73"));
-        for (int k = -6; k <= 6; k++) p.Line(-Ancho / 2, k * 2, Ancho / 2, k * 2, 0.06f, Color.Hex("#4A4E61"));
-        for (int k = -4; k <= 4; k++) p.Line(k * 2, -Alto / 2, k * 2, Alto / 2, 0.06f, Color.Hex("#4A4E61"));
-        p.Circle(0, 0, 3, Color.Hex("#9AA0A6"));
+        p.Box(0, 0, Ancho + 20, Alto + 20, PaletaPlaza.Noche);
+        p.Box(0, 0, Ancho, Alto, PaletaPlaza.Adoquin);
+        for (int k = -6; k <= 6; k++) p.Line(-Ancho / 2, k * 2, Ancho / 2, k * 2, 0.06f, PaletaPlaza.Junta);
+        for (int k = -4; k <= 4; k++) p.Line(k * 2, -Alto / 2, k * 2, Alto / 2, 0.06f, PaletaPlaza.Junta);
+        p.Circle(0, 0, 3, PaletaPlaza.Fuente);
         p.Circle(0, 0, 2.5f, Palette.Sea.Darker(0.3f));
         p.Circle(0, 0, 0.8f + 0.15f * MathF.Sin(p.Time * 4), Palette.Sky);
         foreach (var (x, y) in new[] { (-7f, 10f), (7f, 10f), (-7f, -10f), (7f, -10f) })

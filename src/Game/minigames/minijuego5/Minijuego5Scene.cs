@@ -14,7 +14,7 @@ public sealed class Minijuego5Scene : ISceneBuilder
     public int Order => 71;
 
     private static readonly Color Nada = new(0, 0, 0, 0);
-    private static readonly Color Madera = Color.Hex("#A0652E");
+    private static readonly Color Madera = PaletaMesa.Madera;
     private const float Celda = 150;
 
     // Where each object lies on the counter: two to a row, each nudged off the grid a little.
@@ -29,7 +29,7 @@ public sealed class Minijuego5Scene : ISceneBuilder
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
-        UiKit.Backdrop(canvas, Palette.Sunset, Color.Hex("#7A2E12"));
+        UiKit.Backdrop(canvas, Palette.Sunset, PaletaMesa.Fondo);
         var o = canvas.CreateChild("juego");
         var gestor = o.Add(new gestorminijuego5
         {
@@ -84,10 +84,10 @@ public sealed class Minijuego5Scene : ISceneBuilder
     private static void Mostrador(SceneObject canvas)
     {
         var mesa = UiKit.Place(canvas.CreateChild("mostrador"), UiKit.W / 2, 870);
-        mesa.Add(new Image { Size = new Vector2(700, 800), Color = Madera, BottomColor = Madera.Darker(0.35f), CornerRadius = 26, OutlineWidth = 6, OutlineColor = Color.Hex("#5A3412") });
+        mesa.Add(new Image { Size = new Vector2(700, 800), Color = Madera, BottomColor = Madera.Darker(0.35f), CornerRadius = 26, OutlineWidth = 6, OutlineColor = PaletaMesa.Borde });
         mesa.GetComponent<Image>().Paint = (p, _) =>
         {
-            for (int i = -3; i <= 3; i++) p.Line(-330, i * 110, 330, i * 110 + 8, 3, Color.Hex("#7A4A1E").WithAlphaByte(120));
+            for (int i = -3; i <= 3; i++) p.Line(-330, i * 110, 330, i * 110 + 8, 3, PaletaMesa.Veta);
         };
         UiKit.Label(canvas, "ayuda", "Toca el objeto antes de que se acabe el tiempo", UiKit.W / 2, 448, 26, Palette.Paper, 680, outline: true);
     }

@@ -141,7 +141,7 @@ public static class PaCampo
         var o = Cuerpo(scene, "e" + n, "enemy", new Vector3(CarrilB[n - 1], 0, Salida));
         o.Find("perso").GetComponent<FiguraPa>().Camisa = Palette.FlagRed;
         o.Find("perso").GetComponent<FiguraPa>().Numero = n.ToString();
-        o.Find("perso").GetComponent<FiguraPa>().Piel = n % 2 == 0 ? PaletaPersonas.PielCanela : Color.Hex("#7B4A2A");
+        o.Find("perso").GetComponent<FiguraPa>().Piel = n % 2 == 0 ? PaletaPersonas.PielCanela : PaletaPa.PielCafe;
         return o.Add(new ENEMY
         {
             numeroenemigo = n, gestor = g, objetivo = g.objetivo, objetivo2 = casa,
@@ -154,7 +154,7 @@ public static class PaCampo
         var o = Cuerpo(scene, "j" + n, "Player", new Vector3(CarrilA[n - 1], 0, -Salida));
         var figura = o.Find("perso").GetComponent<FiguraPa>();
         figura.Numero = n.ToString();
-        figura.Piel = n % 2 == 0 ? PaletaPersonas.PielMorena : Color.Hex("#B97A4B");
+        figura.Piel = n % 2 == 0 ? PaletaPersonas.PielMorena : PaletaPa.PielTostada;
         var ring = o.CreateChild("reductor");
         ring.Add(new SenaladorPa());
         ring.Hide();

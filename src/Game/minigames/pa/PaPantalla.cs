@@ -33,7 +33,7 @@ public static class PaPantalla
         var cartel = UiKit.Panel(canvas, "cartel", UiKit.W / 2, 190, 220, 120, Palette.Paper, 30);
         UiKit.Label(cartel, "cantan", "NÚMERO", 0, -36, 24, Palette.FlagBlue, 200);
         g.textonumero = UiKit.Label(cartel, "textonumero", "", 0, 14, 64, Palette.FlagRed, 200);
-        var espera = UiKit.Label(cartel, "espera", "?", 0, 14, 64, new Color(170, 170, 170), 200).Owner;
+        var espera = UiKit.Label(cartel, "espera", "?", 0, 14, 64, PaletaPa.Espera, 200).Owner;
         cartel.Add(new CartelNumero { gestor = g, espera = espera });
     }
 

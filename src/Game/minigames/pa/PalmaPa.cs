@@ -16,8 +16,8 @@ public sealed class PalmaPa : Visual
 
     private static void Arbol(Painter p)
     {
-        p.Line(0, 0, 0, 2.4f, 0.4f, Color.Hex("#6E4B32"));
-        p.Ellipse(0, 3.2f, 2.3f, 1.1f, Color.Hex("#2E7D32"));
+        p.Line(0, 0, 0, 2.4f, 0.4f, PaletaPa.Tronco);
+        p.Ellipse(0, 3.2f, 2.3f, 1.1f, PaletaPa.Copa);
         p.Ellipse(-0.9f, 3.5f, 1.2f, 0.7f, Palette.FlagRed);
         p.Ellipse(0.9f, 3.3f, 1.1f, 0.6f, Palette.Sunset);
         p.Ellipse(0.1f, 3.9f, 1.1f, 0.5f, Palette.FlagRed);

@@ -16,9 +16,9 @@ public sealed class PatioPa : Visual
     /// <summary>Distance of each team's line from the middle.</summary>
     public float Linea = 6f;
 
-    private static readonly Color Tierra = Color.Hex("#C9A46B"), Cemento = Color.Hex("#D9D2C3"), Raya = Color.Hex("#FFFDF5");
-    private static readonly Color Pared = Color.Hex("#F4D35E"), Zocalo = Color.Hex("#2E5C9A"), Ventana = Color.Hex("#2B3A55");
-    private static readonly Color Block = Color.Hex("#B8B2A6"), Techo = Color.Hex("#8E5B3E");
+    private static readonly Color Tierra = PaletaPa.Tierra, Cemento = PaletaPa.Cemento, Raya = PaletaPa.Raya;
+    private static readonly Color Pared = PaletaPa.Pared, Zocalo = PaletaPa.Zocalo, Ventana = PaletaPa.Ventana;
+    private static readonly Color Block = PaletaPa.Block, Techo = PaletaPa.Techo;
 
     public override void Draw(Painter p)
     {
@@ -68,7 +68,7 @@ public sealed class PatioPa : Visual
 
     private void Grietas(Painter p)
     {
-        var c = new Color(150, 140, 125, 120);
+        var c = PaletaPa.Polvo;
         p.WorldLine(new(-4.5f, 0.008f, -3), new(-3.2f, 0.008f, -2.2f), 2, c);
         p.WorldLine(new(-3.2f, 0.008f, -2.2f), new(-2.9f, 0.008f, -0.8f), 2, c);
         p.WorldLine(new(3.8f, 0.008f, 4), new(5, 0.008f, 2.6f), 2, c);
@@ -94,7 +94,7 @@ public sealed class PatioPa : Visual
     {
         Span<Vector3> q = stackalloc Vector3[] { new(x, 0, -30), new(x, 0, 16), new(x, 2.2f, 16), new(x, 2.2f, -30) };
         p.WorldPolygon(q, Block);
-        p.WorldLine(new(x, 2.2f, -30), new(x, 2.2f, 16), 3, new Color(120, 115, 105));
+        p.WorldLine(new(x, 2.2f, -30), new(x, 2.2f, 16), 3, PaletaPa.Cerca);
     }
 
     private static void Pared3(Painter p, float x0, float x1, float y0, float y1, float z, Color c)

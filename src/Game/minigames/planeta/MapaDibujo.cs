@@ -10,10 +10,10 @@ namespace TreintaDias;
 /// </summary>
 public static class MapaDibujo
 {
-    public static readonly Color Tierra = Color.Hex("#63B84A");
+    public static readonly Color Tierra = PaletaMapa.Tierra;
     public static readonly Color Playa = Palette.Sand;
-    public static readonly Color TierraHaiti = Color.Hex("#A7ADB1");
-    public static readonly Color Montana = Color.Hex("#3F8F3A");
+    public static readonly Color TierraHaiti = PaletaMapa.TierraHaiti;
+    public static readonly Color Montana = PaletaMapa.Montana;
     public static readonly Color Ruta = Color.White;
 
     private static readonly Forma Dominicana = new(MapaDominicano.RepublicaDominicana);
@@ -34,7 +34,7 @@ public static class MapaDibujo
         Haiti.Borde(p, TierraHaiti.Darker(0.3f), 2);
         Dominicana.Rellenar(p, Tierra);
         Dominicana.Borde(p, Playa, 4);
-        Linea(p, MapaDominicano.LineaFronteriza, Color.Hex("#8A3B2E"), 3);
+        Linea(p, MapaDominicano.LineaFronteriza, PaletaMapa.Frontera, 3);
         Saona.Rellenar(p, Tierra);
         Saona.Borde(p, Playa, 3);
         var beata = Punto(MapaDominicano.Beata);
@@ -46,7 +46,7 @@ public static class MapaDibujo
             p.Ellipse(c.X, c.Y, r.X, r.Y, Palette.Sea);
         }
         foreach (var pico in Picos) Pico(p, Punto(pico), pico == Picos[0] ? 16 : 12);
-        Rotulo(p, "HAITÍ", new(-72.03f, 19.25f), 22, Color.Hex("#5E666B"));
+        Rotulo(p, "HAITÍ", new(-72.03f, 19.25f), 22, PaletaMapa.Vecino);
         Rotulo(p, "OCÉANO ATLÁNTICO", new(-69.10f, 19.82f), 22, Color.White.WithAlphaByte(220));
         Rotulo(p, "MAR CARIBE", new(-70.20f, 17.80f), 24, Color.White.WithAlphaByte(220));
     }
@@ -106,7 +106,7 @@ public static class MapaDibujo
     // Light names with a dark rim stay readable on land and sea alike.
     private static void Nombre(Painter p, string texto, float x, float y, TextAlign lado)
     {
-        var rim = new Color(20, 30, 40, 220);
+        var rim = PaletaMapa.Marco;
         for (int k = 0; k < 4; k++)
             p.Text(texto, x + (k == 0 ? -1.5f : k == 1 ? 1.5f : 0), y + (k == 2 ? -1.5f : k == 3 ? 1.5f : 0), 18, rim, lado);
         p.Text(texto, x, y, 18, Color.White, lado);

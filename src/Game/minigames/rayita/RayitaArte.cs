@@ -11,13 +11,13 @@ public static class RayitaArte
 {
     public const float MedioAncho = 8f, MedioLargo = 16f;
 
-    public static readonly Color Amarillo = Color.Hex("#FFD21F");
-    public static readonly Color Azul = Color.Hex("#2E7BEA");
-    public static readonly Color Rosa = Color.Hex("#FF6FB1");
-    public static readonly Color Rojo = Color.Hex("#E3262E");
+    public static readonly Color Amarillo = PaletaRayita.Amarillo;
+    public static readonly Color Azul = PaletaRayita.Azul;
+    public static readonly Color Rosa = PaletaRayita.Rosa;
+    public static readonly Color Rojo = PaletaRayita.Rojo;
     public static readonly Color[] Colores = { Amarillo, Azul, Rosa, Rojo };
 
-    private static readonly Color Fieltro = Color.Hex("#1E7A4C");
+    private static readonly Color Fieltro = PaletaRayita.Fieltro;
     private static readonly Color Madera = PaletaEscenario.Tronco;
 
     /// <summary>The box lying on the ground, drawn through the camera.</summary>
@@ -63,7 +63,7 @@ public static class RayitaArte
     /// <summary>The flag a piece plants where it stopped.</summary>
     public static void Bandera(Painter p, Color c)
     {
-        p.Line(0.5f, 0.3f, 0.5f, 2.3f, 0.12f, Color.Hex("#3B2A1A"));
+        p.Line(0.5f, 0.3f, 0.5f, 2.3f, 0.12f, PaletaRayita.Palito);
         p.Triangle(0.5f, 2.3f, 0.5f, 1.5f, 1.7f, 1.9f, c.Darker(0.3f));
         p.Triangle(0.56f, 2.2f, 0.56f, 1.6f, 1.55f, 1.9f, c);
     }

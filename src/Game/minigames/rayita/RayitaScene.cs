@@ -47,7 +47,7 @@ public sealed class RayitaScene : ISceneBuilder
         var o = scene.Create(name);
         o.LocalPosition = at;
         o.LocalRotation = new Vector3(90, 0, 0);
-        o.Add(new Camera { FieldOfView = 60, Depth = depth, Background = Color.Hex("#3A2418") });
+        o.Add(new Camera { FieldOfView = 60, Depth = depth, Background = PaletaRayita.Cuarto });
         return o;
     }
 

@@ -11,11 +11,11 @@ namespace TreintaDias;
 /// </summary>
 public static class SimboloDibujo
 {
-    private static readonly Color Rojo = Color.Hex("#E02424");
-    private static readonly Color Oro = Color.Hex("#F5B700");
-    private static readonly Color Verde = Color.Hex("#2E9E44");
-    private static readonly Color Morado = Color.Hex("#7B3FA0");
-    private static readonly Color Naranja = Color.Hex("#FF8C1A");
+    private static readonly Color Rojo = PaletaTragaperras.Rojo;
+    private static readonly Color Oro = PaletaTragaperras.Oro;
+    private static readonly Color Verde = PaletaTragaperras.Verde;
+    private static readonly Color Morado = PaletaTragaperras.Morado;
+    private static readonly Color Naranja = PaletaTragaperras.Naranja;
 
     /// <summary>A reel machine symbol, 0 to 9.</summary>
     public static void Reel(Painter p, int simbolo, float x, float y, float t)
@@ -107,7 +107,7 @@ public static class SimboloDibujo
 
     public static void Diamante(Painter p, float x, float y, float t)
     {
-        var azul = Color.Hex("#3FC5F0");
+        var azul = PaletaTragaperras.Diamante;
         Span<Vector2> arriba = stackalloc Vector2[]
         {
             new(x - t * 0.42f, y - t * 0.1f), new(x - t * 0.22f, y - t * 0.34f),
@@ -125,13 +125,13 @@ public static class SimboloDibujo
         Media(tajada, x, y - t * 0.12f, t * 0.46f);
         p.Polygon(tajada, Verde);
         Media(tajada, x, y - t * 0.12f, t * 0.4f);
-        p.Polygon(tajada, Color.Hex("#FF4D6D"));
+        p.Polygon(tajada, PaletaTragaperras.Sandia);
         for (int k = -2; k <= 2; k++) p.Ellipse(x + k * t * 0.12f, y + t * 0.02f + MathF.Abs(k) * -t * 0.05f, t * 0.025f, t * 0.04f, Palette.Ink);
     }
 
     public static void Uvas(Painter p, float x, float y, float t)
     {
-        p.Line(x, y - t * 0.42f, x + t * 0.08f, y - t * 0.28f, t * 0.05f, Color.Hex("#6B4423"));
+        p.Line(x, y - t * 0.42f, x + t * 0.08f, y - t * 0.28f, t * 0.05f, PaletaTragaperras.Rabito);
         float r = t * 0.11f;
         for (int fila = 0; fila < 4; fila++)
             for (int k = 0; k < 4 - fila; k++)
@@ -142,12 +142,12 @@ public static class SimboloDibujo
     {
         Bola(p, x, y + t * 0.04f, t * 0.36f, Naranja);
         p.Ellipse(x + t * 0.14f, y - t * 0.34f, t * 0.14f, t * 0.06f, Verde);
-        p.Circle(x, y - t * 0.3f, t * 0.04f, Color.Hex("#6B4423"));
+        p.Circle(x, y - t * 0.3f, t * 0.04f, PaletaTragaperras.Rabito);
     }
 
     public static void Herradura(Painter p, float x, float y, float t)
     {
-        var gris = Color.Hex("#9AA5B1");
+        var gris = PaletaTragaperras.Herradura;
         for (int k = 0; k <= 10; k++)
         {
             float a = MathF.PI * (1.1f - k * 1.2f / 10);

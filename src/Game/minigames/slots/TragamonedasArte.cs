@@ -11,8 +11,8 @@ public static class TragamonedasArte
     public const float Ancho = 640, Alto = 720;
     public const float VentanaAncho = 176, VentanaAlto = 210, Separacion = 196;
 
-    public static readonly Color Cromo = Color.Hex("#C9D3DD");
-    public static readonly Color Azul = Color.Hex("#0E6BA8");
+    public static readonly Color Cromo = PaletaTragaperras.Cromo;
+    public static readonly Color Azul = PaletaTragaperras.Azul;
 
     public static void Mueble(Painter p)
     {

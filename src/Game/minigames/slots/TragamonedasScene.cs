@@ -19,7 +19,7 @@ public sealed class TragamonedasScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
-        UiKit.Backdrop(canvas, Color.Hex("#0B3D5C"), Color.Hex("#061A2A"));
+        UiKit.Backdrop(canvas, PaletaTragaperras.MarArriba, PaletaTragaperras.MarAbajo);
         var maquina = UiKit.Place(canvas.CreateChild("maquina"), Centro, MuebleY);
         maquina.Add(new Image { Size = new Vector2(TragamonedasArte.Ancho, TragamonedasArte.Alto), Color = Nada, Paint = (p, _) => TragamonedasArte.Mueble(p) });
         maquina.Add(new AudioSource());

@@ -15,8 +15,8 @@ public static class TragaperrasArte
     // about three faces fit in it.
     private const float Vista = 33f, Estirar = 2.5f, Radio = 104f;
 
-    public static readonly Color Cuerpo = Color.Hex("#B3122E");
-    public static readonly Color Oro = Color.Hex("#F5B700");
+    public static readonly Color Cuerpo = PaletaTragaperras.Cuerpo;
+    public static readonly Color Oro = PaletaTragaperras.Oro;
 
     /// <summary>The cabinet; the lights chase while the machine is open, the lever drops while a play runs.</summary>
     public static void Mueble(Painter p, Animator anim, bool jugando)
@@ -27,26 +27,26 @@ public static class TragaperrasArte
         Marquesina(p, anim.GetBool("JUGAR"), p.Time);
         // The window the drums turn behind.
         p.RoundBox(0, -90, 500, 290, 24, Oro);
-        p.RoundBox(0, -90, 478, 268, 18, Color.Hex("#2A0A12"));
-        p.Line(-240, -90, 240, -90, 3, Color.Hex("#FF3B3B").WithAlphaByte(150));
+        p.RoundBox(0, -90, 478, 268, 18, PaletaTragaperras.Ventana);
+        p.Line(-240, -90, 240, -90, 3, PaletaTragaperras.Raya);
         // Deck and coin tray.
-        p.RoundBox(0, 180, 540, 170, 22, Color.Hex("#7A0C20"));
-        p.RoundBox(0, 330, 420, 70, 20, Color.Hex("#3A3A48"));
-        p.RoundBox(0, 322, 380, 40, 16, Color.Hex("#15151D"));
-        p.RoundBox(170, 250, 60, 12, 6, Color.Hex("#15151D"));
+        p.RoundBox(0, 180, 540, 170, 22, PaletaTragaperras.Mesa);
+        p.RoundBox(0, 330, 420, 70, 20, PaletaTragaperras.Bandeja);
+        p.RoundBox(0, 322, 380, 40, 16, PaletaTragaperras.Ranura);
+        p.RoundBox(170, 250, 60, 12, 6, PaletaTragaperras.Ranura);
         Palanca(p, jugando);
     }
 
     private static void Marquesina(Painter p, bool encendida, float t)
     {
-        p.RoundBox(0, -330, 540, 120, 40, Color.Hex("#2A0A12"));
+        p.RoundBox(0, -330, 540, 120, 40, PaletaTragaperras.Ventana);
         p.Text("TRAGAPERRAS", 2, -328, 58, Palette.Velo(160));
         p.Text("TRAGAPERRAS", 0, -332, 58, Oro);
         int paso = (int)(t * 8);
         for (int k = 0; k < 18; k++)
         {
             bool prende = !encendida || (k + paso) % 3 == 0;
-            var c = prende ? Color.Hex("#FFF3B0") : Color.Hex("#8A6A10");
+            var c = prende ? PaletaTragaperras.Bombillo : PaletaTragaperras.BombilloApagado;
             p.Circle(-255 + k * 30, -385, 8, c);
             p.Circle(-255 + k * 30, -275, 8, c);
         }
@@ -56,16 +56,16 @@ public static class TragaperrasArte
     {
         float x = Ancho / 2 + 22, pie = -40;
         float punta = abajo ? 60 : -250;
-        p.RoundBox(x - 10, pie, 34, 110, 12, Color.Hex("#5A5A68"));
-        p.Line(x, pie, x + 10, punta, 12, Color.Hex("#C9CED6"));
-        p.Circle(x + 10, punta, 26, Color.Hex("#E02424"));
+        p.RoundBox(x - 10, pie, 34, 110, 12, PaletaTragaperras.Palanca);
+        p.Line(x, pie, x + 10, punta, 12, PaletaTragaperras.Vara);
+        p.Circle(x + 10, punta, 26, PaletaTragaperras.Rojo);
         p.Circle(x + 2, punta - 8, 8, Color.White.WithAlphaByte(170));
     }
 
     /// <summary>One drum through the window: the faces near the front, shrinking toward the edges.</summary>
     public static void Rodillo(Painter p, tragaperras1 rodillo)
     {
-        p.Box(0, 0, RodilloAncho, RodilloAlto, Color.Hex("#FFFDF6"));
+        p.Box(0, 0, RodilloAncho, RodilloAlto, PaletaTragaperras.Rodillo);
         float angulo = rodillo.Angulo;
         for (int cara = 0; cara < TablaTragador.Caras; cara++)
         {

@@ -24,7 +24,7 @@ public sealed class TragaperrasScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
-        UiKit.Backdrop(canvas, Color.Hex("#3B1460"), Color.Hex("#12051F"));
+        UiKit.Backdrop(canvas, PaletaTragaperras.SalonArriba, PaletaTragaperras.SalonAbajo);
         var gestor = Mueble(canvas);
         gestor.t1 = Rodillo(canvas, 0);
         gestor.t2 = Rodillo(canvas, 1);
@@ -80,7 +80,7 @@ public sealed class TragaperrasScene : ISceneBuilder
     // The closed machine's deck: the price and the switch.
     private static void Cerrada(SceneObject canvas, gestortragador gestor)
     {
-        var deck = UiKit.Panel(canvas, "cerrada", Centro, MandosY + 18, 500, 150, Color.Hex("#2A0A12"), 22);
+        var deck = UiKit.Panel(canvas, "cerrada", Centro, MandosY + 18, 500, 150, PaletaTragaperras.Ventana, 22);
         UiKit.Label(deck, "precio", "RD$5 la jugada", 0, -38, 32, TragaperrasArte.Oro, 460);
         UiKit.Button(deck, "encender", "ENCENDER", 0, 28, gestor.apagacanvas, 280, 76, Palette.Mango, Palette.Ink, 32);
         gestor.canvas = deck;
@@ -101,7 +101,7 @@ public sealed class TragaperrasScene : ISceneBuilder
             parar.Click += reel.jugar;
         }
         parar.Owner.Hide();
-        UiKit.Button(mandos, "apagar", "APAGAR", Centro, MandosY + 80, gestor.prendecanvas, 150, 42, Color.Hex("#5A5A68"), Color.White, 22);
+        UiKit.Button(mandos, "apagar", "APAGAR", Centro, MandosY + 80, gestor.prendecanvas, 150, 42, PaletaTragaperras.Palanca, Color.White, 22);
         gestor.JUGAR = jugar.Owner;
         gestor.PARAR = parar.Owner;
         gestor.canvas2 = mandos;
@@ -136,7 +136,7 @@ public sealed class TragaperrasScene : ISceneBuilder
 
     private static void TablaPremios(SceneObject canvas)
     {
-        var tabla = UiKit.Panel(canvas, "tabla", Centro, 1122, 660, 262, Color.Hex("#2A0A12"), 26, false);
+        var tabla = UiKit.Panel(canvas, "tabla", Centro, 1122, 660, 262, PaletaTragaperras.Ventana, 26, false);
         tabla.GetComponent<Image>().OutlineColor = TragaperrasArte.Oro;
         UiKit.Label(tabla, "titulo", "TRES IGUALES PAGAN", 0, -102, 30, TragaperrasArte.Oro, 600);
         tabla.GetComponent<Image>().Paint = (p, _) => FilasTabla(p);

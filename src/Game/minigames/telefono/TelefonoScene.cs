@@ -16,7 +16,7 @@ public sealed class TelefonoScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene);
-        var fondo = UiKit.Backdrop(canvas, Color.Hex("#F3C98B"), Color.Hex("#C98B4B"));
+        var fondo = UiKit.Backdrop(canvas, PaletaTelefono.ParedArriba, PaletaTelefono.ParedAbajo);
         fondo.Paint = (p, img) => Cuarto(p, img.Size.X);
         var n2 = scene.Create("nivel2").Add(new nivel2());
         Telefono(canvas, n2);
@@ -40,7 +40,7 @@ public sealed class TelefonoScene : ISceneBuilder
         p.Box(200, -300, 220, 16, PaletaEscenario.Tronco);
         p.RoundBox(150, -330, 40, 46, 6, Palette.FlagRed);
         p.RoundBox(230, -326, 60, 36, 6, Palette.Palm);
-        for (int k = 0; k < 6; k++) p.Line(-w / 2, 240 + k * 70, w / 2, 240 + k * 70, 3, Color.Hex("#6E4520"));
+        for (int k = 0; k < 6; k++) p.Line(-w / 2, 240 + k * 70, w / 2, 240 + k * 70, 3, PaletaTelefono.Tabla);
     }
 
     /// <summary>The ringing phone with the answer button; the caller's picture shows once Tony answers.</summary>
@@ -67,7 +67,7 @@ public sealed class TelefonoScene : ISceneBuilder
         p.RoundBox(temblor, 0, 270, 500, 26, Palette.SkyDeep.Darker(0.3f));
         p.RoundBox(temblor, -255, 60, 10, 5, Palette.Ink.Lighter(0.3f));
         for (int k = 0; k < 3; k++)
-            p.Ring(temblor, -10, 90 + k * 30 + (t * 40 % 30), 3, new Color(255, 255, 255, 90 - k * 28));
+            p.Ring(temblor, -10, 90 + k * 30 + (t * 40 % 30), 3, PaletaTelefono.Onda.WithAlphaByte((byte)(90 - k * 28)));
     }
 
     /// <summary>The friend on the phone: a round face with a moustache and a yellow shirt, standing on (x, y).</summary>

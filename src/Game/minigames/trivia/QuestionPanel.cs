@@ -15,9 +15,9 @@ public static class QuestionPanel
     public const float AnswerWidth = 600, AnswerHeight = 104;
     public const float AnswerGap = 122;
 
-    public static readonly Color Right = Color.Hex("#2E9E44");
-    public static readonly Color Wrong = Color.Hex("#D93025");
-    public static readonly Color AnswerFace = Color.Hex("#FFFFFF");
+    public static readonly Color Right = PaletaTrivia.Right;
+    public static readonly Color Wrong = PaletaTrivia.Wrong;
+    public static readonly Color AnswerFace = PaletaTrivia.AnswerFace;
 
     // The question file is read once per run; level scenes are rebuilt at every level.
     private static readonly Lazy<IReadOnlyList<Question>> GameQuestions = new(QuestionBank.LoadDefault);

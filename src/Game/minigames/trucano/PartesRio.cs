@@ -1,3 +1,5 @@
+using TreintaDias.Platform;
+
 namespace TreintaDias;
 
 /// <summary>The pieces of a built river that the screen's buttons and panels are wired to.</summary>
@@ -7,4 +9,5 @@ public sealed class PartesRio
     public way Way;
     public acvtivador Act;
     public siguientenivel Fila;
+    public SceneObject[] Cocos;
 }

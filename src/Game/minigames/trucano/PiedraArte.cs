@@ -7,7 +7,7 @@ namespace TreintaDias;
 public sealed class PiedraArte : Visual
 {
     public float Radio = 0.8f;
-    public Color Tono = Color.Hex("#8E8A83");
+    public Color Tono = PaletaRio.Piedra;
 
     public override void Draw(Painter p)
     {
@@ -18,7 +18,8 @@ public sealed class PiedraArte : Visual
         Anillo(p, c + new Vector3(-0.15f, 0, 0.2f), Radio * 0.45f, 0.16f, Tono.Lighter(0.2f));
     }
 
-    private static void Anillo(Painter p, Vector3 centro, float r, float alto, Color color)
+    /// <summary>A flat ring of water-level shape, squashed a little in depth like everything seen from the bank.</summary>
+    public static void Anillo(Painter p, Vector3 centro, float r, float alto, Color color)
     {
         Span<Vector3> puntos = stackalloc Vector3[14];
         for (int i = 0; i < puntos.Length; i++)

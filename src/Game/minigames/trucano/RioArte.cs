@@ -11,8 +11,8 @@ public sealed class RioArte : Visual
 {
     public float Sur, Norte = 20f, Ancho = 40f;
 
-    private static readonly Color Agua = Color.Hex("#1A8FB8"), AguaHonda = Color.Hex("#136E93");
-    private static readonly Color Arena = Palette.Sand, Grama = Color.Hex("#4FB548");
+    private static readonly Color Agua = PaletaRio.Agua, AguaHonda = PaletaRio.AguaHonda;
+    private static readonly Color Arena = Palette.Sand, Grama = PaletaRio.Grama;
 
     public override void Draw(Painter p)
     {

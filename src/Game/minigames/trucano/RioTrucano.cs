@@ -5,7 +5,7 @@ namespace TreintaDias;
 
 /// <summary>
 /// Lays the river of the stepping-stones game: banks, the crossing row (carried a little
-/// downstream each round), the stones of the way back, the markers on the banks and the hopper,
+/// downstream each round), the stones of the way back, the markers on the banks, the drifting coconuts and the hopper,
 /// all under a camera that looks down at the water from above the near bank.
 /// </summary>
 public static class RioTrucano
@@ -36,6 +36,7 @@ public static class RioTrucano
         (partes.Way.w1, partes.Way.w2, partes.Way.w3, partes.Way.w4, partes.Way.w5, partes.Way.w6, partes.Way.w7, partes.Way.w8, partes.Way.w9) =
             (piedrasIda[0], piedrasIda[1], piedrasIda[2], piedrasIda[3], piedrasIda[4], piedrasIda[5], piedrasIda[6], piedrasIda[7], piedrasIda[8]);
         partes.Act = Activador(scene, partes, piedrasVuelta);
+        partes.Cocos = CocosRio.Soltar(scene);
         return partes;
     }
 
@@ -44,7 +45,7 @@ public static class RioTrucano
         var cam = scene.Create("camara");
         cam.LocalPosition = new Vector3(0, 17, -11);
         cam.LocalRotation = new Vector3(44.5f, 0, 0);
-        cam.Add(new Camera { FieldOfView = 58, Background = Color.Hex("#4FB548"), Depth = 1 });
+        cam.Add(new Camera { FieldOfView = 58, Background = PaletaRio.Grama, Depth = 1 });
         Escuchador.En(cam);
         return cam;
     }

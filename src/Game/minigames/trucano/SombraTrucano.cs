@@ -37,7 +37,7 @@ public sealed class SombraTrucano : Visual
         float abre = MathF.Min(hundido, 1.5f);
         var agua = new Vector3(c.X, 0.01f, c.Z);
         Elipse(p, agua, 0.5f + abre * 0.6f, 0.4f + abre * 0.45f, Color.White.WithAlphaByte(120));
-        Elipse(p, agua, 0.3f + abre * 0.4f, 0.25f + abre * 0.3f, Color.Hex("#1A8FB8"));
+        Elipse(p, agua, 0.3f + abre * 0.4f, 0.25f + abre * 0.3f, PaletaRio.Agua);
     }
 
     private static void Elipse(Painter p, Vector3 c, float rx, float rz, Color color)

@@ -7,8 +7,8 @@ public static class BarrioArte
 {
     public static readonly Color[] Paredes =
     {
-        Color.Hex("#FF6FA8"), Color.Hex("#37C6E0"), Color.Hex("#FFD23F"), Palette.Leaf,
-        Palette.Sunset, Color.Hex("#B084F5"),
+        PaletaYun.Rosa, PaletaYun.Turquesa, PaletaYun.Amarillo, Palette.Leaf,
+        Palette.Sunset, PaletaYun.Lila,
     };
 
     /// <summary>A house 4 units wide standing on the origin, with a zinc roof and shutters.</summary>

@@ -5,7 +5,7 @@ namespace TreintaDias;
 /// <summary>The pointing hand that shows a first-time player what to touch.</summary>
 public static class ManoArte
 {
-    private static readonly Color Piel = Color.Hex("#F2C18D"), Borde = Color.Hex("#7A4A22");
+    private static readonly Color Piel = PaletaYun.ManoPiel, Borde = PaletaYun.ManoBorde;
 
     /// <summary>A hand tapping, pointing up-left at its target, bobbing to catch the eye.</summary>
     public static void Mano(Painter p)

@@ -15,7 +15,7 @@ public static class MarcadorYun
     public static void Dibujar(Painter p, Animator anim, llegada meta)
     {
         int n = anim?.GetInteger("p") ?? 1;
-        p.RoundBox(0, 0, 440, 44, 16, new Color(0, 45, 98, 215));
+        p.RoundBox(0, 0, 440, 44, 16, PaletaYun.Barra);
         bool parpadeo = (int)(p.Time * 4) % 2 == 0;
         // Warnings take the board's place: it is small, and sits just over the finish line.
         if (meta is { nollegada: false }) { p.Text("¡LA VECINA LLEGÓ A LA META!", 0, 0, 22, Palette.Mango); return; }

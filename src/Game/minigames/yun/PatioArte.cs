@@ -12,15 +12,15 @@ public static class PatioArte
 {
     public const float MedioAncho = 6f, Largo = 32f, Salida = 1.8f, Mitad = 17f, Meta = 29f;
 
-    private static readonly Color Grama = Color.Hex("#4CC25A"), GramaOscura = Color.Hex("#3AA84B");
-    private static readonly Color Tierra = Color.Hex("#E2B074"), TierraSegunda = Color.Hex("#D9A265");
+    private static readonly Color Grama = PaletaYun.Grama, GramaOscura = PaletaYun.GramaOscura;
+    private static readonly Color Tierra = PaletaYun.Tierra, TierraSegunda = PaletaYun.TierraSegunda;
     private static readonly Color Cal = new(255, 255, 255, 230);
 
     public static void Suelo(Painter p)
     {
         Rect(p, -40, 40, -20, 90, Grama);
         for (int i = -2; i < 12; i++) Rect(p, -40, 40, i * 8, i * 8 + 4, GramaOscura);
-        Rect(p, -MedioAncho - 0.6f, MedioAncho + 0.6f, -0.8f, Largo + 0.8f, Color.Hex("#C98F55"));
+        Rect(p, -MedioAncho - 0.6f, MedioAncho + 0.6f, -0.8f, Largo + 0.8f, PaletaYun.Bordillo);
         Rect(p, -MedioAncho, MedioAncho, 0, Mitad, Tierra);
         Rect(p, -MedioAncho, MedioAncho, Mitad, Largo, TierraSegunda);
         Bordillo(p);
@@ -65,7 +65,7 @@ public static class PatioArte
     public static void Flechas(Painter p, float desde, float hasta)
     {
         float pulso = 0.5f + 0.5f * MathF.Sin(p.Time * 5f);
-        var c = new Color(255, 214, 0, (int)(120 + 100 * pulso));
+        var c = PaletaYun.Tiza.WithAlphaByte((byte)(120 + 100 * pulso));
         Span<Vector3> v = stackalloc Vector3[3];
         for (float z = desde; z < hasta - 1f; z += 3.5f)
             for (float x = -3f; x <= 3f; x += 6f)

@@ -44,7 +44,7 @@ public sealed class YunPantallas
 
     private void Barra(SceneObject canvas, controladorplayeryun r1, teclasyun teclas, TIMER reloj)
     {
-        var barra = UiKit.Panel(canvas, "barrasuperior", Cx, 78, 700, 140, new Color(0, 45, 98, 215), 26, false);
+        var barra = UiKit.Panel(canvas, "barrasuperior", Cx, 78, 700, 140, PaletaYun.Barra, 26, false);
         UiKit.Button(barra, "menuss", "MENÚ", -262, 0, r1.menuss, 150, 76, Palette.FlagRed, Color.White, 30);
         reloj.tiempo = UiKit.Label(barra, "tiempo", "0.00", 40, -22, 58, Palette.Mango, 300, outline: true);
         pmax = UiKit.Label(barra, "pmax", "", 40, 38, 26, Color.White, 440);

@@ -79,7 +79,7 @@ public sealed class YunScene : ISceneBuilder
         var llegada = meta.Add(new llegada());
         var canvas = UiKit.Canvas(scene, "marcadorcanvas", 2);
         var panel = UiKit.Place(canvas.CreateChild("marcador"), UiKit.W / 2, 212);
-        panel.Add(new Image { Size = new Vector2(440, 44), Color = new Color(0, 0, 0, 0), Paint = (p, _) => MarcadorYun.Dibujar(p, anim, llegada) });
+        panel.Add(new Image { Size = new Vector2(440, 44), Color = Palette.Velo(0), Paint = (p, _) => MarcadorYun.Dibujar(p, anim, llegada) });
     }
 
     /// <summary>The small marker a runner carries for the stretches ("d1" or "d2").</summary>

@@ -54,7 +54,7 @@ public sealed class InsigniasScene : ISceneBuilder
         var slot = scene.CreateTemplate("slot");
         slot.Add(new Button { Size = new Vector2(180, 180), DrawFace = false });
         var icono = slot.CreateChild("icono").Add(new Image { Size = new Vector2(170, 170), CornerRadius = 26, OutlineWidth = 5, OutlineColor = Palette.Mango });
-        slot.Add(new InsigniaSlot { IconManage = icono, color_Logrado = Palette.Paper, color_NoLogrado = new Color(92, 92, 110) });
+        slot.Add(new InsigniaSlot { IconManage = icono, color_Logrado = Palette.Paper, color_NoLogrado = PaletaInterfaz.Apagado });
         return slot;
     }
 

@@ -16,7 +16,7 @@ internal static class HubKit
         o.Add(new Image
         {
             Size = new Vector2(600, 110),
-            Color = new Color(28, 28, 48),
+            Color = PaletaInterfaz.Noche,
             CornerRadius = 20,
             RaycastTarget = false,
             Paint = (p, _) => Dibujos.Candado(p, -240, 0, 1.2f),

@@ -55,7 +55,7 @@ internal static class HubPaneles
     private static void Libro(Painter p)
     {
         p.Box(-12, -14, 22, 30, Color.White);
-        p.Box(12, -14, 22, 30, Color.Hex("#F0E6D0"));
+        p.Box(12, -14, 22, 30, PaletaInterfaz.Papel);
         p.Line(0, -29, 0, 1, 2, Palette.Ink);
     }
 

@@ -41,7 +41,7 @@ public sealed class BomboDibujo : Visual
 
     private static void Jaula(Painter p, float t)
     {
-        var alambre = new Color(230, 230, 240);
+        var alambre = PaletaTele.Alambre;
         p.Ring(0, -20, 140, 5, alambre);
         for (int i = 0; i < 6; i++)
         {

@@ -12,7 +12,7 @@ public sealed class RuidoDibujo : Visual
 
     public override void Draw(Painter p)
     {
-        p.Box(0, 0, ancho, alto, new Color(40, 40, 48));
+        p.Box(0, 0, ancho, alto, PaletaTele.Apagada);
         int cuadro = (int)(p.Time * 30);
         const int lado = 20;
         for (int fila = 0; fila < alto / lado; fila++)

@@ -14,10 +14,10 @@ public sealed class TeleDibujo : Visual
         p.Line(20, -h / 2, 110, -h / 2 - 110, 6, Palette.Ink);
         p.Circle(0, -h / 2 - 4, 22, Palette.Ink);
         p.RoundBox(6, 10, w, h, 34, Palette.Velo(70));
-        p.RoundBox(0, 0, w, h, 34, new Color(130, 82, 45));
-        p.RoundBox(0, 0, w - 24, h - 24, 26, new Color(160, 105, 60));
+        p.RoundBox(0, 0, w, h, 34, PaletaTele.Mueble);
+        p.RoundBox(0, 0, w - 24, h - 24, 26, PaletaTele.MuebleClaro);
         p.Box(0, 0, ancho + 12, alto + 12, Palette.Ink);
-        p.Box(-w / 3, h / 2 + 18, 30, 36, new Color(100, 60, 30));
-        p.Box(w / 3, h / 2 + 18, 30, 36, new Color(100, 60, 30));
+        p.Box(-w / 3, h / 2 + 18, 30, 36, PaletaTele.Patas);
+        p.Box(w / 3, h / 2 + 18, 30, 36, PaletaTele.Patas);
     }
 }

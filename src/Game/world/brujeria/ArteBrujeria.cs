@@ -6,8 +6,8 @@ namespace TreintaDias;
 /// <summary>Drawings of the witchcraft: a spell's pattern on its little grid, the book and the potion.</summary>
 public static class ArteBrujeria
 {
-    public static readonly Color Morado = Color.Hex("#6A2C91");
-    public static readonly Color Lila = Color.Hex("#C59BFF");
+    public static readonly Color Morado = PaletaBrujeria.Morado;
+    public static readonly Color Lila = PaletaBrujeria.Lila;
 
     /// <summary>Canvas offset of point n (1 to 9) on a grid whose points are <paramref name="paso"/> apart.</summary>
     public static Vector2 Punto(int n, float paso) => new(((n - 1) % 3 - 1) * paso, ((n - 1) / 3 - 1) * paso);

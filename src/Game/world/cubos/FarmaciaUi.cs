@@ -50,7 +50,7 @@ public class FarmaciaUi : GameScript
     private static SceneObject Interior(SceneObject root, string name, bool noche)
     {
         var o = UiKit.Place(root.CreateChild(name), UiKit.W / 2, UiKit.H / 2);
-        o.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = noche ? Color.Hex("#1B2440") : Color.Hex("#E8F6EF"), RaycastTarget = true, Paint = (p, _) => FarmaciaArte.Interior(p, noche) });
+        o.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = noche ? PaletaFarmacia.FondoNoche : PaletaFarmacia.Pared, RaycastTarget = true, Paint = (p, _) => FarmaciaArte.Interior(p, noche) });
         o.Hide();
         return o;
     }

@@ -10,13 +10,13 @@ namespace TreintaDias;
 /// </summary>
 public static class ColmadoDibujo
 {
-    public static readonly Color Pared = Color.Hex("#3CC7B0");
-    public static readonly Color ParedBaja = Color.Hex("#F7E08A");
-    public static readonly Color Madera = Color.Hex("#A0622D");
+    public static readonly Color Pared = PaletaColmado.Pared;
+    public static readonly Color ParedBaja = PaletaColmado.ParedBaja;
+    public static readonly Color Madera = PaletaColmado.Madera;
     public static readonly Color MaderaOscura = PaletaPersonas.Cuero;
 
     private static readonly Color[] Latas = { Palette.FlagRed, Palette.Mango, Palette.Palm, Palette.SkyDeep, Palette.Sunset, Palette.Pink };
-    private static readonly Color[] Botellas = { Color.Hex("#7A3B10"), Color.Hex("#2F6B2F"), Color.Hex("#B8862B"), Color.Hex("#5B1F1F") };
+    private static readonly Color[] Botellas = PaletaColmado.Botellas;
 
     /// <summary>The whole shop behind the counter; (0, 0) is the screen's centre.</summary>
     public static void Tienda(Painter p)
@@ -56,7 +56,7 @@ public static class ColmadoDibujo
     private static void Lata(Painter p, float x, float baseY, Color c)
     {
         p.Box(x, baseY - 24, 32, 46, c);
-        p.Ellipse(x, baseY - 47, 16, 5, Color.Hex("#C9C9C9"));
+        p.Ellipse(x, baseY - 47, 16, 5, PaletaColmado.LataTapa);
         p.Box(x, baseY - 22, 32, 10, Color.White.WithAlphaByte(200));
         p.Box(x - 10, baseY - 26, 4, 38, Color.White.WithAlphaByte(60));
     }
@@ -71,18 +71,18 @@ public static class ColmadoDibujo
     /// <summary>The fridge of cold drinks, glass door and all.</summary>
     private static void Nevera(Painter p, float cx, float cy)
     {
-        p.RoundBox(cx, cy, 200, 460, 16, Color.Hex("#E9EEF2"));
+        p.RoundBox(cx, cy, 200, 460, 16, PaletaColmado.Nevera);
         p.RoundBox(cx, cy - 200, 200, 56, 14, Palette.FlagRed);
         p.Text("FRÍO", cx, cy - 200, 34, Color.White);
-        p.RoundBox(cx, cy + 30, 168, 360, 8, Color.Hex("#BFE8F6"));
+        p.RoundBox(cx, cy + 30, 168, 360, 8, PaletaColmado.NeveraVidrio);
         for (int r = 0; r < 3; r++)
         {
             float y = cy - 60 + r * 115;
             for (int i = 0; i < 4; i++) Botella(p, cx - 60 + i * 40, y, r == 1 ? Palette.FlagRed : Botellas[(i + r) % Botellas.Length]);
-            p.Box(cx, y + 4, 166, 6, Color.Hex("#9CB6C2"));
+            p.Box(cx, y + 4, 166, 6, PaletaColmado.NeveraRejilla);
         }
         p.Box(cx - 50, cy + 30, 14, 340, Color.White.WithAlphaByte(80));
-        p.RoundBox(cx + 76, cy + 30, 10, 90, 4, Color.Hex("#8A96A0"));
+        p.RoundBox(cx + 76, cy + 30, 10, 90, 4, PaletaColmado.Acero);
     }
 
     /// <summary>The sign over the door: a board with the shop's name in the flag's colours.</summary>
@@ -117,29 +117,23 @@ public static class ColmadoDibujo
 
     private static void Balanza(Painter p, float x, float y)
     {
-        p.Box(x, y + 18, 70, 16, Color.Hex("#D0D4D8"));
-        p.Box(x, y, 14, 30, Color.Hex("#8A96A0"));
-        p.Ellipse(x, y - 16, 54, 10, Color.Hex("#E9EEF2"));
+        p.Box(x, y + 18, 70, 16, PaletaColmado.AceroClaro);
+        p.Box(x, y, 14, 30, PaletaColmado.Acero);
+        p.Ellipse(x, y - 16, 54, 10, PaletaColmado.Nevera);
         p.Circle(x, y + 18, 6, Palette.FlagRed);
     }
 
     private static void Frasco(Painter p, float x, float y)
     {
-        p.RoundBox(x, y, 70, 80, 14, Color.Hex("#CFEFFA").WithAlphaByte(220));
+        p.RoundBox(x, y, 70, 80, 14, PaletaColmado.Frasco);
         p.Box(x, y - 46, 56, 14, Palette.FlagRed);
         for (int i = 0; i < 7; i++) p.Circle(x - 22 + (i % 4) * 15, y + 18 - (i / 4) * 20, 7, Latas[i % Latas.Length]);
     }
 
-    /// <summary>A hand of plantains lying on the counter.</summary>
+    /// <summary>A hand of plantains lying on the counter, the colmado's own from its icons, a third larger.</summary>
     public static void Platanos(Painter p, float x, float y)
     {
-        for (int i = 0; i < 4; i++)
-        {
-            float dx = x - 36 + i * 24;
-            p.Ellipse(dx, y - 8 + MathF.Abs(i - 1.5f) * 4, 12, 34, Color.Hex("#9BC53D"));
-            p.Ellipse(dx + 2, y - 8 + MathF.Abs(i - 1.5f) * 4, 6, 28, Color.Hex("#C6E06A"));
-        }
-        p.Box(x, y - 42, 16, 10, Color.Hex("#5E7A24"));
+        using (p.Frame(x, y - 13, 107, -107)) Objetos.Platanos(p, 4);
     }
 
     /// <summary>A sparkle burst with a word in it, fading over its first second and a half.</summary>

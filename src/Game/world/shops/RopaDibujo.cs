@@ -13,7 +13,7 @@ public static class RopaDibujo
     /// <summary>The shop's walls and racks; (0, 0) is the screen's centre.</summary>
     public static void Tienda(Painter p)
     {
-        p.GradientBox(0, -100, 720, 1080, Color.Hex("#FFD1DC"), Color.Hex("#FF9EB5"));
+        p.GradientBox(0, -100, 720, 1080, PaletaColmado.RopaParedArriba, PaletaColmado.RopaParedAbajo);
         p.Box(0, 540, 720, 200, PaletaEscenario.Piso);
         for (int i = 0; i < 12; i++) p.Box(-330 + i * 60, 540, 4, 200, PaletaEscenario.PisoJunta);
         Perchero(p, -270, -280);

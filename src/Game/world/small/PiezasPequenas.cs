@@ -453,7 +453,7 @@ public static class PiezasPequenas
     private static void Camara(LevelContent c, Vector3 at)
     {
         var poste = c.Crear("poste camara", new Vector3(at.X, at.Y / 2, 1.5f));
-        poste.Add(new ShapeVisual { Width = 0.4f, Height = at.Y, Color = Color.Hex("#5B6770") });
+        poste.Add(new ShapeVisual { Width = 0.4f, Height = at.Y, Color = PaletaTrastos.Hierro });
         var cam = c.Crear("camara de la calle", at + new Vector3(0, 1, 1.4f));
         cam.Add(new TrastoVisual { Tipo = Trasto.Camara });
         cam.Add(new rotacionhaciaobjecto());

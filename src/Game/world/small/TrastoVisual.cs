@@ -14,7 +14,7 @@ public sealed class TrastoVisual : Visual
     /// <summary>Width of a run of rotten planks.</summary>
     public float Ancho = TonyTuning.Cell;
 
-    private static readonly Color Madera = Color.Hex("#A0703C"), Hierro = Color.Hex("#5B6770");
+    private static readonly Color Madera = PaletaTrastos.Madera, Hierro = PaletaTrastos.Hierro;
 
     public override void Draw(Painter p)
     {
@@ -128,7 +128,7 @@ public sealed class TrastoVisual : Visual
     /// <summary>A brown street dog trotting, its tail wagging.</summary>
     private static void Perro(Painter p)
     {
-        var pelo = Color.Hex("#B07A45");
+        var pelo = PaletaTrastos.Perro;
         float paso = MathF.Sin(p.Time * 12) * 0.25f;
         p.Ellipse(0, 1.3f, 1.4f, 0.65f, pelo);
         p.Circle(1.4f, 1.9f, 0.6f, pelo);
@@ -147,8 +147,8 @@ public sealed class TrastoVisual : Visual
 
     private static void Tanque(Painter p)
     {
-        p.Box(0, 1.5f, 2.4f, 3f, Color.Hex("#3E6E8E"));
-        for (int k = 0; k < 3; k++) p.Box(0, 0.4f + k * 1.1f, 2.6f, 0.2f, Color.Hex("#2B4F66"));
+        p.Box(0, 1.5f, 2.4f, 3f, PaletaTrastos.Tanque);
+        for (int k = 0; k < 3; k++) p.Box(0, 0.4f + k * 1.1f, 2.6f, 0.2f, PaletaTrastos.TanqueAro);
         p.Ellipse(0, 3f, 1.2f, 0.3f, Palette.Ink);
     }
 
@@ -165,8 +165,8 @@ public sealed class TrastoVisual : Visual
 
     private static void Maceta(Painter p)
     {
-        p.Triangle(-0.8f, 0.6f, 0.8f, 0.6f, 0, -0.8f, Color.Hex("#C0573A"));
-        p.Box(0, 0.55f, 1.8f, 0.3f, Color.Hex("#D8704E"));
+        p.Triangle(-0.8f, 0.6f, 0.8f, 0.6f, 0, -0.8f, PaletaTrastos.Barro);
+        p.Box(0, 0.55f, 1.8f, 0.3f, PaletaTrastos.BarroBorde);
         p.Circle(-0.3f, 1.1f, 0.4f, Palette.Palm);
         p.Circle(0.3f, 1.2f, 0.4f, Palette.Leaf);
         p.Circle(0, 1.5f, 0.3f, Palette.Pink);
@@ -345,7 +345,7 @@ public sealed class TrastoVisual : Visual
     /// <summary>A small barber's shop front: window, door and its name over them.</summary>
     private void Barberia(Painter p)
     {
-        p.Box(0, 3.4f, 6.4f, 6.8f, Color.Hex("#E9E2D0"));
+        p.Box(0, 3.4f, 6.4f, 6.8f, PaletaTrastos.Barberia);
         p.Box(0, 6.4f, 6.8f, 0.8f, Palette.Sea.Darker(0.2f));
         p.Text(Texto, 0, 6.4f, 0.6f, Color.White);
         p.Box(-1.4f, 3.2f, 2.6f, 2.2f, Palette.Sky.Darker(0.1f));
@@ -377,8 +377,8 @@ public sealed class TrastoVisual : Visual
     private static void Azotea(Painter p)
     {
         const float alto = 4 * 4f;
-        p.Box(0, alto / 2, 8f, alto, Color.Hex("#D98E5F"));
-        p.Box(0, alto + 0.2f, 8.6f, 0.5f, Color.Hex("#A4623D"));
+        p.Box(0, alto / 2, 8f, alto, PaletaTrastos.Azotea);
+        p.Box(0, alto + 0.2f, 8.6f, 0.5f, PaletaTrastos.AzoteaBorde);
         for (int piso = 0; piso < 2; piso++) p.Box(-1.8f, 3.4f + piso * 7, 1.8f, 2.2f, Palette.Sky.Darker(0.2f));
         p.Box(2f, 1.8f, 1.8f, 3.6f, Madera);
         // The coop: a hutch of slats under a tin roof.
@@ -411,7 +411,7 @@ public sealed class TrastoVisual : Visual
         // The officer, cap and all, just past the ring.
         p.Box(6.4f, 1.1f, 0.9f, 2.2f, Palette.FlagBlue.Darker(0.3f));
         p.RoundBox(6.4f, 3f, 1.3f, 1.7f, 0.3f, Palette.FlagBlue);
-        p.Circle(6.4f, 4.3f, 0.55f, Color.Hex("#8A5A34"));
+        p.Circle(6.4f, 4.3f, 0.55f, PaletaPersonas.PielPolicia);
         p.Box(6.4f, 4.85f, 1.3f, 0.35f, Palette.Ink);
         p.Line(5.9f, 3.4f, 5.1f, 4.4f, 0.3f, Palette.FlagBlue);
     }
