@@ -165,17 +165,8 @@ public class GESTORPRINCIPAL : GameScript
         nivel1.Mostrar();
     }
 
-    /// <summary>Loads the journey's scene; false (logged) when the game has no such scene.</summary>
-    private static bool Viajar(string escena)
-    {
-        if (!Runtime.Current.Registry.Contains(escena))
-        {
-            Log.Line("no existe la escena " + escena);
-            return false;
-        }
-        Runtime.Current.LoadScene(escena);
-        return true;
-    }
+    /// <summary>Loads the journey's scene directly; false (logged) when the game has no such scene.</summary>
+    private static bool Viajar(string escena) => SiguienteEscena.Ir(escena, conFundido: false);
 
     public void pedirinter()
     {

@@ -17,15 +17,16 @@ public sealed class SiguienteEscena : GameScript
 
     public override void Start() => Ir(Escena, ConFundido);
 
-    /// <summary>Leaves for a scene; a name that no scene has is logged and nothing happens.</summary>
-    public static void Ir(string escena, bool conFundido = true)
+    /// <summary>Leaves for a scene; a name that no scene has is logged, nothing happens and the answer is false.</summary>
+    public static bool Ir(string escena, bool conFundido = true)
     {
         if (!Runtime.Current.Registry.Contains(escena))
         {
             Log.Line("no existe la escena " + escena);
-            return;
+            return false;
         }
         if (conFundido && PantallaDeCarga.Activa is { } fundido) fundido.CargarEscena(escena);
         else Runtime.Current.LoadScene(escena);
+        return true;
     }
 }

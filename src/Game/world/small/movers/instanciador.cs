@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using TreintaDias.Platform;
 using Text = TreintaDias.Platform.Text;
@@ -27,7 +26,7 @@ public class instanciador : GameScript
         primero = Owner.Position;
     }
 
-    public override void Update() => dinero.Poner("$ " + PrefStore.GetFloat(StoreKeys.Dinero, 0).ToString("f0", CultureInfo.InvariantCulture));
+    public override void Update() => dinero.Poner("$ " + Dinero.Pesos(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
 
     public void comenzar() => InvokeRepeating(crear, 0, tiempo);
 
