@@ -139,9 +139,10 @@ public static class PaCampo
     private static ENEMY Rival(Scene scene, GETOR g, int n, SceneObject casa)
     {
         var o = Cuerpo(scene, "e" + n, "enemy", new Vector3(CarrilB[n - 1], 0, Salida));
-        o.Find("perso").GetComponent<FiguraPa>().Camisa = Palette.FlagRed;
-        o.Find("perso").GetComponent<FiguraPa>().Numero = n.ToString();
-        o.Find("perso").GetComponent<FiguraPa>().Piel = n % 2 == 0 ? PaletaPersonas.PielCanela : PaletaPa.PielCafe;
+        var figura = o.Find("perso").GetComponent<FiguraPa>();
+        figura.Camisa = Palette.FlagRed;
+        figura.Numero = n.ToString();
+        figura.Piel = n % 2 == 0 ? PaletaPersonas.PielCanela : PaletaPa.PielCafe;
         return o.Add(new ENEMY
         {
             numeroenemigo = n, gestor = g, objetivo = g.objetivo, objetivo2 = casa,
