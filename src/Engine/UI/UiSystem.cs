@@ -67,6 +67,12 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>
+    /// Whether a finger at the element's centre would press it: shown, taking touches and under no
+    /// cover. Keys that stand for an on-screen button ask this, so they act only when it could.
+    /// </summary>
+    public bool CanPress(UiElement e) => e != null && e.TakesPointer && HitTest(e.Center) == e;
+
     /// <summary>A finger coming down at a point: the element hit hears it. Replayed touches say what took them.</summary>
     private UiElement Press(Vector2 p, string what)
     {

@@ -223,7 +223,8 @@ public partial class controler : GameScript
         if (Input.GetActionDown("jump")) saltard();
         if (Input.GetActionUp("jump")) saldown();
         if (Input.GetActionDown("power")) activapower();
-        if (Input.GetActionDown("shoot")) disparador();
+        // The shot is the helmet's: the key fires only while its button is there to press.
+        if (Input.GetActionDown("shoot") && Runtime.Current.Ui.CanPress(botoncasco?.GetComponent<Button>())) disparador();
         if (Input.GetActionDown("pause")) Pausa();
     }
 

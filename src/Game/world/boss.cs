@@ -24,15 +24,18 @@ public class boss : GameScript
 
     public void p1() => anim?.SetBool("p1", true);
 
+    /// <summary>His attacks in turn; the loop asks before each one, so a beaten magnate throws nothing more as he falls.</summary>
     private IEnumerator bosss()
     {
         while (active)
         {
             yield return Wait.Realtime(1f);
+            if (!active) yield break;
             anim?.SetBool("p1", true); a?.PlayOneShot(poder1); anim2?.SetBool("sube", true);
             yield return Wait.Realtime(0.2f);
             anim?.SetBool("p1", false); anim2?.SetBool("sube", false);
             yield return Wait.Realtime(tiem);
+            if (!active) yield break;
             anim3?.SetBool("REDES", true); anim?.SetBool("p2", true); a?.PlayOneShot(poder2);
             yield return Wait.Realtime(0.2f);
             anim?.SetBool("p2", false); anim3?.SetBool("REDES", false);
@@ -58,6 +61,7 @@ public class boss : GameScript
 
     private void Vencido()
     {
+        active = false;
         anim?.SetBool("muere", true);
         StartRoutine(mue());
         if (c != null) c.s = true;

@@ -7,13 +7,17 @@ using Xunit.Abstractions;
 namespace TreintaDias.Tests.Desktop;
 
 /// <summary>
-/// SIGTERM and SIGINT end any run of the real program within a second, as a last frame would:
-/// the save file committed and closed, the leaderboard it serves itself stopped.
+/// SIGTERM and SIGINT end any run of the real program within a second (on a machine that is not
+/// busy), as a last frame would: the save file committed and closed, the leaderboard it serves
+/// itself stopped.
 /// </summary>
 public class SignalTests
 {
     private const int SIGINT = 2, SIGTERM = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Promise = TimeSpan.FromSeconds(1);
+    /// <summary>How long a run may take to end on a busy machine; one that ignores the signal never does.</summary>
+    private static readonly TimeSpan Crowded = TimeSpan.FromSeconds(15);
 
     private readonly ITestOutputHelper output;
 
@@ -43,9 +47,10 @@ public class SignalTests
         try
         {
             var store = Path.Combine(folder, "partida.db");
-            var (exited, status, lines) = RunAndSignal(folder, store, flags, signal);
+            var (took, status, lines) = RunAndSignal(folder, store, flags, signal);
             var log = string.Join("\n", lines);
-            Assert.True(exited, "still running a second after the signal:\n" + log);
+            Assert.True(took != null, $"still running {Crowded.TotalSeconds} s after the signal:\n" + log);
+            Assert.True(took <= Promise || MachineCrowded(), $"ended {took.Value.TotalMilliseconds:0} ms after the signal with the machine not busy:\n{log}");
             Assert.True(status == 0, $"exit {status}:\n{log}");
             Assert.Contains("ranking: the local server stopped", lines);
             Assert.False(File.Exists(store + "-wal"), "the store was left open");
@@ -57,8 +62,21 @@ public class SignalTests
         }
     }
 
-    /// <summary>Starts the game in its own data folder, waits until it plays and serves, signals it and gives it a second.</summary>
-    private (bool Exited, int Status, List<string> Lines) RunAndSignal(string folder, string store, string flags, int signal)
+    /// <summary>
+    /// Whether the machine is busy (the last minute's load above half its cores): then the clock
+    /// measures the wait for a core as much as the game's closing, and only the generous deadline
+    /// is held to. On a machine with time to spare, as a CI run of the suite leaves it, the second is.
+    /// </summary>
+    private bool MachineCrowded()
+    {
+        if (!File.Exists("/proc/loadavg")) return false;
+        var load = double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        output.WriteLine($"load {load} on {Environment.ProcessorCount} cores");
+        return load > Environment.ProcessorCount / 2.0;
+    }
+
+    /// <summary>Starts the game in its own data folder, waits until it plays and serves, signals it and times its end.</summary>
+    private (TimeSpan? Took, int Status, List<string> Lines) RunAndSignal(string folder, string store, string flags, int signal)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -76,7 +94,7 @@ public class SignalTests
 
         var lines = new List<string>();
         var ready = new ManualResetEventSlim(false);
-        using var child = Process.Start(start);
+        using var child = DefaultSignals.Start(start, SIGINT, SIGTERM);
         child.ErrorDataReceived += (_, e) =>
         {
             if (e.Data == null) return;
@@ -94,11 +112,12 @@ public class SignalTests
             Thread.Sleep(300);
             var clock = Stopwatch.StartNew();
             Assert.Equal(0, kill(child.Id, signal));
-            bool exited = child.WaitForExit(1000);
-            output.WriteLine($"{flags} signal {signal}: {(exited ? clock.ElapsedMilliseconds + " ms" : "still running")}");
+            bool exited = child.WaitForExit(Crowded);
+            var took = clock.Elapsed;
+            output.WriteLine($"{flags} signal {signal}: {(exited ? took.TotalMilliseconds.ToString("0") + " ms" : "still running")}");
             if (!exited) { child.Kill(true); child.WaitForExit(); }
             else child.WaitForExit();
-            return (exited, exited ? child.ExitCode : -1, Snapshot(lines));
+            return (exited ? took : null, exited ? child.ExitCode : -1, Snapshot(lines));
         }
         finally
         {

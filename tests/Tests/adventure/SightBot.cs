@@ -122,12 +122,25 @@ public sealed class SightBot
         var sombra = arena.b.anim3.Owner.Find("sombra");
         bool cerca = saco.ActiveInHierarchy && saco.Position.X - x is > 0 and < 9;
         bool debajo = sombra.ActiveInHierarchy && MathF.Abs(sombra.Position.X - x) < 4;
+        var casco = c.casco.ActiveSelf ? null : CascoDeVuelta(c);
+        bool aCasco = casco != null && !debajo && casco.Position.X > x + 0.3f;
         host.Action("jump", cerca && c.suel);
         host.Action("left", debajo);
-        host.Action("right", !debajo && c.guardah < 0);
+        host.Action("right", aCasco || (!debajo && c.guardah < 0));
         host.Action("shoot", disparos++ % 15 == 0);
         host.Step();
         return true;
+    }
+
+    /// <summary>
+    /// The used-up helmet falling back a step ahead of Tony, while it is still above his feet:
+    /// the shot is the helmet's, so a player steps under it to fight on.
+    /// </summary>
+    private SceneObject CascoDeVuelta(controler c)
+    {
+        var p = c.Owner.Position;
+        return host.Runtime.FindObjectsOfType<autodestruccion>().Select(a => a.Owner)
+            .FirstOrDefault(o => o.Tag == "casco" && o.Position.Y > p.Y - TonyTuning.Height / 2 && MathF.Abs(o.Position.X - p.X) < 10);
     }
 
     private int disparos;

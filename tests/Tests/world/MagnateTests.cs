@@ -70,6 +70,24 @@ public class MagnateTests
     }
 
     [Fact]
+    public void Beaten_as_his_first_attack_is_due_he_throws_nothing_while_he_falls()
+    {
+        using var host = Entrar(LevelHost.Open(Nivel));
+        var jefe = Arena(host).b;
+        var saco = jefe.anim2.Owner.Find("golpe");
+        var sombra = jefe.anim3.Owner.Find("sombra");
+        // His first sack is a second of real time away: a hundred shots land before it.
+        for (int k = 0; k < 100; k++) jefe.Enter("balacasco");
+        Assert.Equal(0f, jefe.v);
+        for (int f = 0; f < 200 && !jefe.Owner.Destroyed; f++)
+        {
+            host.Step();
+            Assert.False(saco.ActiveInHierarchy || sombra.ActiveInHierarchy, $"an attack {f} frames after his defeat");
+        }
+        Assert.True(jefe.Owner.Destroyed);
+    }
+
+    [Fact]
     public void Tony_shoots_him_down_with_the_helmet_and_his_gate_opens_on_two_thousand_pesos()
     {
         using var host = Entrar(LevelHost.Open(Nivel));
