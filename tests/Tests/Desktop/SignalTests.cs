@@ -108,7 +108,9 @@ public class SignalTests
         child.StandardOutput.ReadToEndAsync();
         try
         {
-            Assert.True(ready.Wait(Patience), "the game did not start playing and serving:\n" + Snapshot(lines));
+            if (!ready.Wait(Patience))
+                Assert.Fail($"the game did not start playing and serving in {Patience.TotalSeconds} s"
+                    + (child.HasExited ? $" (it ended, exit {child.ExitCode})" : "") + ":\n" + string.Join("\n", Snapshot(lines)));
             Thread.Sleep(300);
             var clock = Stopwatch.StartNew();
             Assert.Equal(0, kill(child.Id, signal));

@@ -67,14 +67,16 @@ public class BackgroundWorkTests
     public void A_runtime_that_does_not_wait_keeps_running_frames_while_a_load_is_blocked()
     {
         var gate = new ManualResetEventSlim(false);
-        using var host = TestScenes.Host(Hub, ("level", s => { gate.Wait(TimeSpan.FromSeconds(10)); s.Create("level"); }));
+        // Frames that waited for the blocked load would stand still for the whole minute: far more
+        // than twenty frames take however busy the machine is.
+        using var host = TestScenes.Host(Hub, ("level", s => { gate.Wait(TimeSpan.FromSeconds(60)); s.Create("level"); }));
         host.Runtime.WaitForBackgroundWork = false;
         host.Load("hub").Step();
         var load = host.Runtime.LoadSceneAsync("level");
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
         host.Step(20);
-        Assert.True(clock.ElapsedMilliseconds < 2000, "frames stalled on the load");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), $"frames stalled on the load: 20 took {clock.ElapsedMilliseconds} ms");
         Assert.Equal("hub", host.Scene);
         Assert.True(load.Progress < 0.9f);
 

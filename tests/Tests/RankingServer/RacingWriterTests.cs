@@ -16,6 +16,12 @@ public class RacingWriterTests
     static int WriterOf(string board) =>
         Enumerable.Range(0, Writers + 1).Where(w => board == BoardOf(w, asStored: true)).DefaultIfEmpty(-1).First();
 
+    /// <summary>What the server said of itself (a store fault is logged there), for a failure's message.</summary>
+    static string LogOf(RankingTestServer server)
+    {
+        lock (server.Log) return "\nserver log:\n" + string.Join("\n", server.Log);
+    }
+
     [Fact]
     public async Task RacingBoardWritesLeaveOneWritersBoardWhole()
     {
@@ -34,9 +40,9 @@ public class RacingWriterTests
         var seenByReaders = (await Task.WhenAll(reads)).SelectMany(s => s).ToList();
 
         for (var w = 0; w < Writers; w++)
-            Assert.True(written[w].Status == 200 && WriterOf(written[w].Body) == w + 1, $"writer {w + 1}: {written[w]}");
+            Assert.True(written[w].Status == 200 && WriterOf(written[w].Body) == w + 1, $"writer {w + 1}: {written[w]}{LogOf(server)}");
         for (var r = 0; r < seenByReaders.Count; r++)
-            Assert.True(WriterOf(seenByReaders[r]) >= 0, $"read {r} saw a mixed board: {seenByReaders[r]}");
+            Assert.True(WriterOf(seenByReaders[r]) >= 0, $"read {r} saw a mixed board: {seenByReaders[r]}{LogOf(server)}");
         Assert.InRange(WriterOf((await server.GetAsync("/users.json")).Body), 1, Writers);
     }
 

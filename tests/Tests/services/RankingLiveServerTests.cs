@@ -28,10 +28,17 @@ public class RankingLiveServerTests
         readonly HttpRealtimeDb db;
         public readonly CountingDb Db;
 
+        /// <summary>Answers the board's reads have had (each is posted to the frame loop once).</summary>
+        int answers;
+
         public Visit(string baseUrl)
         {
             var post = (Action<Action>)Host.Runtime.Dispatcher.Post;
-            rest = new HttpRestClient(baseUrl, null, post);
+            rest = new HttpRestClient(baseUrl, null, answer =>
+            {
+                Interlocked.Increment(ref answers);
+                post(answer);
+            });
             db = new HttpRealtimeDb(baseUrl, null, post);
             Db = new CountingDb(db);
             Host.Runtime.Services.Rest = rest;
@@ -46,14 +53,17 @@ public class RankingLiveServerTests
         public string[] Shown() => Enumerable.Range(1, 8).Select(k => Tabla.NameText(k).Value + " " + Tabla.ScoreText(k).Value).ToArray();
 
         /// <summary>
-        /// Runs the 5 s wait as frames with a little real time between them, so the replies come
-        /// in over the network as they would in play, then until the write has been answered.
+        /// Runs the 5 s wait as frames. Halfway through, real time is given (up to 20 s, for a busy
+        /// machine) until the eight places' replies are in, so they arrive within the wait as they
+        /// would in play; then the frames run on until the write has been answered.
         /// </summary>
         public void Play(Func<bool> settled)
         {
-            for (int frame = 0; frame < (ranking.WaitSeconds + 0.2f) * 60; frame++)
+            int frames = (int)((ranking.WaitSeconds + 0.2f) * 60);
+            for (int frame = 0; frame < frames; frame++)
             {
-                Thread.Sleep(2);
+                if (frame == frames / 2)
+                    SpinWait.SpinUntil(() => Volatile.Read(ref answers) >= RankingBoard.Places, TimeSpan.FromSeconds(20));
                 Host.Step();
             }
             var limit = DateTime.UtcNow.AddSeconds(20);

@@ -19,18 +19,8 @@ internal static class ShellSteps
     }
 
     /// <summary>
-    /// Steps frames until the condition holds. Background loads build on a worker thread, which
-    /// the stepped clock does not wait for, so this also gives that thread real time (up to 10 s).
+    /// Steps frames until the condition holds (at most 10 s of game time). The host's frames wait
+    /// for background loads, so a busy machine changes nothing.
     /// </summary>
-    public static bool Until(GameHost host, Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10)) return false;
-            host.Step();
-            Thread.Sleep(1);
-        }
-        return true;
-    }
+    public static bool Until(GameHost host, Func<bool> condition) => host.RunUntil(condition, 10f);
 }
