@@ -120,6 +120,60 @@ public class ChickensTests
         Assert.Equal(0, PrefStore.GetInt("cg", 0));
     }
 
+    [Fact]
+    public void A_yard_hen_that_gets_past_tony_goes_into_her_henhouse_and_leaves_three_eggs_he_can_take()
+    {
+        using var host = LevelHost.Open(3, () => PrefStore.SetFloat("inmortal", 1));
+        var yard = host.Runtime.FindObjectOfType<intanciador>(true).Owner;
+        var casa = host.Pieza("gallinero");
+        PrefStore.SetInt("cg", 0);
+        // Tony stops just past the yard: the hen that runs out has him behind her.
+        host.Tony().Owner.Position = yard.Position + new Vector3(2.5f, 0.5f, 0);
+        Assert.True(host.RunUntil(() => PrefStore.GetInt("cg", 0) == 1, 2f), "no hen came out");
+        var hen = host.Runtime.FindObjectOfType<codigogallina>().Owner;
+        Assert.True(host.RunUntil(() => hen.Destroyed, 1.5f), $"she never got into the henhouse at {casa.Position.X}: she is at {hen.Position}");
+        Assert.Equal(0, PrefStore.GetInt("cg", 0));
+
+        host.Seconds(1.5f);
+        var huevos = host.Runtime.FindAllWithTag("peso").Where(o => o.Name.StartsWith("huevo")).ToList();
+        Assert.Equal(3, huevos.Count);
+        foreach (var h in huevos)
+        {
+            // On the street at the door, between the henhouse and the yard.
+            Assert.InRange(h.Position.Y, casa.Position.Y, casa.Position.Y + 1.5f);
+            Assert.InRange(h.Position.X, casa.Position.X, yard.Position.X);
+        }
+        float dinero = PrefStore.GetFloat("dinero", 0);
+        host.Action("left", true);
+        Assert.True(host.RunUntil(() => huevos.All(h => h.Destroyed), 3f), "Tony walked back and missed an egg");
+        host.Action("left", false);
+        Assert.Equal(dinero + 3 * LevelPieces.HuevoPesos, PrefStore.GetFloat("dinero", 0));
+
+        // Long past a remover's three seconds: the hen that went in was counted out once.
+        host.Seconds(4);
+        Assert.Equal(0, PrefStore.GetInt("cg", 0));
+    }
+
+    /// <summary>
+    /// A rooftop hen flies down and left for at most six seconds (30 units), and any "ganar2" on
+    /// her way takes her; the yards' henhouses carry that tag too, so none may stand in her flight.
+    /// </summary>
+    [Fact]
+    public void No_rooftop_hen_can_fly_into_a_yards_henhouse()
+    {
+        const int alcance = 8;
+        for (int n = 1; n <= 85; n++)
+        {
+            var piezas = LevelTemplate.Load(n).Pieces().ToList();
+            foreach (var coop in piezas.Where(q => q.C == 'j'))
+                foreach (var yard in piezas.Where(q => q.C == 'g'))
+                {
+                    int casa = yard.X - LevelPieces.GallineroCeldas;
+                    Assert.False(casa >= coop.X - alcance && casa <= coop.X + 1, $"level {n}: the henhouse at column {casa} is under the rooftop coop at {coop.X}");
+                }
+        }
+    }
+
     private sealed class Vector3Comparer(float tol) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tol;
