@@ -256,7 +256,7 @@ public static class LevelPieces
         Disparador(o, 3, 6);
         o.Add(new CosaVisual { Tipo = Cosa.Corral });
         o.Add(new intanciador { ene = Ponedora(Gallina()) });
-        Gallinero(c, new Vector3(at.X - GallineroCeldas * TonyTuning.Cell, suelo, 0.5f));
+        Gallinero(c, new Vector3(at.X - GallineroCeldas * TonyTuning.Cell, suelo, 1f));
     }
 
     /// <summary>
@@ -270,7 +270,8 @@ public static class LevelPieces
 
     /// <summary>
     /// The yard's henhouse: a hen walking in at its door ("ganar2") is gone from the street and
-    /// leaves three eggs there. Its door faces the yard; it stands behind the birds.
+    /// leaves three eggs there. Its door faces the yard; it stands behind the birds and the
+    /// street's small pieces (a lever beside it stays in sight).
     /// </summary>
     private static void Gallinero(LevelContent c, Vector3 pie)
     {

@@ -66,8 +66,10 @@ public class RodilloCarasTest
         var sorteos = new List<int>();
         var (host, g) = Abrir(semilla, sorteos);
         using var _ = host;
+        int parejas = 0;
         var conCaras = Jugar(host, g, semilla, n =>
         {
+            if (g.x == g.y) parejas++;
             foreach (var r in Reels(g))
             {
                 // The face resting at the window is the reel's own, and it is never face 14.
@@ -78,7 +80,9 @@ public class RodilloCarasTest
                 Assert.NotEqual(14, r.i);
             }
         });
+        // Face 14 was drawn, and some plays turned reel 3 onto reel 1's face after it had settled.
         Assert.Contains(14, sorteos);
+        Assert.True(parejas > 0, "no play matched its first two reels");
 
         var (sinHost, sg) = Abrir(semilla, new List<int>());
         using var __ = sinHost;
