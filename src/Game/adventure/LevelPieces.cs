@@ -295,7 +295,7 @@ public static class LevelPieces
         var body = h.Add(new Body2D { Mass = 2f, GravityScale = 3, LinearDamping = 1f });
         h.Add(new impuso { cuerpo = body });
         h.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
-        h.Add(new CircleCollider2D { Radius = 0.35f, Friction = 0.8f });
+        h.Add(new CircleCollider2D { Radius = 0.5f, Friction = 0.8f });
         h.Add(new CosaVisual { Tipo = Cosa.Huevo });
         h.Add(new billete { valor = HuevoPesos });
         return h;

@@ -91,8 +91,9 @@ public sealed class CosaVisual : Visual
                 break;
             case Cosa.Huevo:
                 // Resting on the street, it does not bob.
-                p.Ellipse(0, 0.08f, 0.38f, 0.47f, Palette.Paper.Darker(0.08f));
-                p.Ellipse(-0.1f, 0.22f, 0.14f, 0.2f, Color.White);
+                p.Ellipse(0, 0.2f, 0.6f, 0.76f, Palette.Ink.WithAlpha(0.45f));
+                p.Ellipse(0, 0.2f, 0.52f, 0.68f, Palette.Paper.Darker(0.08f));
+                p.Ellipse(-0.16f, 0.4f, 0.15f, 0.24f, Color.White);
                 break;
             case Cosa.Plataforma: p.Box(0, 0, TonyTuning.Cell, 1f, Palette.Sea); p.Box(0, 0.35f, TonyTuning.Cell, 0.3f, Palette.Sea.Lighter(0.3f)); break;
         }

@@ -139,8 +139,8 @@ public class ChickensTests
         Assert.Equal(3, huevos.Count);
         foreach (var h in huevos)
         {
-            // On the street at the door, between the henhouse and the yard.
-            Assert.InRange(h.Position.Y, casa.Position.Y, casa.Position.Y + 1.5f);
+            // On the street at the door (one may sit on another), between the henhouse and the yard.
+            Assert.InRange(h.Position.Y, casa.Position.Y, casa.Position.Y + 2f);
             Assert.InRange(h.Position.X, casa.Position.X, yard.Position.X);
         }
         float dinero = PrefStore.GetFloat("dinero", 0);
