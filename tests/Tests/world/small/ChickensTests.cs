@@ -109,15 +109,21 @@ public class ChickensTests
         using var host = LevelHost.Open(3, () => PrefStore.SetFloat("inmortal", 1));
         var yard = host.Runtime.FindObjectOfType<intanciador>(true);
         PrefStore.SetInt("cg", 0);
-        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(2.5f, 0.5f, 0);
+        // Tony stops just before the yard: the hen that runs out sees him and turns off the
+        // other way, away from her henhouse.
+        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(-2.5f, 0.5f, 0);
         Assert.True(host.RunUntil(() => PrefStore.GetInt("cg", 0) == 1, 2f), "no chicken came out");
         var gallina = host.Runtime.FindObjectOfType<codigogallina>();
         host.Step(5);
+        Assert.True(gallina.velocidad > 0, "she did not turn about");
         // Tony walks off the other way and leaves it be.
-        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(60, 0.5f, 0);
+        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(-40, 0.5f, 0);
         var quita = gallina.Owner.GetComponentInChildren<eliminadorgallinas>(true);
-        Assert.True(host.RunUntil(() => gallina.Owner.Destroyed, 5f), $"the chicken stayed: sal {quita.sal} time {quita.time} at {gallina.Owner.Position}, Tony {host.Pos()}");
+        host.Seconds(2.8f);
+        Assert.False(gallina.Owner.Destroyed, $"she was gone before her remover's time, at {gallina.Owner.Position}");
+        Assert.True(host.RunUntil(() => gallina.Owner.Destroyed, 1f), $"the chicken stayed: sal {quita.sal} time {quita.time} at {gallina.Owner.Position}, Tony {host.Pos()}");
         Assert.Equal(0, PrefStore.GetInt("cg", 0));
+        Assert.DoesNotContain(host.Runtime.FindAllWithTag("peso"), o => o.Name.StartsWith("huevo"));
     }
 
     [Fact]
