@@ -15,7 +15,7 @@ public sealed class PezArte : Visual
     /// <summary>How far a leap goes before its point stops it, and how high the arc rises.</summary>
     public float Largo = 2f, Alto = 1.3f;
 
-    private static readonly Color Lomo = Color.Hex("#4F7E96"), Panza = Color.Hex("#C9DCE4"), Ojo = Color.Hex("#1B2A33");
+    private static readonly Color Lomo = PaletaRio.PezLomo, Panza = PaletaRio.PezPanza, Ojo = PaletaRio.PezOjo;
 
     /// <summary>How far along its leap the fish is, 0 at its resting place and 1 at the point; below 0 while it rests.</summary>
     public float Avance => pez == null || !pez.adelante ? -1f : Math.Clamp(Recorrido() / Largo, 0f, 1f);

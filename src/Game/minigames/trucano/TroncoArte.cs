@@ -8,7 +8,7 @@ public sealed class TroncoArte : Visual
 {
     public float Largo = 2.4f, Ancho = 0.6f;
 
-    private static readonly Color Corteza = Color.Hex("#6B4426"), Luz = Color.Hex("#8C5E37"), Corte = Color.Hex("#D9B47E");
+    private static readonly Color Corteza = PaletaRio.Corteza, Luz = PaletaRio.CortezaLuz, Corte = PaletaRio.Corte;
 
     public override void Draw(Painter p)
     {
