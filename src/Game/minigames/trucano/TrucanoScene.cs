@@ -15,5 +15,6 @@ public sealed class TrucanoScene : ISceneBuilder
     {
         var partes = RioTrucano.Construir(scene, d);
         RioTrucanoUi.Construir(scene, d, partes);
+        if (d.Dificil) TroncosRio.Soltar(scene, d, partes);
     }
 }
