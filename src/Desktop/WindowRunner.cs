@@ -27,6 +27,8 @@ public sealed class WindowRunner
     /// <summary>Opens the window; false when there is no display to open it on.</summary>
     public static bool OpenWindow()
     {
+        using var display = X11Display.Open();
+        if (display == null) return false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(540, 960, Title);

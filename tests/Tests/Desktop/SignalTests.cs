@@ -108,9 +108,15 @@ public class SignalTests
         child.StandardOutput.ReadToEndAsync();
         try
         {
-            if (!ready.Wait(Patience))
-                Assert.Fail($"the game did not start playing and serving in {Patience.TotalSeconds} s"
-                    + (child.HasExited ? $" (it ended, exit {child.ExitCode})" : "") + ":\n" + string.Join("\n", Snapshot(lines)));
+            var waited = Stopwatch.StartNew();
+            while (!ready.Wait(100) && !child.HasExited && waited.Elapsed < Patience) { }
+            if (!ready.IsSet)
+            {
+                bool ended = child.HasExited;
+                if (ended) child.WaitForExit(); // the rest of its output
+                Assert.Fail("the game did not start playing and serving"
+                    + (ended ? $": it ended, exit {child.ExitCode}" : $" within {Patience.TotalSeconds} s") + ":\n" + string.Join("\n", Snapshot(lines)));
+            }
             Thread.Sleep(300);
             var clock = Stopwatch.StartNew();
             Assert.Equal(0, kill(child.Id, signal));

@@ -48,6 +48,32 @@ public class WindowRunTests
     }
 
     /// <summary>
+    /// A display that does not answer (an X server gone away, a wrong DISPLAY) is reported like a
+    /// missing one, with the store closed, where the window library used to crash the program.
+    /// </summary>
+    [Fact]
+    public void AnXDisplayThatDoesNotAnswerIsReportedAndTheRunEndsCleanly()
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: X displays are Linux's"); return; }
+        var folder = Path.Combine(Path.GetTempPath(), "td-nodisplay-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var store = Path.Combine(folder, "partida.db");
+            var env = new Dictionary<string, string> { ["DISPLAY"] = ":4093", ["WAYLAND_DISPLAY"] = "", ["HOME"] = folder, ["XDG_DATA_HOME"] = folder };
+            var (status, err) = ExecWith(DesktopProgram.Path, env, "--scene", SceneCatalog.FirstScene, "--frames", "5", "--store", store,
+                "--ranking-url", "http://127.0.0.1:9/");
+            Assert.True(status == 1, $"status {status}: {err}");
+            Assert.Contains("no display to open a window on", err);
+            Assert.False(File.Exists(store + "-wal"), "the store was left open");
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>
     /// With frames of a fixed length a window run is a replay: the lottery draw, whose steps wait
     /// in real time, shows the same picture at the same frame however fast the frames are drawn.
     /// </summary>
