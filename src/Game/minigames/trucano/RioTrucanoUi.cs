@@ -88,7 +88,7 @@ public static class RioTrucanoUi
     private static SceneObject Menu(SceneObject canvas)
     {
         SceneObject men = null;
-        (men, _) = UiKit.Confirmar(canvas, "men", "MENÚ", "¿Dejas el río y vuelves al menú?",
+        (men, _) = UiKit.Confirmar(canvas, "men", "¿SALIR AL MENÚ?", "Si vuelves al menú, se pierde esta partida.",
             ("salir", "SALIR", () => Escena.CargarSiExiste(SceneNames.Inicio)), ("seguir", "SEGUIR", () => men.Hide()), 400);
         men.Add(new PausaMientras());
         return men;
