@@ -6,7 +6,7 @@ namespace TreintaDias;
 /// <summary>
 /// Lays the river of the stepping-stones game: banks, the crossing row (carried a little
 /// downstream each round), the stones of the way back, the markers on the banks, the drifting coconuts and the hopper,
-/// all under the fixed camera that looks down at the water from above the near bank.
+/// all under a camera that looks down at the water from above the near bank.
 /// </summary>
 public static class RioTrucano
 {
