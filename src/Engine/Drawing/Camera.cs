@@ -21,6 +21,12 @@ public sealed class Camera : Component
     public float Depth;
     public Color Background = new(110, 190, 235);
 
+    /// <summary>
+    /// World art whose point is nearer than this (along the view) is left out, so a palm brushing
+    /// past a low camera does not fill the picture; the ground is always drawn. 0 leaves out nothing.
+    /// </summary>
+    public float NearClip;
+
     /// <summary>Width over height of the view; set from the canvas each frame by the renderer.</summary>
     public float Aspect { get; internal set; } = 720f / 1280f;
 

@@ -43,6 +43,7 @@ public sealed class Renderer
         for (int i = 0; i < world.Count; i++)
         {
             var v = world[i].V;
+            if (!v.Ground && world[i].Depth < cam.NearClip) continue;
             if (painter.BeginWorld(v.Owner, view, world[i].Offset, v.Ground)) v.Draw(painter);
         }
     }

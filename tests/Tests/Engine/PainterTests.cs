@@ -131,6 +131,24 @@ public class PainterTests
         Assert.All(canvas.Triangles, t => Assert.True(float.IsFinite(t.A.X + t.B.Y + t.C.X), "cut corners project to the picture"));
     }
 
+    [Fact]
+    public void A_cameras_near_clip_leaves_out_what_stands_close_but_never_the_ground()
+    {
+        using var host = TestScenes.Single(scene =>
+        {
+            var cam = scene.Create("camara");
+            cam.Add(new Camera { NearClip = 3 });
+            cam.LocalPosition = new Vector3(0, 1, 0);
+            scene.Create("piso").Add(new Floor()).Owner.LocalPosition = new Vector3(0, 0, 1);
+            scene.Create("cerca").Add(new Post()).Owner.LocalPosition = new Vector3(0, 0, 2);
+            scene.Create("lejos").Add(new Post()).Owner.LocalPosition = new Vector3(0, 0, 6);
+        });
+        host.Step();
+        var canvas = new ColourLog();
+        new Renderer().Render(host.Runtime, canvas);
+        Assert.Equal(new[] { Color.White, Color.White, new Color(200, 0, 0) }, canvas.Triangles.Select(t => t.Color));
+    }
+
     private sealed class Arrow : Visual
     {
         public override void Draw(Painter p) => p.Triangle(0, -10, 20, 0, 0, 10, Color.White);

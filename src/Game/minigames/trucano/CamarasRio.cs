@@ -11,7 +11,8 @@ public static class CamarasRio
     public static cmr Construir(Scene scene, PartesRio partes)
     {
         var hombro = scene.Create("camarahombro");
-        hombro.Add(new Camera { FieldOfView = 60, Background = Palette.Sky, Depth = 1 });
+        // Nearer than its picture's bottom edge nothing on the ground shows: only the palms it passes on the bank would.
+        hombro.Add(new Camera { FieldOfView = 60, Background = Palette.Sky, Depth = 1, NearClip = 5f });
         hombro.Add(new CamaraHombro { tony = partes.Cont.Owner });
         Escuchador.En(hombro);
         var cambio = scene.Create("cmr").Add(new cmr { cam1 = hombro, cam2 = partes.Camara, cont = partes.Cont });
