@@ -16,5 +16,6 @@ public sealed class TrucanoScene : ISceneBuilder
         var partes = RioTrucano.Construir(scene, d);
         CamarasRio.Construir(scene, partes);
         RioTrucanoUi.Construir(scene, d, partes);
+        if (d.Dificil) TroncosRio.Soltar(scene, d, partes);
     }
 }

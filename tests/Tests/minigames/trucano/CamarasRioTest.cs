@@ -136,6 +136,28 @@ public class CamarasRioTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APalmsCoconutFallsFromTheCrownAsTheCameraShownDrawsIt(bool detras)
+    {
+        using var rio = new RioEnMarcha(SceneNames.Trucano);
+        if (detras) CambiarCamara(rio);
+        var arriba = Vista(rio).Up;
+        var derecha = Vista(rio).Right;
+        foreach (var coco in rio.Host.Runtime.FindObjectsOfType<CocoDePalma>(true).Where(c => c.Listo).Take(2))
+        {
+            coco.Soltar();
+            // The drawn palm stands along the camera's up from its foot; its crown leans to the right.
+            var pie = coco.palma.Position;
+            var desdeElPie = coco.Owner.Position - pie;
+            float alto = Vector3.Dot(desdeElPie, arriba);
+            var aLoAncho = desdeElPie - arriba * alto;
+            Assert.True(alto > 2.5f, $"the coconut starts {alto} up the palm");
+            Assert.True((aLoAncho - derecha * Vector3.Dot(aLoAncho, derecha)).Length() < 1e-3f, $"the coconut is off the drawn palm by {aLoAncho}");
+        }
+    }
+
     private sealed class Triangulos : ICanvas
     {
         public readonly List<(Vector2 A, Vector2 B, Vector2 C)> Todos = new();
