@@ -7,7 +7,8 @@ namespace TreintaDias;
 /// Switches the river between its two cameras and keeps the control icons true to the screen.
 /// Seen from the fixed camera Tony walks away on the way out and toward the camera on the way
 /// back, so his left and right swap on screen; from the camera behind him they never do. The
-/// icons are mirrored whenever they would otherwise point the wrong way.
+/// icons are drawn heading right, so the turn-left arrow is mirrored to point left; where left
+/// and right swap on screen every icon flips, and each turn arrow still points the way Tony turns.
 /// </summary>
 public sealed class cmr : GameScript
 {
@@ -32,11 +33,11 @@ public sealed class cmr : GameScript
     public override void Update()
     {
         // Tony's left is the screen's left: seen from behind him, or walking away from the fixed camera.
-        bool derecho = c || (cont != null && cont.s);
-        Escala(boton1, derecho ? Espejo : Uno);
-        Escala(boton2, derecho ? Uno : Espejo);
-        Escala(boton3, derecho ? Uno : Espejo);
-        Escala(boton4, derecho ? new Vector3(0.9f, 0.9f, 1) : new Vector3(-0.8f, 1, 1));
+        bool mismoLado = c || (cont != null && cont.s);
+        Escala(boton1, mismoLado ? Espejo : Uno);
+        Escala(boton2, mismoLado ? Uno : Espejo);
+        Escala(boton3, mismoLado ? Uno : Espejo);
+        Escala(boton4, mismoLado ? new Vector3(0.9f, 0.9f, 1) : new Vector3(-0.8f, 1, 1));
     }
 
     private static void Escala(SceneObject icono, Vector3 escala)
