@@ -5,8 +5,8 @@ namespace TreintaDias;
 
 /// <summary>
 /// Poses the drawn hopper: an arc over each stone-to-stone hop while it walks, facing the way it
-/// goes on screen, and gone under once it has sunk. It poses for whichever camera is showing the
-/// river (the fixed one or the one behind Tony).
+/// goes on screen (his back when he walks away from the camera), and gone under once it has
+/// sunk. It poses for whichever camera is showing the river (the fixed one or the one behind Tony).
 /// </summary>
 public sealed class SaltoTrucano : GameScript
 {
@@ -36,6 +36,9 @@ public sealed class SaltoTrucano : GameScript
         var f = Mirada.Frente(cont.Owner);
         bool aLaIzquierda = Vector3.Dot(f, camara?.Right ?? Vector3.UnitX) < -0.05f;
         Owner.LocalScale = new Vector3(aLaIzquierda ? -0.55f : 0.55f, 0.55f, 0.55f);
+        // Walking away from the camera shows his back.
+        var mira = camara?.Forward ?? Vector3.UnitZ;
+        anim?.SetBool("espaldas", Vector3.Dot(f, Vector3.Normalize(new Vector3(mira.X, 0, mira.Z))) > 0.5f);
         anim?.SetBool("deten", !andando);
         anim?.SetBool("salto", arco > 0.05f);
         bool hundido = simple != null && simple.hundido > 1.1f;

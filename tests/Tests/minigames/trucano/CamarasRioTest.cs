@@ -74,6 +74,7 @@ public class CamarasRioTest
     public void TheTurnArrowsPointTheWayTonyTurnsOnTheScreenShown()
     {
         using var rio = new RioEnMarcha(SceneNames.Trucano);
+        Assert.True(DeEspaldas(rio), "setting out from the fixed camera Tony shows his back");
         IconosComoSeVe(rio, Derechos, "fixed camera, way out");
         CambiarCamara(rio);
         IconosComoSeVe(rio, Derechos, "behind Tony, way out");
@@ -82,6 +83,7 @@ public class CamarasRioTest
         rio.CortosHasta(p => p.Z > DisenoRio.Norte);
         Assert.False(rio.Cont.s);
         rio.Host.Step();
+        Assert.False(DeEspaldas(rio), "coming back toward the fixed camera Tony shows his face");
         IconosComoSeVe(rio, Espejados, "fixed camera, way back");
         CambiarCamara(rio);
         IconosComoSeVe(rio, Derechos, "behind Tony, way back");
@@ -109,7 +111,10 @@ public class CamarasRioTest
         var salto = rio.Host.Get<SaltoTrucano>();
         var alzado = salto.Owner.Position - rio.Donde + new Vector3(0, salto.Pies, 0);
         Assert.True(Vector3.Cross(Vector3.Normalize(alzado), cam.Up).Length() < 0.02f, $"{cuando}: the figure is lifted along {alzado}, the camera's up is {cam.Up}");
+        Assert.True(DeEspaldas(rio), $"{cuando}: Tony shows his face to the camera behind him");
     }
+
+    private static bool DeEspaldas(RioEnMarcha rio) => rio.Host.Get<SaltoTrucano>().anim.GetBool("espaldas");
 
     [Theory]
     [InlineData(SceneNames.Trucano)]
