@@ -13,6 +13,10 @@ public sealed class CocoDePalma : GameScript
     /// <summary>Where it hangs: a point among the crown's leaves.</summary>
     public Vector3 copa;
 
+    /// <summary>Its palm, and how far across the crown it hangs: the crown stands along the up of whichever camera shows the river.</summary>
+    public SceneObject palma;
+    public float corrido;
+
     /// <summary>True for the far bank's coconuts, which are put away when they land and fall again.</summary>
     public bool vuelve;
 
@@ -24,6 +28,8 @@ public sealed class CocoDePalma : GameScript
     public void Soltar()
     {
         caido = true;
+        var camara = Camera.Shown(Runtime.Current);
+        if (palma != null && camara != null) copa = CocosPalma.Copa(palma, camara.Up, camara.Right, corrido);
         Owner.Position = copa;
         var cuerpo3D = Owner.GetComponent<Body3D>();
         if (cuerpo3D != null) cuerpo3D.Velocity = Vector3.Zero;

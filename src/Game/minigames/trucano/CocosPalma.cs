@@ -36,15 +36,16 @@ public static class CocosPalma
         return new Vector3(0, MathF.Cos(inclina), MathF.Sin(inclina));
     }
 
-    private static Vector3 Copa(SceneObject palma, Vector3 arriba, float corrido)
+    /// <summary>A point of the crown as a camera with that up and right draws the palm.</summary>
+    public static Vector3 Copa(SceneObject palma, Vector3 arriba, Vector3 derecha, float corrido)
     {
         float alto = palma.GetComponent<PalmaArte>().Alto * 1.1f;
-        return palma.Position + new Vector3(alto * Inclinacion + corrido, 0, 0) + arriba * alto * 0.96f;
+        return palma.Position + derecha * (alto * Inclinacion + corrido) + arriba * alto * 0.96f;
     }
 
     private static CocoDePalma Cercano(Scene scene, SceneObject palma, Vector3 arriba, float corrido)
     {
-        var o = Coco(scene, "cococaido", Copa(palma, arriba, corrido), false);
+        var o = Coco(scene, "cococaido", palma, arriba, corrido, false);
         var caja = o.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(0.4f, 0.4f, 0.4f) });
         o.Add(new Body3D());
         o.Add(new lanzar { caja = caja });
@@ -53,7 +54,7 @@ public static class CocosPalma
 
     private static CocoDePalma Lejano(Scene scene, SceneObject palma, Vector3 arriba)
     {
-        var o = Coco(scene, "cocopalma", Copa(palma, arriba, 0f), true);
+        var o = Coco(scene, "cocopalma", palma, arriba, 0f, true);
         // Drawn a little large: the far bank is far enough to lose a true-sized coconut.
         o.GetComponent<CocoPalmaArte>().Radio = 0.32f;
         o.Add(new Body2D { Kind = BodyKind.Dynamic, FixedRotation = true });
@@ -62,12 +63,13 @@ public static class CocosPalma
         return o.GetComponent<CocoDePalma>();
     }
 
-    private static SceneObject Coco(Scene scene, string nombre, Vector3 copa, bool vuelve)
+    private static SceneObject Coco(Scene scene, string nombre, SceneObject palma, Vector3 arriba, float corrido, bool vuelve)
     {
         var o = scene.Create(nombre);
+        var copa = Copa(palma, arriba, Vector3.UnitX, corrido);
         o.LocalPosition = copa;
         o.Add(new CocoPalmaArte());
-        o.Add(new CocoDePalma { copa = copa, vuelve = vuelve });
+        o.Add(new CocoDePalma { copa = copa, vuelve = vuelve, palma = palma, corrido = corrido });
         o.Hide();
         return o;
     }

@@ -32,7 +32,8 @@ public static class RioTrucano
         llegada.GetComponent<siguientepunto>().siguiente = vuelta[0];
         partes.Fila = fila;
 
-        partes.Cont = Tony(scene, ida[0], d, camara);
+        partes.Camara = camara;
+        partes.Cont = Tony(scene, ida[0], d);
         partes.Way = partes.Cont.Owner.Add(new way { truc = partes.Cont, siguientenivel = fila });
         (partes.Way.w1, partes.Way.w2, partes.Way.w3, partes.Way.w4, partes.Way.w5, partes.Way.w6, partes.Way.w7, partes.Way.w8, partes.Way.w9) =
             (piedrasIda[0], piedrasIda[1], piedrasIda[2], piedrasIda[3], piedrasIda[4], piedrasIda[5], piedrasIda[6], piedrasIda[7], piedrasIda[8]);
@@ -54,9 +55,7 @@ public static class RioTrucano
 
     private static void Fondo(Scene scene, SceneObject camara)
     {
-        // Far away so the ground is drawn before anything standing on it.
         var rio = scene.Create("rio");
-        rio.LocalPosition = new Vector3(0, -40, 200);
         rio.Add(new RioArte { Sur = DisenoRio.Sur, Norte = DisenoRio.Norte });
         float[] xs = { -7.5f, -5.2f, 5.4f, 7.8f };
         var lejanas = new List<SceneObject>();
@@ -169,7 +168,7 @@ public static class RioTrucano
         o.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(40, 0.6f, 8) });
     }
 
-    private static controlartrucano Tony(Scene scene, SceneObject primero, DisenoRio d, SceneObject camara)
+    private static controlartrucano Tony(Scene scene, SceneObject primero, DisenoRio d)
     {
         Orillas(scene);
         var seguidor = scene.Create("seguidor");
@@ -198,7 +197,7 @@ public static class RioTrucano
         var anim = figura.Add(new Animator());
         figura.Add(new FiguraVisual { anim = anim });
         Trajes.Vestir(figura);
-        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, camara = camara, Tramo = d.TramoIda });
+        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, Tramo = d.TramoIda });
         return cont;
     }
 
