@@ -533,20 +533,21 @@ public sealed class LevelSceneParts
         cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = Palette.Velo(90) });
         // Below the HUD's own lines (the place, the timer, INMORTAL, the police and thief alerts).
         UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -340, 50, Palette.Mango, 660, TextAlign.Center, true);
-        LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);
+        LevelSceneExtras.Anillos(cont.paneles, cont, cont.bbb[3], cont.bbb[4]);
         cont.paneles.Hide();
         cont.dia2 = Aviso(top, "dia2", "Se robaron la tapa de la alcantarilla: ¡salta el hoyo!");
         cont.dia3 = Aviso(top, "dia3", "Toca CAMINAO para montarte en tu camión. Los polis le tiran a los camiones robados.");
-        cont.dia4 = Aviso(top, "dia4", "Cada 35 plátanos te dan un poder.", 380);
-        cont.dia5 = Aviso(top, "dia5", "Toca PODER y da un súper salto.", 540);
+        cont.dia4 = Aviso(top, "dia4", "Cada 35 plátanos te dan un poder.", 410);
+        cont.dia5 = Aviso(top, "dia5", "Toca PODER y da un súper salto.", 575);
         cont.dia6 = Aviso(top, "dia6", "Usa tu poder para llegar allá arriba.");
-        cont.a1 = Flecha(top, "a1", Slots[4]);
-        cont.a2 = Flecha(top, "a2", Slots[3]);
+        cont.a1 = Flecha(top, "a1", cont.bbb[4]);
+        cont.a2 = Flecha(top, "a2", cont.bbb[3]);
     }
 
-    private static SceneObject Flecha(SceneObject top, string name, Vector2 slot)
+    private static SceneObject Flecha(SceneObject top, string name, SceneObject boton)
     {
-        var o = UiKit.Place(top.CreateChild(name), slot.X, slot.Y - 120);
+        var o = top.CreateChild(name);
+        o.Add(new SigueBoton { boton = boton, arriba = 100 });
         o.Add(new Image { Size = new Vector2(60, 60), Color = Color.Clear, Paint = (p, _) => p.Triangle(-26, -20, 26, -20, 0, 24, Palette.Mango) });
         o.Hide();
         return o;
