@@ -466,7 +466,7 @@ public sealed class LevelSceneParts
         cont.notas.Size = new Vector2(560, 120);
         UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
-        UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.Paper);
+        UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.FlagBlue, Color.White);
         panel.Hide();
         cont.perdermensaje = panel;
     }
@@ -500,7 +500,7 @@ public sealed class LevelSceneParts
         UiKit.Label(card, "titulo", "¡NIVEL COMPLETADO!", 0, -140, 50, Palette.Palm);
         UiKit.Label(card, "sub", "Dos días más en la cuenta de El topo", 0, -75, 30, Palette.Ink, 560);
         UiKit.Button(card, "siguientenivel", "SIGUIENTE NIVEL", 0, 40, () => gest.siguientenivel(), 460, 110, Palette.Mango);
-        UiKit.Button(card, "menu", "MENÚ", 0, 170, () => cont.menu(), 300, 90, Palette.Paper);
+        UiKit.Button(card, "menu", "MENÚ", 0, 170, () => cont.menu(), 300, 90, Palette.FlagBlue, Color.White);
         panel.Hide();
         cont.minimenu = panel;
     }
@@ -517,7 +517,7 @@ public sealed class LevelSceneParts
         pausa = UiKit.Panel(canvas, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 860);
         UiKit.Label(pausa, "titulo", "PAUSA", 0, -345, 60, Palette.FlagBlue);
         UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -210, () => gest.qpausad(), 380, 100, Palette.Mango);
-        UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
+        UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.FlagBlue, Color.White);
         UiKit.Label(pausa, "tbotones", "BOTONES", 0, 10, 30, Palette.FlagBlue, 520);
         DisenoControles.AddTo(pausa, "pausa ", 0, 160, 150, 3);
         var opciones = PanelOpcionesUi.AddTo(top);
