@@ -460,11 +460,15 @@ public sealed class LevelSceneParts
         var card = UiKit.Panel(panel, "tarjeta", 0, 0, 640, 760);
         UiKit.Label(card, "titulo", "¡PERDISTE!", 0, -310, 64, Palette.FlagRed);
         Marcas.Insignia(card, "marca", -250, -310, false);
-        cont.text = UiKit.Label(card, "text", "0", 0, -220, 40, Palette.Money);
+        // The money left, on a chip with a banknote so the number reads as pesos.
+        var bolsa = UiKit.Place(card.CreateChild("bolsa"), 0, -220);
+        bolsa.Add(new Image { Size = new Vector2(260, 64), Color = Palette.Velo(22), CornerRadius = 32, Paint = (p, _) => Dibujos.Billete(p, -88, 0, 48) });
+        cont.text = UiKit.Label(bolsa, "text", "0", 30, 0, 40, Palette.Money, 170);
         // The tips 6 and 10 keep what the panel says: it starts with a tip of its own, never blank.
         cont.notas = UiKit.Label(card, "notas", GameOverTips.Inicial, 0, -110, 32, Palette.Ink, 560);
         cont.notas.Size = new Vector2(560, 120);
-        UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
+        var pagar = UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
+        pagar.Owner.Add(new BotonPorPrecio { boton = pagar, precio = palanca ? 500 : 5000 });
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.FlagBlue, Color.White);
         panel.Hide();
