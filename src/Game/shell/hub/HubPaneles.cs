@@ -212,6 +212,8 @@ internal static class HubPaneles
         grid.NivelesContent = content;
         pages.ContenedorNiveles = content;
         for (int k = 0; k < Slots; k++) grid.NivelesSlot.Add(Casilla(content, k, grid));
+        // Under the final page, which covers it.
+        UiKit.Label(panel, "explica", "Toca un nivel que ya pasaste para jugarlo otra vez.", 0, 240, 28, Palette.Ink, 600);
         pages.FINALNIVEL = Final(panel, pages);
         grid.cargando = UiKit.Label(panel, "cargando", "CARGANDO...", 0, 300, 36, Palette.Money, 600).Owner;
         grid.cargando.Hide();
