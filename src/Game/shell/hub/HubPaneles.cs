@@ -116,7 +116,7 @@ internal static class HubPaneles
         var fila = UiKit.Fila(panel, "fila" + handler, y, titulo, detalle, "JUGAR", () => { hub.SetMinigame(1); accion(); });
         fila.Find("bfila" + handler).Name = handler;
         y += 118;
-        return candado == null ? null : HubKit.Candado(fila, candado, texto);
+        return candado == null ? null : HubKit.Candado(fila, candado, texto, titulo);
     }
 
     // ---- Missions --------------------------------------------------------------------
