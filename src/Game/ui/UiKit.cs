@@ -136,8 +136,9 @@ public static class UiKit
         string boton, Action accion, Color? color = null)
     {
         var row = UiKit.Panel(parent, name, 0, y, 600, 110, color ?? Color.White, 20);
-        UiKit.Label(row, "titulo", titulo, -60, -22, 30, Palette.FlagBlue, 440, TextAlign.Left);
-        UiKit.Label(row, "detalle", detalle, -60, 22, 26, Palette.Ink, 440, TextAlign.Left);
+        // The lines end short of the button; a line too long for one row draws smaller.
+        UiKit.Label(row, "titulo", titulo, -68, -22, 30, Palette.FlagBlue, 424, TextAlign.Left).MinFontSize = 22;
+        UiKit.Label(row, "detalle", detalle, -68, 22, 26, Palette.Ink, 424, TextAlign.Left).MinFontSize = 18;
         if (boton != null) UiKit.Button(row, "b" + name, boton, 220, 0, accion, 130, 76, Palette.Mango, Palette.Ink, 28);
         return row;
     }
