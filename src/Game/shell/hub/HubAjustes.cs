@@ -119,9 +119,11 @@ internal static class HubAjustes
     private static void Compartir(SceneObject panel)
     {
         var share = panel.Add(new ShareImageCanvas());
-        // Under the button: what the panel says once the button has gone after a share.
-        UiKit.Label(panel, "compartida", "¡Foto compartida! Comparte otra cuando vuelvas de jugar.", 0, 200, 28, Palette.Ink, 520).Size = new Vector2(520, 90);
+        // In the button's place: what the panel says once the button has gone after a share.
+        var hecha = UiKit.Label(panel, "compartida", "¡Foto compartida! Comparte otra cuando vuelvas de jugar.", 0, 200, 28, Palette.Ink, 520);
+        hecha.Size = new Vector2(520, 90);
         share.buttonShare = UiKit.Button(panel, "ButtonShare", "COMPARTIR FOTO", 0, 200, share.ButtonShare, 420, 100, Palette.Money, Color.White, 36);
+        hecha.Owner.Add(new EnLugarDe { boton = share.buttonShare, texto = hecha });
         share.imagen = UiKit.Label(panel, "imagen", "¡Foto lista para compartir!", 0, 110, 32, Palette.Money, 560).Owner;
         share.imagen.Hide();
     }
