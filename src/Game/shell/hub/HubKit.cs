@@ -41,7 +41,8 @@ internal static class HubKit
         b.Icon = (p, _) =>
         {
             icono?.Invoke(p);
-            p.Text(label, 0, 28, label.Length > 10 ? 19 : 22, Color.White);
+            // Long labels draw smaller so they keep a margin inside the button.
+            p.Text(label, 0, 28, label.Length > 11 ? 17 : label.Length > 9 ? 19 : 22, Color.White);
         };
         return b;
     }
