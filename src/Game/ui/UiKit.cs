@@ -164,7 +164,8 @@ public static class UiKit
         (string Name, string Label, Action Click) si, (string Name, string Label, Action Click) no, float h = 460)
     {
         var (root, panel) = Ventana(canvas, name, titulo, h, no.Click, Palette.Paper, 620);
-        var t = Label(panel, "texto", pregunta, 0, -h / 2 + 150, 34, Palette.Ink, 560);
+        // A little below the title band, so a question of three lines does not touch it.
+        var t = Label(panel, "texto", pregunta, 0, -h / 2 + 175, 34, Palette.Ink, 560);
         t.Size = new Vector2(560, 140);
         Button(panel, si.Name, si.Label, -140, h / 2 - 110, si.Click, 260, 90, Palette.FlagRed, Color.White, 30);
         Button(panel, no.Name, no.Label, 140, h / 2 - 110, no.Click, 260, 90, Palette.Money, Color.White, 32);
