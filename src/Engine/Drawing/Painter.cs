@@ -41,13 +41,21 @@ public sealed class Painter
     private CameraView view;
     private bool inWorld;
 
-    /// <summary>Starts a world object, drawn <paramref name="offset"/> away from where it really is.</summary>
-    internal bool BeginWorld(SceneObject obj, CameraView view, Vector3 offset)
+    /// <summary>
+    /// Starts a world object, drawn <paramref name="offset"/> away from where it really is. An
+    /// object behind the camera is skipped, except the ground, whose world shapes may still reach
+    /// in front of it.
+    /// </summary>
+    internal bool BeginWorld(SceneObject obj, CameraView view, Vector3 offset, bool ground = false)
     {
         this.view = view;
         inWorld = true;
         var p = obj.Position + offset;
-        if (!view.Project(p, out var at, out float k)) return false;
+        if (!view.Project(p, out var at, out float k))
+        {
+            if (!ground) return false;
+            (at, k) = (Vector2.Zero, 0f);
+        }
         var s = obj.WorldScale;
         float rz = obj.RotationZ * MathF.PI / 180f;
         origin = at;
@@ -70,10 +78,22 @@ public sealed class Painter
         return inWorld && view.Project(world, out canvasPoint, out _);
     }
 
-    /// <summary>A convex polygon given by world points (drawn only when all are in front of the camera).</summary>
+    /// <summary>
+    /// A convex polygon given by world points. The part behind the camera is cut away, so ground
+    /// reaching under and past a low camera is drawn up to the bottom of the picture.
+    /// </summary>
     public void WorldPolygon(ReadOnlySpan<Vector3> points, Color c)
     {
-        if (points.Length < 3 || c.A == 0) return;
+        if (points.Length < 3 || c.A == 0 || !inWorld) return;
+        if (view.Ortho || AllInFront(points)) { Fan(points, c); return; }
+        // Cutting a convex polygon along a plane adds at most one corner.
+        Span<Vector3> cut = points.Length < 64 ? stackalloc Vector3[points.Length + 1] : new Vector3[points.Length + 1];
+        int n = CutBehind(points, cut);
+        if (n >= 3) Fan(cut[..n], c);
+    }
+
+    private void Fan(ReadOnlySpan<Vector3> points, Color c)
+    {
         if (!ProjectWorld(points[0], out var first)) return;
         if (!ProjectWorld(points[1], out var prev)) return;
         for (int i = 2; i < points.Length; i++)
@@ -84,10 +104,42 @@ public sealed class Painter
         }
     }
 
-    /// <summary>A line between two world points.</summary>
+    /// <summary>A line between two world points, cut where it passes behind the camera.</summary>
     public void WorldLine(Vector3 a, Vector3 b, float thicknessPixels, Color c)
     {
+        if (!inWorld) return;
+        if (!view.Ortho)
+        {
+            float da = view.Depth(a) - NearCut, db = view.Depth(b) - NearCut;
+            if (da < 0 && db < 0) return;
+            if (da < 0) a = Vector3.Lerp(a, b, da / (da - db));
+            else if (db < 0) b = Vector3.Lerp(b, a, db / (db - da));
+        }
         if (ProjectWorld(a, out var pa) && ProjectWorld(b, out var pb)) canvas.Line(pa, pb, thicknessPixels, c);
+    }
+
+    // Just in front of the nearest point the camera draws, so cut corners still project.
+    private const float NearCut = CameraView.Near * 2;
+
+    private bool AllInFront(ReadOnlySpan<Vector3> points)
+    {
+        foreach (var q in points) if (view.Depth(q) <= NearCut) return false;
+        return true;
+    }
+
+    /// <summary>The polygon's part in front of the camera (one pass of clipping along the near plane); returns its corner count.</summary>
+    private int CutBehind(ReadOnlySpan<Vector3> points, Span<Vector3> cut)
+    {
+        int n = 0;
+        for (int i = 0; i < points.Length; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % points.Length];
+            float da = view.Depth(a) - NearCut, db = view.Depth(b) - NearCut;
+            if (da >= 0) cut[n++] = a;
+            if ((da >= 0) != (db >= 0)) cut[n++] = Vector3.Lerp(a, b, da / (da - db));
+        }
+        return n;
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace TreintaDias.Platform;
 
 /// <summary>
-/// Draws a frame onto a canvas: the world through the main camera, far objects first, then the
-/// UI canvases on top in hierarchy order. Moving bodies, and everything they carry, are drawn
+/// Draws a frame onto a canvas: the world through the main camera, the ground first, then far
+/// objects before near ones, then the UI canvases on top in hierarchy order. Moving bodies, and everything they carry, are drawn
 /// where <see cref="DrawnPose"/> puts them, part of the way along their last physics step.
 /// Reuses its lists, so a steady frame allocates nothing.
 /// </summary>
@@ -12,13 +12,11 @@ public sealed class Renderer
 {
     private readonly List<(Visual V, float Depth, Vector3 Offset)> world = new();
     private readonly Painter painter = new();
-    private readonly List<Camera> cameras = new();
-    private readonly Action<SceneObject> collectCamera, collectWorldRoot;
+    private readonly Action<SceneObject> collectWorldRoot;
 
     public Renderer()
     {
         // Cached so a frame creates no delegates.
-        collectCamera = CollectCamera;
         collectWorldRoot = CollectWorldRoot;
     }
 
@@ -26,26 +24,10 @@ public sealed class Renderer
     {
         painter.Use(canvas);
         painter.Time = (float)rt.Clock.RealTime;
-        var cam = MainCamera(rt);
+        var cam = Camera.Shown(rt);
         canvas.Clear(cam?.Background ?? new Color(30, 30, 40));
         if (cam != null) DrawWorld(rt, canvas, cam);
         DrawUi(rt);
-    }
-
-    private Camera MainCamera(Runtime rt)
-    {
-        cameras.Clear();
-        rt.WalkLive(collectCamera);
-        Camera best = null;
-        foreach (var c in cameras) if (best == null || c.Depth > best.Depth) best = c;
-        return best;
-    }
-
-    private void CollectCamera(SceneObject o)
-    {
-        if (!o.ActiveInHierarchy) return;
-        var c = o.GetComponent<Camera>();
-        if (c != null && c.Enabled) cameras.Add(c);
     }
 
     private CameraView view;
@@ -61,7 +43,8 @@ public sealed class Renderer
         for (int i = 0; i < world.Count; i++)
         {
             var v = world[i].V;
-            if (painter.BeginWorld(v.Owner, view, world[i].Offset)) v.Draw(painter);
+            if (!v.Ground && world[i].Depth < cam.NearClip) continue;
+            if (painter.BeginWorld(v.Owner, view, world[i].Offset, v.Ground)) v.Draw(painter);
         }
     }
 
@@ -100,6 +83,8 @@ public sealed class Renderer
 
         private static int Order((Visual V, float Depth, Vector3 Offset) a, (Visual V, float Depth, Vector3 Offset) b)
         {
+            // The ground goes down first, whatever stands nearer or farther on it.
+            if (a.V.Ground != b.V.Ground) return a.V.Ground ? -1 : 1;
             int d = b.Depth.CompareTo(a.Depth);
             return d != 0 ? d : a.V.SortOrder.CompareTo(b.V.SortOrder);
         }

@@ -153,6 +153,13 @@ public sealed class LevelContent
         return float.NaN;
     }
 
+    /// <summary>The street under a yard's henhouse; the yard's own row when there is none below it.</summary>
+    private float SueloGallinero(int x, int y)
+    {
+        float suelo = Suelo(x - LevelPieces.GallineroCeldas, y);
+        return float.IsNaN(suelo) ? y * TonyTuning.Cell : suelo;
+    }
+
     private void Pieza(int x, int y, char ch)
     {
         var at = Celda(x, y);
@@ -192,7 +199,7 @@ public sealed class LevelContent
             case 'L': Nuevo("farol", new Vector3(at.X, y * TonyTuning.Cell, 2)).Add(new PaisajeVisual { Tipo = Paisaje.Farol, Lugar = Lugar }); break;
             case 'A': Guias[0] = true; LevelPieces.Guia(this, at, "alcantarilla"); break;
             case '1': case '2': case '3': case '4': case '5': Guias[ch - '0'] = true; LevelPieces.Guia(this, at, "d" + ch); break;
-            case 'g': LevelPieces.Corral(this, at); break;
+            case 'g': LevelPieces.Corral(this, at, SueloGallinero(x, y)); break;
             case 'Q': PiezasMagicas.Cubo(this, at, Template.Value("cubo")); break;
             case 'F': PiezasMagicas.Farmacia(this, pie); break;
             case 'W': PiezasBrujeria.Libro(this, at); break;

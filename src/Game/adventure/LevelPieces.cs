@@ -249,12 +249,56 @@ public static class LevelPieces
     }
 
     /// <summary>A yard whose chickens run out as Tony comes by; catching one keeps it as a provision.</summary>
-    public static void Corral(LevelContent c, Vector3 at)
+    /// <param name="suelo">Height of the street under the henhouse, two cells to the yard's left.</param>
+    public static void Corral(LevelContent c, Vector3 at, float suelo)
     {
         var o = c.Crear("corral", at, "Untagged");
         Disparador(o, 3, 6);
         o.Add(new CosaVisual { Tipo = Cosa.Corral });
-        o.Add(new intanciador { ene = Gallina() });
+        o.Add(new intanciador { ene = Ponedora(Gallina()) });
+        Gallinero(c, new Vector3(at.X - GallineroCeldas * TonyTuning.Cell, suelo, 1f));
+    }
+
+    /// <summary>
+    /// Cells from a yard to its henhouse. A hen that gets past Tony runs left and is there in
+    /// under a second, long before her remover takes a hen left alone (3 s after Tony goes).
+    /// </summary>
+    public const int GallineroCeldas = 2;
+
+    /// <summary>Pesos an egg from the henhouse is worth; a hen going in lays three.</summary>
+    public const float HuevoPesos = 10;
+
+    /// <summary>
+    /// The yard's henhouse: a hen walking in at its door ("ganar2") is gone from the street and
+    /// leaves three eggs there. Its door faces the yard; it stands behind the birds and the
+    /// street's small pieces (a lever beside it stays in sight).
+    /// </summary>
+    private static void Gallinero(LevelContent c, Vector3 pie)
+    {
+        var o = c.Crear("gallinero", pie, "ganar2");
+        o.Add(new BoxCollider2D { Size = new Vector2(1.2f, 2.4f), IsTrigger = true, Offset = new Vector2(1.3f, 1.2f) });
+        o.Add(new TrastoVisual { Tipo = Trasto.Gallinero });
+    }
+
+    /// <summary>A yard hen: her sensor, walking into the henhouse, takes her in and lays three eggs (`elimi`).</summary>
+    private static SceneObject Ponedora(SceneObject g)
+    {
+        Sentido(g, "ponedora", Vector2.Zero, 0.6f).Add(new elimi { galli = g, ene = Huevo() });
+        return g;
+    }
+
+    /// <summary>An egg left at the henhouse door: it pops out, rolls clear of the other two and waits for Tony.</summary>
+    private static SceneObject Huevo()
+    {
+        var h = new SceneObject("huevo") { Tag = "peso" };
+        // Heavy for the pop a bill bursting from a piñata gets: a hop of a unit or two.
+        var body = h.Add(new Body2D { Mass = 2f, GravityScale = 3, LinearDamping = 1f });
+        h.Add(new impuso { cuerpo = body });
+        h.Add(new CircleCollider2D { Radius = 1f, IsTrigger = true });
+        h.Add(new CircleCollider2D { Radius = 0.5f, Friction = 0.8f });
+        h.Add(new CosaVisual { Tipo = Cosa.Huevo });
+        h.Add(new billete { valor = HuevoPesos });
+        return h;
     }
 
     /// <summary>

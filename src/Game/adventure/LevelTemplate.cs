@@ -46,7 +46,7 @@ public sealed class LevelTemplate
         ['A'] = "open manhole prompt (\"alcantarilla\")",
         ['1'] = "prompt \"d1\"", ['2'] = "prompt \"d2\"", ['3'] = "prompt \"d3\"", ['4'] = "prompt \"d4\"", ['5'] = "prompt \"d5\"",
         ['V'] = "traffic spawn point (\"Generador\")",
-        ['g'] = "chicken yard: chickens run out as Tony passes (\"pollo\")",
+        ['g'] = "chicken yard: chickens run out as Tony passes (\"pollo\"); two cells to its left stands its henhouse (\"ganar2\"), where a hen that gets past Tony goes in and leaves three 10-peso eggs (`elimi`)",
         ['Q'] = "magic cube of the colour in the header \"cubo\" (\"cubo\")",
         ['F'] = "pharmacy: its door sells lives (\"farmacia\")",
         ['W'] = "spell book: gives the witchcraft (\"LIBRO\")",

@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Derrumbe, Puesto, Bala, Puerta, Alcantarilla, Plataforma, Gallina, Corral }
+public enum Cosa { Platano, Mango, Billete, Monedas, Fruta, Cate, Salami, Coca, Chanclas, Casco, Cable, Coco, Mina, Bomba, Llave, Botella, Piedra, Derrumbe, Puesto, Bala, Puerta, Alcantarilla, Plataforma, Gallina, Corral, Huevo }
 
 /// <summary>Pickups, hazards and small props, bobbing a little where they wait to be taken.</summary>
 public sealed class CosaVisual : Visual
@@ -88,6 +88,12 @@ public sealed class CosaVisual : Visual
             case Cosa.Corral:
                 for (int k = -2; k <= 2; k++) p.Box(k * 0.9f, -1.2f, 0.2f, 1.6f, PaletaEscenario.Tronco);
                 p.Box(0, -0.8f, 4f, 0.2f, PaletaEscenario.Tronco);
+                break;
+            case Cosa.Huevo:
+                // Resting on the street, it does not bob.
+                p.Ellipse(0, 0.2f, 0.6f, 0.76f, Palette.Ink.WithAlpha(0.45f));
+                p.Ellipse(0, 0.2f, 0.52f, 0.68f, Palette.Paper.Darker(0.08f));
+                p.Ellipse(-0.16f, 0.4f, 0.15f, 0.24f, Color.White);
                 break;
             case Cosa.Plataforma: p.Box(0, 0, TonyTuning.Cell, 1f, Palette.Sea); p.Box(0, 0.35f, TonyTuning.Cell, 0.3f, Palette.Sea.Lighter(0.3f)); break;
         }

@@ -6,8 +6,8 @@ namespace TreintaDias;
 /// A member of the cast in the world (units, y up): places <see cref="Persona"/> with its feet
 /// on y = -Alto/2 and Alto tall. Without an <see cref="Aspecto"/> it is Tony, in what he wears
 /// (<see cref="Viste"/>, dressed by <see cref="ropita"/>). The pose comes from the animator
-/// (standing "deten", jumping "salto", hit "golpe", holding up "dispara", down "muerte") and a
-/// walk cycle from the clock.
+/// (standing "deten", jumping "salto", hit "golpe", holding up "dispara", down "muerte", seen from
+/// behind "espaldas") and a walk cycle from the clock.
 /// </summary>
 public sealed class FiguraVisual : Visual, IVisteRopa
 {
@@ -51,6 +51,7 @@ public sealed class FiguraVisual : Visual, IVisteRopa
             Golpe = anim != null && anim.GetBool("golpe") && anim.SinceTrigger("golpe") < 0.6f,
             Apunta = anim != null && anim.GetBool("dispara"),
             Caido = anim != null && anim.GetBool("muerte"),
+            Espaldas = anim != null && anim.GetBool("espaldas"),
         };
     }
 }

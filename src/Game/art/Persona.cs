@@ -83,6 +83,7 @@ public static class Persona
     {
         if (a.Tocado == Tocado.Capucha) p.Circle(-0.08f, y + 0.05f, 0.75f, a.Camisa.Darker(0.3f));
         p.Circle(0, y, 0.6f, piel);
+        if (pose.Espaldas) { Nuca(p, a, y); return; }
         p.Circle(0.3f, y + 0.1f, 0.09f, Palette.Ink);
         if (pose.Habla && MathF.Sin(p.Time * 14) > 0) p.Ellipse(0.3f, y - 0.28f, 0.14f, 0.1f, PaletaPersonas.Boca);
         else p.Line(0.15f, y - 0.27f, 0.42f, y - 0.24f, 0.06f, Palette.Ink);
@@ -95,7 +96,15 @@ public static class Persona
         Cubrecabeza(p, a, y);
     }
 
-    private static void Cubrecabeza(Painter p, Aspecto a, float y)
+    // The back of the head: hair down to the neck under whatever is worn, a hood over it all; a cap's peak points away, out of sight.
+    private static void Nuca(Painter p, Aspecto a, float y)
+    {
+        if (a.Tocado == Tocado.Capucha) { p.Circle(0, y + 0.02f, 0.66f, a.Camisa.Darker(0.3f)); return; }
+        p.Ellipse(0, y + 0.12f, 0.62f, 0.5f, a.Pelo);
+        Cubrecabeza(p, a, y, visera: false);
+    }
+
+    private static void Cubrecabeza(Painter p, Aspecto a, float y, bool visera = true)
     {
         var c = a.TocadoColor;
         switch (a.Tocado)
@@ -118,7 +127,7 @@ public static class Persona
                 // A cap with its peak forward; the police cap carries a badge.
                 if (a.Tocado == Tocado.Policia) c = Palette.FlagBlue;
                 p.RoundBox(0, y + 0.5f, 1.25f, 0.45f, 0.2f, c);
-                p.Box(0.7f, y + 0.32f, 0.7f, 0.14f, c.Darker(0.25f));
+                if (visera) p.Box(0.7f, y + 0.32f, 0.7f, 0.14f, c.Darker(0.25f));
                 if (a.Tocado == Tocado.Policia) p.Circle(0.15f, y + 0.52f, 0.12f, Palette.Mango);
                 break;
         }

@@ -12,6 +12,9 @@ public struct Pose
     public float Brazo;
     public bool Salta, Golpe, Apunta, Habla, Caido, Sombra;
 
+    /// <summary>Seen from behind (walking away from the camera): no face, the back of the head.</summary>
+    public bool Espaldas;
+
     /// <summary>Where the front hand holds something (a rope's end), in the figure's frame; null for a free arm.</summary>
     public Vector2? Mano;
 

@@ -19,11 +19,14 @@ public sealed class REINICIO : GameScript
     public Toggle interruptor;
     public SceneObject emp, cont, mensa, yun;
 
+    private readonly CifraMostrada mostrado = new();
+
     public override void Start() => a ??= GetComponent<AudioSource>();
 
     public override void Update()
     {
-        if (texmo != null) texmo.Value = "$" + Dinero.Pesos(PrefStore.GetFloat(StoreKeys.Dinero, 0));
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
+        if (texmo != null && mostrado.Cambio(dinero)) texmo.Value = "$" + Dinero.Pesos(dinero);
     }
 
     public void segu() => seguro?.Show();

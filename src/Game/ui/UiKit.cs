@@ -87,6 +87,18 @@ public static class UiKit
         return b;
     }
 
+    /// <summary>
+    /// A picture drawn by the game on a clear, tap-through patch (the art on a button). Its
+    /// object's scale mirrors it (x -1) or resizes it; keep words out of it, beside it as labels,
+    /// so a mirrored icon never turns a word round.
+    /// </summary>
+    public static SceneObject Icono(SceneObject parent, string name, float x, float y, float w, float h, Action<Painter> dibujo)
+    {
+        var o = Place(parent.CreateChild(name), x, y);
+        o.Add(new Image { Size = new Vector2(w, h), Color = Color.Clear, Paint = (p, _) => dibujo(p) });
+        return o;
+    }
+
     public static Toggle Toggle(SceneObject parent, string name, string label, float x, float y, Action<bool> changed = null,
         float w = 560, float h = 70, Color? labelColor = null)
     {

@@ -19,6 +19,7 @@ public static class HeldTime
         ("the plane's lost screen", rt => Any<playeravion>(rt, p => p.perder)),
         ("the stepping stones' lost screen", rt => Any<controlartrucano>(rt, c => c.perder)),
         ("the stepping stones' end screens", rt => Any<way>(rt, w => w.perdermensaje) || Any<way>(rt, w => w.findeljuego)),
+        ("the stepping stones' menu question", rt => Any<cmr>(rt, c => c.men)),
         ("the jump rope's lost screen", rt => Any<CUERDA>(rt, c => c.mensaje)),
     };
 

@@ -50,7 +50,7 @@ public static class IntendedNulls
     private static IEnumerable<Row> SinMontacargas()
     {
         const string reason = "the lift raised on leaving a \"salida\" zone: this level has no street lift";
-        foreach (var prefs in new[] { "", "nivel=11", "nivel=15", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
+        foreach (var prefs in new[] { "", "nivel=3", "nivel=11", "nivel=15", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
             yield return new("controler", "plataform", reason, $"{SceneNames.Level1Clone} [{prefs}]");
         yield return new("controler", "plataform", reason, SceneNames.LevelInsignia);
         yield return new("controler", "plataform", reason, SceneNames.LevelInsigniaPaseo);

@@ -23,8 +23,8 @@ public class WiringCheckTests
     {
         var data = new TheoryData<string, string>();
         foreach (var name in SceneCatalog.Create().Names) data.Add(name, AsOpened.GetValueOrDefault(name, ""));
-        // A mine and a river, the month end, a street lift, the magnate, a police post, the quiz, a level replayed from the grid.
-        foreach (var prefs in new[] { "nivel=11", "nivel=15", "nivel=16", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
+        // A chicken yard and its henhouse, a mine and a river, the month end, a street lift, the magnate, a police post, the quiz, a level replayed from the grid.
+        foreach (var prefs in new[] { "nivel=3", "nivel=11", "nivel=15", "nivel=16", "nivel=30", "nivel=40", "nivel=86", "nivel=40,jn=5" })
             data.Add(SceneNames.Level1Clone, prefs);
         data.Add(SceneNames.LevelInsignia, "s:Insignia_Progress=tiguere");
         return data;

@@ -65,7 +65,36 @@ public sealed class TragaperrasScene : ISceneBuilder
         o.LocalRotation = new Vector3(reel.target[reel.i], 0, 0);
         o.Add(reel);
         o.Add(new Image { Size = new Vector2(TragaperrasArte.RodilloAncho, TragaperrasArte.RodilloAlto), Color = Nada, Paint = (p, _) => TragaperrasArte.Rodillo(p, reel) });
+        for (int cara = 0; cara < TablaTragador.Caras; cara++) Cara(o, reel, cara);
+        o.Add(new ParadorRodillo { rodillo = reel, parador = Parador(canvas, o, k) });
         return reel;
+    }
+
+    // The drum's faces sit round it and turn with it; the stopper stands still at the window.
+    // A face box and the stopper meet only within a few degrees of the window, and two faces
+    // never touch each other.
+    private const float RadioCaras = 104f;
+    private static readonly Vector3 Ventana = new(0, 0, -RadioCaras);
+    private static readonly Vector3 CaraCaja = new(20, 10, 10), ParadorCaja = new(20, 20, 40);
+
+    /// <summary>Face k, placed so that the drum's turn onto target[k] brings it to the window; it names itself by k + 1.</summary>
+    private static void Cara(SceneObject drum, tragaperras1 reel, int k)
+    {
+        var o = drum.CreateChild("cara " + k);
+        o.LocalPosition = Vector3.Transform(Ventana, Matrix4x4.CreateRotationX(-reel.target[k] * MathF.PI / 180f));
+        o.Add(new BoxCollider3D { Size = CaraCaja, IsTrigger = true });
+        o.Add(new tedigoquiensoy { i = k + 1, traga = reel });
+    }
+
+    private static SceneObject Parador(SceneObject canvas, SceneObject drum, int k)
+    {
+        var o = canvas.CreateChild("parador" + (k + 1));
+        o.Tag = "parador";
+        o.LocalPosition = drum.LocalPosition + Ventana;
+        o.Add(new BoxCollider3D { Size = ParadorCaja, IsTrigger = true });
+        // Set out by the reel once it rests on its face.
+        o.Hide();
+        return o;
     }
 
     /// <summary>A hidden object whose sound plays while it is shown.</summary>

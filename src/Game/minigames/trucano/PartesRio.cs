@@ -10,4 +10,10 @@ public sealed class PartesRio
     public acvtivador Act;
     public siguientenivel Fila;
     public SceneObject[] Cocos;
+
+    /// <summary>The fixed camera over the near bank.</summary>
+    public SceneObject Camara;
+
+    /// <summary>The switch between the fixed camera and the one behind Tony.</summary>
+    public cmr Camaras;
 }

@@ -4,12 +4,18 @@ using TreintaDias.Platform;
 namespace TreintaDias;
 
 /// <summary>
-/// The river and its two banks, lying in the world and seen through the tilted camera: sand and
-/// grass on both sides, moving ripples on the water. Its object sits far away so it is drawn first.
+/// The river and its two banks, lying in the world: sand and grass on both sides, moving ripples
+/// on the water. It is the ground, drawn under everything, and wide and deep enough that the low
+/// camera behind Tony sees land to the horizon whichever way he looks.
 /// </summary>
 public sealed class RioArte : Visual
 {
-    public float Sur, Norte = 20f, Ancho = 40f;
+    public float Sur, Norte = 20f, Ancho = 160f;
+
+    /// <summary>How far the grass runs back from each bank.</summary>
+    public float Tierra = 70f;
+
+    public RioArte() { Ground = true; }
 
     private static readonly Color Agua = PaletaRio.Agua, AguaHonda = PaletaRio.AguaHonda;
     private static readonly Color Arena = Palette.Sand, Grama = PaletaRio.Grama;
@@ -17,10 +23,10 @@ public sealed class RioArte : Visual
     public override void Draw(Painter p)
     {
         float x0 = -Ancho / 2, x1 = Ancho / 2;
-        Franja(p, x0, x1, Sur - 30f, Sur - 1.4f, Grama);
+        Franja(p, x0, x1, Sur - Tierra, Sur - 1.4f, Grama);
         Franja(p, x0, x1, Sur - 1.4f, Sur, Arena);
         Franja(p, x0, x1, Norte, Norte + 1.4f, Arena);
-        Franja(p, x0, x1, Norte + 1.4f, Norte + 40f, Grama.Darker(0.1f));
+        Franja(p, x0, x1, Norte + 1.4f, Norte + Tierra, Grama.Darker(0.1f));
         float paso = (Norte - Sur) / 8f;
         for (int i = 0; i < 8; i++)
             Franja(p, x0, x1, Sur + i * paso, Sur + (i + 1) * paso, Color.Lerp(Agua, AguaHonda, 0.5f + 0.5f * MathF.Sin(i * 1.3f)));

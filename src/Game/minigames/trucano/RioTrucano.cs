@@ -5,8 +5,9 @@ namespace TreintaDias;
 
 /// <summary>
 /// Lays the river of the stepping-stones game: banks, the crossing row (carried a little
-/// downstream each round), the stones of the way back, the markers on the banks, the drifting coconuts and the hopper,
-/// all under a camera that looks down at the water from above the near bank.
+/// downstream each round), the stones of the way back, the markers on the banks, the drifting coconuts, the palms
+/// that drop theirs, the leaping fish and the hopper, all under a camera that looks down at the water from above the
+/// near bank.
 /// </summary>
 public static class RioTrucano
 {
@@ -16,7 +17,7 @@ public static class RioTrucano
     public static PartesRio Construir(Scene scene, DisenoRio d)
     {
         var camara = Camara(scene);
-        Fondo(scene);
+        Fondo(scene, camara);
         var zona = scene.Create("zonadejuego");
         zona.Tag = "zonadejuego";
         zona.LocalPosition = new Vector3(0, 1.1f, 10);
@@ -31,12 +32,14 @@ public static class RioTrucano
         llegada.GetComponent<siguientepunto>().siguiente = vuelta[0];
         partes.Fila = fila;
 
-        partes.Cont = Tony(scene, ida[0], d, camara);
+        partes.Camara = camara;
+        partes.Cont = Tony(scene, ida[0], d);
         partes.Way = partes.Cont.Owner.Add(new way { truc = partes.Cont, siguientenivel = fila });
         (partes.Way.w1, partes.Way.w2, partes.Way.w3, partes.Way.w4, partes.Way.w5, partes.Way.w6, partes.Way.w7, partes.Way.w8, partes.Way.w9) =
             (piedrasIda[0], piedrasIda[1], piedrasIda[2], piedrasIda[3], piedrasIda[4], piedrasIda[5], piedrasIda[6], piedrasIda[7], piedrasIda[8]);
         partes.Act = Activador(scene, partes, piedrasVuelta);
         partes.Cocos = CocosRio.Soltar(scene);
+        PecesRio.Soltar(scene);
         return partes;
     }
 
@@ -50,25 +53,29 @@ public static class RioTrucano
         return cam;
     }
 
-    private static void Fondo(Scene scene)
+    private static void Fondo(Scene scene, SceneObject camara)
     {
-        // Far away so the ground is drawn before anything standing on it.
         var rio = scene.Create("rio");
-        rio.LocalPosition = new Vector3(0, -40, 200);
         rio.Add(new RioArte { Sur = DisenoRio.Sur, Norte = DisenoRio.Norte });
         float[] xs = { -7.5f, -5.2f, 5.4f, 7.8f };
+        var lejanas = new List<SceneObject>();
+        var cercanas = new List<SceneObject>();
         foreach (var x in xs)
         {
-            Palma(scene, new Vector3(x, 0, DisenoRio.Norte + 3.2f + MathF.Abs(x) * 0.2f));
-            Palma(scene, new Vector3(x * 0.9f, 0, DisenoRio.Sur - 3.5f));
+            lejanas.Add(Palma(scene, new Vector3(x, 0, DisenoRio.Norte + 3.2f + MathF.Abs(x) * 0.2f)));
+            var cerca = Palma(scene, new Vector3(x * 0.9f, 0, DisenoRio.Sur - 3.5f));
+            // Only the inner two of the near bank stand in view.
+            if (MathF.Abs(x) < 6f) cercanas.Add(cerca);
         }
+        CocosPalma.Colgar(scene, camara, cercanas, lejanas);
     }
 
-    private static void Palma(Scene scene, Vector3 donde)
+    private static SceneObject Palma(Scene scene, Vector3 donde)
     {
         var o = scene.Create("palma");
         o.LocalPosition = donde;
         o.Add(new PalmaArte());
+        return o;
     }
 
     private static SceneObject Punto(Scene scene, string nombre, Vector3 donde, string tag, SceneObject padre = null)
@@ -161,7 +168,7 @@ public static class RioTrucano
         o.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(40, 0.6f, 8) });
     }
 
-    private static controlartrucano Tony(Scene scene, SceneObject primero, DisenoRio d, SceneObject camara)
+    private static controlartrucano Tony(Scene scene, SceneObject primero, DisenoRio d)
     {
         Orillas(scene);
         var seguidor = scene.Create("seguidor");
@@ -190,7 +197,7 @@ public static class RioTrucano
         var anim = figura.Add(new Animator());
         figura.Add(new FiguraVisual { anim = anim });
         Trajes.Vestir(figura);
-        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, camara = camara, Tramo = d.TramoIda });
+        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, Tramo = d.TramoIda });
         return cont;
     }
 
@@ -214,6 +221,8 @@ public static class RioTrucano
         o.LocalPosition = donde;
         o.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(1f, 1f, 0.5f) });
         o.Add(new MetaArte { Color = color, Radio = 0.55f });
+        // A reached goal is taken down; the far bank's switch puts it up again for the next crossing.
+        if (tag == "ganar") o.Add(new elimina { ganar = o });
         o.Hide();
         return o;
     }

@@ -14,6 +14,8 @@ public sealed class TrucanoScene : ISceneBuilder
     public static void Armar(Scene scene, DisenoRio d)
     {
         var partes = RioTrucano.Construir(scene, d);
+        CamarasRio.Construir(scene, partes);
         RioTrucanoUi.Construir(scene, d, partes);
+        if (d.Dificil) TroncosRio.Soltar(scene, d, partes);
     }
 }

@@ -24,6 +24,8 @@ public class LIBRO : GameScript
     /// <summary>The page buttons: each is offered only where it turns a page (none back from the cover or the first spell).</summary>
     public Button ante, prox;
 
+    private readonly CifraMostrada mostrado = new();
+
     public override void Start()
     {
         X = 0;
@@ -32,7 +34,8 @@ public class LIBRO : GameScript
 
     public override void Update()
     {
-        DINERO.Poner("RD$ " + Dinero.Exacto(PrefStore.GetFloat(StoreKeys.Dinero, 0)));
+        float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
+        if (mostrado.Cambio(dinero)) DINERO.Poner("RD$ " + Dinero.Exacto(dinero));
         if (ante != null) ante.Interactable = excepcion > 1;
         if (prox != null) prox.Interactable = excepcion < HOJAGAME.Length - 1;
     }

@@ -19,6 +19,8 @@ public class mision1 : GameScript
     public AudioClip bajar;
     public AudioSource a;
 
+    private readonly CifraMostrada mostrado = new();
+
     public override void Start()
     {
         a = Owner.GetComponent<AudioSource>();
@@ -45,7 +47,7 @@ public class mision1 : GameScript
         float dinero = PrefStore.GetFloat(StoreKeys.Dinero, 0);
         if (dinero / mision > 1) return;
         Escala(dinero / mision);
-        D.Poner("$" + Dinero.Pesos(dinero));
+        if (mostrado.Cambio(dinero)) D.Poner("$" + Dinero.Pesos(dinero));
     }
 
     public float Llenado => barram?.Owner.LocalScale.Y ?? 0;

@@ -2,7 +2,7 @@ using TreintaDias.Platform;
 
 namespace TreintaDias;
 
-public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero, Azotea, Nido, Alas, Gallera, Gas }
+public enum Trasto { Palanca, Barrera, TablonPodrido, Caja, Pinata, Perro, Tanque, Llamas, Maceta, Balcon, Goma, Cajero, Metro, Chispa, Globo, Globero, Camara, Burbuja, Burbujero, Bolso, Pajaros, Corazon, Porton, PortonAbierto, Carreta, Toldo, Molinillo, Foco, Abierto, Polvo, Brazo, Letrero, Barberia, PosteBarbero, Azotea, Nido, Alas, Gallera, Gas, Gallinero }
 
 /// <summary>The small level pieces: levers and barriers, rotten planks, crates, piñatas, a stray dog, fire, pots, tyres.</summary>
 public sealed class TrastoVisual : Visual
@@ -58,6 +58,7 @@ public sealed class TrastoVisual : Visual
             case Trasto.Alas: Alas(p); break;
             case Trasto.Gallera: Gallera(p); break;
             case Trasto.Gas: Gas(p); break;
+            case Trasto.Gallinero: CasaGallinas(p); break;
             case Trasto.Chispa: p.Circle(0, 0, 0.5f, Palette.Mango.Lighter(0.4f)); p.Circle(0, 0, 0.25f, Color.White); break;
         }
     }
@@ -414,6 +415,32 @@ public sealed class TrastoVisual : Visual
         p.Circle(6.4f, 4.3f, 0.55f, PaletaPersonas.PielPolicia);
         p.Box(6.4f, 4.85f, 1.3f, 0.35f, Palette.Ink);
         p.Line(5.9f, 3.4f, 5.1f, 4.4f, 0.3f, Palette.FlagBlue);
+    }
+
+    /// <summary>
+    /// A yard's henhouse, standing on the street: a plank hutch under a tin roof, a wired window,
+    /// and its door on the yard's side with straw spilling out, where the hens go in.
+    /// </summary>
+    private static void CasaGallinas(Painter p)
+    {
+        var zinc = PaletaEscenario.Zinc;
+        p.Ellipse(-0.3f, 0.05f, 3.2f, 0.35f, Palette.Ink.WithAlpha(0.35f));
+        p.Box(-0.3f, 1.5f, 4.6f, 3f, Madera);
+        for (int k = 0; k < 5; k++) p.Box(-2.3f + k * 0.95f, 1.5f, 0.1f, 3f, Madera.Darker(0.3f));
+        p.Box(-0.3f, 0.15f, 4.6f, 0.3f, Madera.Darker(0.4f));
+        // The wired window, a hen looking out of it.
+        p.Box(-1.4f, 1.9f, 1.3f, 1f, Palette.Ink.Lighter(0.15f));
+        p.Circle(-1.5f, 1.75f, 0.32f, Color.White);
+        p.Circle(-1.45f, 2.02f, 0.1f, Palette.FlagRed);
+        for (int k = 0; k < 4; k++) p.Line(-2f + k * 0.4f, 1.4f, -1.6f + k * 0.4f, 2.4f, 0.04f, zinc.Lighter(0.3f));
+        // The door, low on the yard's side, and the straw at its foot.
+        p.RoundBox(1.2f, 0.9f, 1.1f, 1.8f, 0.45f, Palette.Ink);
+        p.RoundBoxOutline(1.2f, 0.9f, 1.25f, 1.9f, 0.5f, 0.12f, Madera.Darker(0.45f));
+        for (int k = 0; k < 5; k++) p.Line(0.7f + k * 0.3f, 0.05f, 0.9f + k * 0.35f, 0.35f + (k % 2) * 0.15f, 0.08f, Palette.Mango.Darker(0.15f));
+        // Tin roof, its ridges catching the light.
+        p.Triangle(-3f, 2.9f, 2.4f, 2.9f, -0.3f, 4.6f, zinc);
+        for (int k = 1; k < 6; k++) p.Line(-3f + k * 0.9f, 2.95f, -0.3f, 4.55f, 0.06f, zinc.Lighter(0.25f));
+        p.Box(-0.3f, 2.9f, 5.6f, 0.2f, zinc.Darker(0.3f));
     }
 
     /// <summary>A tear-gas can: a grey cloud swelling and thinning around it.</summary>

@@ -109,15 +109,75 @@ public class ChickensTests
         using var host = LevelHost.Open(3, () => PrefStore.SetFloat("inmortal", 1));
         var yard = host.Runtime.FindObjectOfType<intanciador>(true);
         PrefStore.SetInt("cg", 0);
-        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(2.5f, 0.5f, 0);
+        // Tony stops just before the yard: the hen that runs out sees him and turns off the
+        // other way, away from her henhouse.
+        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(-2.5f, 0.5f, 0);
         Assert.True(host.RunUntil(() => PrefStore.GetInt("cg", 0) == 1, 2f), "no chicken came out");
         var gallina = host.Runtime.FindObjectOfType<codigogallina>();
         host.Step(5);
+        Assert.True(gallina.velocidad > 0, "she did not turn about");
         // Tony walks off the other way and leaves it be.
-        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(60, 0.5f, 0);
+        host.Tony().Owner.Position = yard.Owner.Position + new Vector3(-40, 0.5f, 0);
         var quita = gallina.Owner.GetComponentInChildren<eliminadorgallinas>(true);
-        Assert.True(host.RunUntil(() => gallina.Owner.Destroyed, 5f), $"the chicken stayed: sal {quita.sal} time {quita.time} at {gallina.Owner.Position}, Tony {host.Pos()}");
+        host.Seconds(2.8f);
+        Assert.False(gallina.Owner.Destroyed, $"she was gone before her remover's time, at {gallina.Owner.Position}");
+        Assert.True(host.RunUntil(() => gallina.Owner.Destroyed, 1f), $"the chicken stayed: sal {quita.sal} time {quita.time} at {gallina.Owner.Position}, Tony {host.Pos()}");
         Assert.Equal(0, PrefStore.GetInt("cg", 0));
+        Assert.DoesNotContain(host.Runtime.FindAllWithTag("peso"), o => o.Name.StartsWith("huevo"));
+    }
+
+    [Fact]
+    public void A_yard_hen_that_gets_past_tony_goes_into_her_henhouse_and_leaves_three_eggs_he_can_take()
+    {
+        using var host = LevelHost.Open(3, () => PrefStore.SetFloat("inmortal", 1));
+        var yard = host.Runtime.FindObjectOfType<intanciador>(true).Owner;
+        var casa = host.Pieza("gallinero");
+        PrefStore.SetInt("cg", 0);
+        // Tony stops just past the yard: the hen that runs out has him behind her.
+        host.Tony().Owner.Position = yard.Position + new Vector3(2.5f, 0.5f, 0);
+        Assert.True(host.RunUntil(() => PrefStore.GetInt("cg", 0) == 1, 2f), "no hen came out");
+        var hen = host.Runtime.FindObjectOfType<codigogallina>().Owner;
+        Assert.True(host.RunUntil(() => hen.Destroyed, 1.5f), $"she never got into the henhouse at {casa.Position.X}: she is at {hen.Position}");
+        Assert.Equal(0, PrefStore.GetInt("cg", 0));
+
+        host.Seconds(1.5f);
+        var huevos = host.Runtime.FindAllWithTag("peso").Where(o => o.Name.StartsWith("huevo")).ToList();
+        Assert.Equal(3, huevos.Count);
+        foreach (var h in huevos)
+        {
+            // On the street at the door (one may sit on another), between the henhouse and the yard.
+            Assert.InRange(h.Position.Y, casa.Position.Y, casa.Position.Y + 2f);
+            Assert.InRange(h.Position.X, casa.Position.X, yard.Position.X);
+        }
+        float dinero = PrefStore.GetFloat("dinero", 0);
+        host.Action("left", true);
+        Assert.True(host.RunUntil(() => huevos.All(h => h.Destroyed), 3f), "Tony walked back and missed an egg");
+        host.Action("left", false);
+        Assert.Equal(dinero + 3 * LevelPieces.HuevoPesos, PrefStore.GetFloat("dinero", 0));
+
+        // Long past a remover's three seconds: the hen that went in was counted out once.
+        host.Seconds(4);
+        Assert.Equal(0, PrefStore.GetInt("cg", 0));
+    }
+
+    /// <summary>
+    /// A rooftop hen flies down and left for at most six seconds (30 units), and any "ganar2" on
+    /// her way takes her; the yards' henhouses carry that tag too, so none may stand in her flight.
+    /// </summary>
+    [Fact]
+    public void No_rooftop_hen_can_fly_into_a_yards_henhouse()
+    {
+        const int alcance = 8;
+        for (int n = 1; n <= 85; n++)
+        {
+            var piezas = LevelTemplate.Load(n).Pieces().ToList();
+            foreach (var coop in piezas.Where(q => q.C == 'j'))
+                foreach (var yard in piezas.Where(q => q.C == 'g'))
+                {
+                    int casa = yard.X - LevelPieces.GallineroCeldas;
+                    Assert.False(casa >= coop.X - alcance && casa <= coop.X + 1, $"level {n}: the henhouse at column {casa} is under the rooftop coop at {coop.X}");
+                }
+        }
     }
 
     private sealed class Vector3Comparer(float tol) : IEqualityComparer<Vector3>

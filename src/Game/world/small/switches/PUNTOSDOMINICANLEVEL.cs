@@ -10,8 +10,12 @@ public class PUNTOSDOMINICANLEVEL : GameScript
     public bool punto;
     public Text rt;
 
+    private readonly CifraMostrada mostrado = new();
+
     public override void Update()
     {
-        if (punto) rt.Poner(PrefStore.GetFloat(StoreKeys.NivelD, 0).ToString(CultureInfo.InvariantCulture));
+        if (!punto) return;
+        float puntos = PrefStore.GetFloat(StoreKeys.NivelD, 0);
+        if (mostrado.Cambio(puntos)) rt.Poner(puntos.ToString(CultureInfo.InvariantCulture));
     }
 }
