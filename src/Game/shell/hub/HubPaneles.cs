@@ -276,7 +276,7 @@ internal static class HubPaneles
             ("CAP2", "PORTADA DEL CAPÍTULO 2", hub.CAP2, Palette.Pink, Color.White),
             ("iracasa", "IR A CASA DE EL TOPO", hub.iracasa, Palette.Sunset, Color.White));
         // The rows grey until the story reaches them; the player is told so, not left guessing.
-        UiKit.Label(panel, "pista", "Cada capítulo se abre al llegar a él en la aventura.", 0, 385, 26, Palette.FlagBlue, 580);
+        UiKit.Label(panel, "pista", "Cada capítulo se abre al llegar a él.", 0, 385, 26, Palette.FlagBlue, 580);
         var portada = UiKit.Panel(canvas, "PORTADACAP2", UiKit.W / 2, UiKit.H / 2, 620, 800, Palette.FlagBlue);
         portada.GetComponent<Image>().Paint = (p, _) => { Dibujos.Sol(p, 0, -120, 90); Dibujos.Moto(p, 0, 120, 1.6f); };
         UiKit.Label(portada, "titulo", "CAPÍTULO 2", 0, -320, 64, Palette.Mango, 580, outline: true);
