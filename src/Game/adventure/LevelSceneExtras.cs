@@ -41,16 +41,20 @@ public static class LevelSceneExtras
         cont.CO2 = boton.Color;
     }
 
-    /// <summary>The guide's rings round the PODER and CAMINAO buttons, flashed by the guided prompts.</summary>
-    public static void Anillos(SceneObject paneles, controler cont, Vector2 poder, Vector2 caminao)
+    /// <summary>
+    /// The guide's rings round the PODER and CAMINAO buttons, flashed by the guided prompts; they
+    /// go where the stored layout puts those buttons.
+    /// </summary>
+    public static void Anillos(SceneObject paneles, controler cont, SceneObject poder, SceneObject caminao)
     {
         cont.bo4 = Anillo(paneles, "bo4", poder);
         cont.bo5 = Anillo(paneles, "bo5", caminao);
     }
 
-    private static Image Anillo(SceneObject paneles, string name, Vector2 slot)
+    private static Image Anillo(SceneObject paneles, string name, SceneObject boton)
     {
-        var o = UiKit.Place(paneles.CreateChild(name), slot.X - UiKit.W / 2, slot.Y - UiKit.H / 2);
+        var o = paneles.CreateChild(name);
+        o.Add(new SigueBoton { boton = boton, crece = true });
         return o.Add(new Image { Size = new Vector2(156, 156), Color = Color.Clear, CornerRadius = 78, OutlineWidth = 8, OutlineColor = Color.White });
     }
 

@@ -460,13 +460,17 @@ public sealed class LevelSceneParts
         var card = UiKit.Panel(panel, "tarjeta", 0, 0, 640, 760);
         UiKit.Label(card, "titulo", "¡PERDISTE!", 0, -310, 64, Palette.FlagRed);
         Marcas.Insignia(card, "marca", -250, -310, false);
-        cont.text = UiKit.Label(card, "text", "0", 0, -220, 40, Palette.Money);
+        // The money left, on a chip with a banknote so the number reads as pesos.
+        var bolsa = UiKit.Place(card.CreateChild("bolsa"), 0, -220);
+        bolsa.Add(new Image { Size = new Vector2(260, 64), Color = Palette.Velo(22), CornerRadius = 32, Paint = (p, _) => Dibujos.Billete(p, -88, 0, 48) });
+        cont.text = UiKit.Label(bolsa, "text", "0", 30, 0, 40, Palette.Money, 170);
         // The tips 6 and 10 keep what the panel says: it starts with a tip of its own, never blank.
         cont.notas = UiKit.Label(card, "notas", GameOverTips.Inicial, 0, -110, 32, Palette.Ink, 560);
         cont.notas.Size = new Vector2(560, 120);
-        UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
+        var pagar = UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
+        pagar.Owner.Add(new BotonPorPrecio { boton = pagar, precio = palanca ? 500 : 5000 });
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
-        UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.Paper);
+        UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.FlagBlue, Color.White);
         panel.Hide();
         cont.perdermensaje = panel;
     }
@@ -500,7 +504,7 @@ public sealed class LevelSceneParts
         UiKit.Label(card, "titulo", "¡NIVEL COMPLETADO!", 0, -140, 50, Palette.Palm);
         UiKit.Label(card, "sub", "Dos días más en la cuenta de El topo", 0, -75, 30, Palette.Ink, 560);
         UiKit.Button(card, "siguientenivel", "SIGUIENTE NIVEL", 0, 40, () => gest.siguientenivel(), 460, 110, Palette.Mango);
-        UiKit.Button(card, "menu", "MENÚ", 0, 170, () => cont.menu(), 300, 90, Palette.Paper);
+        UiKit.Button(card, "menu", "MENÚ", 0, 170, () => cont.menu(), 300, 90, Palette.FlagBlue, Color.White);
         panel.Hide();
         cont.minimenu = panel;
     }
@@ -517,7 +521,7 @@ public sealed class LevelSceneParts
         pausa = UiKit.Panel(canvas, "pausa", UiKit.W / 2, UiKit.H / 2, 600, 860);
         UiKit.Label(pausa, "titulo", "PAUSA", 0, -345, 60, Palette.FlagBlue);
         UiKit.Button(pausa, "qpausad", "SEGUIR", 0, -210, () => gest.qpausad(), 380, 100, Palette.Mango);
-        UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.Paper);
+        UiKit.Button(pausa, "menu", "MENÚ", 0, -90, () => { Time.TimeScale = 1; cont.menu(); }, 380, 100, Palette.FlagBlue, Color.White);
         UiKit.Label(pausa, "tbotones", "BOTONES", 0, 10, 30, Palette.FlagBlue, 520);
         DisenoControles.AddTo(pausa, "pausa ", 0, 160, 150, 3);
         var opciones = PanelOpcionesUi.AddTo(top);
@@ -533,20 +537,21 @@ public sealed class LevelSceneParts
         cont.paneles.Add(new Image { Size = new Vector2(UiKit.W, UiKit.H), Color = Palette.Velo(90) });
         // Below the HUD's own lines (the place, the timer, INMORTAL, the police and thief alerts).
         UiKit.Label(cont.paneles, "atento", "¡ATENTO, TONY!", 0, -340, 50, Palette.Mango, 660, TextAlign.Center, true);
-        LevelSceneExtras.Anillos(cont.paneles, cont, Slots[3], Slots[4]);
+        LevelSceneExtras.Anillos(cont.paneles, cont, cont.bbb[3], cont.bbb[4]);
         cont.paneles.Hide();
         cont.dia2 = Aviso(top, "dia2", "Se robaron la tapa de la alcantarilla: ¡salta el hoyo!");
         cont.dia3 = Aviso(top, "dia3", "Toca CAMINAO para montarte en tu camión. Los polis le tiran a los camiones robados.");
-        cont.dia4 = Aviso(top, "dia4", "Cada 35 plátanos te dan un poder.", 380);
-        cont.dia5 = Aviso(top, "dia5", "Toca PODER y da un súper salto.", 540);
+        cont.dia4 = Aviso(top, "dia4", "Cada 35 plátanos te dan un poder.", 410);
+        cont.dia5 = Aviso(top, "dia5", "Toca PODER y da un súper salto.", 575);
         cont.dia6 = Aviso(top, "dia6", "Usa tu poder para llegar allá arriba.");
-        cont.a1 = Flecha(top, "a1", Slots[4]);
-        cont.a2 = Flecha(top, "a2", Slots[3]);
+        cont.a1 = Flecha(top, "a1", cont.bbb[4]);
+        cont.a2 = Flecha(top, "a2", cont.bbb[3]);
     }
 
-    private static SceneObject Flecha(SceneObject top, string name, Vector2 slot)
+    private static SceneObject Flecha(SceneObject top, string name, SceneObject boton)
     {
-        var o = UiKit.Place(top.CreateChild(name), slot.X, slot.Y - 120);
+        var o = top.CreateChild(name);
+        o.Add(new SigueBoton { boton = boton, arriba = 100 });
         o.Add(new Image { Size = new Vector2(60, 60), Color = Color.Clear, Paint = (p, _) => p.Triangle(-26, -20, 26, -20, 0, 24, Palette.Mango) });
         o.Hide();
         return o;

@@ -3,7 +3,9 @@ namespace TreintaDias;
 /// <summary>
 /// The leaderboard's sorting rules on plain arrays, places 1 to 8 at indexes 0 to 7: the local
 /// player goes in at the first place they beat (unless they already stand higher up), and
-/// their older entry further down is taken out. Place 8 is never examined for that older entry.
+/// their older entry further down, place 8 included, is taken out, so the player stands on the
+/// board once and the entry the insertion pushed off comes back at place 8: no name is shown
+/// twice and nobody else loses a place to the player's old entry.
 /// </summary>
 public static class RankingBoard
 {
@@ -14,17 +16,18 @@ public static class RankingBoard
 
     /// <summary>
     /// Sorts the player in; <paramref name="caso"/> is the place of the last insertion (1 to 8,
-    /// 0 before any) and keeps its value when nothing is inserted.
+    /// 0 before any) and keeps its value when nothing is inserted. A pass that inserts nothing
+    /// leaves the board as it was read.
     /// </summary>
     public static void Organiza(float[] scores, string[] names, float score, string name, ref int caso)
     {
         int place = InsertionPlace(scores, names, score, name);
-        if (place > 0)
-        {
-            Insert(scores, names, place, score, name);
-            caso = place;
-        }
-        RemoveOlder(scores, names, name, caso);
+        if (place == 0)
+            return;
+        var (fueraScore, fueraName) = (scores[Places - 1], names[Places - 1]);
+        Insert(scores, names, place, score, name);
+        caso = place;
+        RemoveOlder(scores, names, name, place, fueraScore, fueraName);
     }
 
     /// <summary>The first place (1 to 8) the player earns, or 0.</summary>
@@ -61,14 +64,12 @@ public static class RankingBoard
     }
 
     /// <summary>
-    /// Takes out the first entry of the player among places caso + 1 to 7; the places below move
-    /// up and place 8 keeps its values, so the last entry then stands at 7 and 8.
+    /// Takes out the first entry of the player among the places below the new one (8 included);
+    /// the places below it move up and place 8 takes back the entry the insertion pushed off.
     /// </summary>
-    static void RemoveOlder(float[] scores, string[] names, string name, int caso)
+    static void RemoveOlder(float[] scores, string[] names, string name, int place, float fueraScore, string fueraName)
     {
-        if (caso < 1 || caso > 6)
-            return;
-        for (int j = caso + 1; j <= 7; j++)
+        for (int j = place + 1; j <= Places; j++)
         {
             if (names[j - 1] != name)
                 continue;
@@ -77,6 +78,8 @@ public static class RankingBoard
                 scores[m - 1] = scores[m];
                 names[m - 1] = names[m];
             }
+            scores[Places - 1] = fueraScore;
+            names[Places - 1] = fueraName;
             return;
         }
     }

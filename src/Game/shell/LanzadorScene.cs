@@ -62,7 +62,8 @@ public sealed class LanzadorScene : ISceneBuilder
     }
 
     private static SceneObject Aviso(SceneObject canvas)
-        => UiKit.Cinta(canvas, "po", "¡Ahí vamos!", UiKit.W / 2, 960, 460, 90, Palette.Paper, Palette.FlagRed, 40, radius: 45);
+        // Gone as the name screen comes up half a second later, not left peeking out under it.
+        => UiKit.Cinta(canvas, "po", "¡Ahí vamos!", UiKit.W / 2, 960, 460, 90, Palette.Paper, Palette.FlagRed, 40, vida: 0.5f, radius: 45);
 
     private static SceneObject PantallaNombre(SceneObject canvas, SceneObject inicio, SceneObject intro, SceneObject pantalla)
     {

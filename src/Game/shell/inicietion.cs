@@ -119,6 +119,9 @@ public sealed class inicietion : GameScript
         {
             var s = correctast.LocalScale;
             correctast.LocalScale = new Vector3(s.X * (sinDatos ? 0 : d), s.Y, s.Z);
+            // With no answer at all the rail is grey: a red one would read as every answer wrong.
+            var riel = correctast.Parent?.GetComponent<Image>();
+            if (riel != null) riel.Color = sinDatos ? PaletaInterfaz.BotonGris : Palette.FlagRed;
         }
         if (correctas != null) correctas.Value = c.ToString("F0", CultureInfo.InvariantCulture);
         if (incorrectas != null) incorrectas.Value = malas.ToString("F0", CultureInfo.InvariantCulture);

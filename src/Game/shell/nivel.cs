@@ -31,11 +31,19 @@ public sealed class nivel : GameScript
             bool abierto = hecho > Numero(slot);
             // A shape as well as the colour: a tick on a played level, a padlock on one not reached.
             if (face != null) face.Icon = abierto ? MarcaJugado : MarcaCerrado;
-            if (!abierto) continue;
+            if (!abierto) { Cerrada(face); continue; }
             if (face != null) face.Face = completo;
             var img = slot.GetComponent<Image>();
             if (img != null) img.Color = completo;
         }
+    }
+
+    /// <summary>A level not reached yet is greyed, so it does not pass for one that can be played.</summary>
+    private static void Cerrada(Button face)
+    {
+        if (face == null) return;
+        face.Face = PaletaInterfaz.BotonGris;
+        face.LabelColor = PaletaInterfaz.LetraGris;
     }
 
     private static void MarcaJugado(Painter p, Button b) => Marcas.Bien(p, b.Size.X / 2 - 16, -b.Size.Y / 2 + 18, 14, Palette.Palm);

@@ -148,8 +148,9 @@ public static class UiKit
         string boton, Action accion, Color? color = null)
     {
         var row = UiKit.Panel(parent, name, 0, y, 600, 110, color ?? Color.White, 20);
-        UiKit.Label(row, "titulo", titulo, -60, -22, 30, Palette.FlagBlue, 440, TextAlign.Left);
-        UiKit.Label(row, "detalle", detalle, -60, 22, 26, Palette.Ink, 440, TextAlign.Left);
+        // The lines end short of the button; a line too long for one row draws smaller.
+        UiKit.Label(row, "titulo", titulo, -68, -22, 30, Palette.FlagBlue, 424, TextAlign.Left).MinFontSize = 22;
+        UiKit.Label(row, "detalle", detalle, -68, 22, 26, Palette.Ink, 424, TextAlign.Left).MinFontSize = 18;
         if (boton != null) UiKit.Button(row, "b" + name, boton, 220, 0, accion, 130, 76, Palette.Mango, Palette.Ink, 28);
         return row;
     }
@@ -175,7 +176,8 @@ public static class UiKit
         (string Name, string Label, Action Click) si, (string Name, string Label, Action Click) no, float h = 460)
     {
         var (root, panel) = Ventana(canvas, name, titulo, h, no.Click, Palette.Paper, 620);
-        var t = Label(panel, "texto", pregunta, 0, -h / 2 + 150, 34, Palette.Ink, 560);
+        // A little below the title band, so a question of three lines does not touch it.
+        var t = Label(panel, "texto", pregunta, 0, -h / 2 + 175, 34, Palette.Ink, 560);
         t.Size = new Vector2(560, 140);
         Button(panel, si.Name, si.Label, -140, h / 2 - 110, si.Click, 260, 90, Palette.FlagRed, Color.White, 30);
         Button(panel, no.Name, no.Label, 140, h / 2 - 110, no.Click, 260, 90, Palette.Money, Color.White, 32);

@@ -80,7 +80,7 @@ public class RankingScreenTests
         s.Host.Seconds(5.2f);
 
         Assert.Equal([Json("Ana", 500), Json("Rosa", 420), Json("Tony", 300), Json("Luis", 200),
-            Json("Juan", 90), Json("Mari", 80), Json("Pedro", 40), Json("Pedro", 40)], s.Written());
+            Json("Juan", 90), Json("Mari", 80), Json("Pedro", 40), Json("Yeni", 30)], s.Written());
         Assert.Equal("Rosa 421", s.Shown()[1]);
         Assert.Equal(2, s.Tabla.caso);
     }

@@ -44,6 +44,7 @@ public class LauncherTests
         var frozen = Countdown(host);
         host.Seconds(0.6f);
         Assert.True(Shown(host, "scenanombre"));
+        Assert.False(Shown(host, "po"), "the notice goes as the name screen comes");
         host.Seconds(2f);
         Assert.Equal(frozen, Countdown(host));
     }

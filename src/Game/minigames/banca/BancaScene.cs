@@ -103,6 +103,9 @@ public sealed class BancaScene : ISceneBuilder
         gestor.numerosjugados.Size = new Vector2(520, 400);
         // Many tickets are written smaller so the whole list stays on the ticket.
         gestor.numerosjugados.MinFontSize = 14;
+        var vacio = UiKit.Label(ticket, "sintickets", "Todavía no tienes tickets: toca JUGAR NÚMEROS y escoge el tuyo.", 0, 0, 30, PaletaInterfaz.LetraGris, 480);
+        vacio.Size = new Vector2(480, 120);
+        ticket.Add(new AvisoSiVacio { lista = gestor.numerosjugados, aviso = vacio });
         UiKit.CloseButton(ticket, "cerrarT", 262, -282, gestor.cerrarT);
         tapa.Hide();
         gestor.revisartiket = tapa;

@@ -170,6 +170,8 @@ public sealed class ChichiScene : ISceneBuilder
         var titulo = UiKit.Panel(canvas, "titulo", 250, 70, 400, 90, Palette.Pink, 30);
         UiKit.Label(titulo, "texto", "¡EL CHICHI!", 0, 0, 48, Color.White, 380, outline: true);
         UiKit.Label(canvas, "pista", "Desliza de lado para virar y hacia arriba para saltar", UiKit.W / 2, 150, 26, Palette.Ink, 640);
+        // The keys, as the other games name theirs: a desktop player has no finger to swipe.
+        UiKit.Label(canvas, "teclado", "Teclado: FLECHAS viran, ESPACIO salta", UiKit.W / 2, 208, 24, Palette.FlagBlue, 640);
         UiKit.Button(canvas, "menu", "MENÚ", 610, 70, pc.cambiare, 170, 80, Palette.FlagRed, Color.White, 32);
         Flecha(canvas, "isquierda", 130, pc.isquierda, pc.deten);
         Flecha(canvas, "derecha", 320, pc.derecha, pc.deten);

@@ -116,7 +116,7 @@ public sealed class RayitaHud
     private SceneObject NoGanaste(GESTOR gestor)
     {
         var panel = Resultado("mensajenowin", "NO GANASTE", Palette.FlagRed);
-        UiKit.Label(panel, "sub", "El amarillo no quedó más cerca que todos.", 0, -150, 24, Palette.Ink, 620);
+        UiKit.Label(panel, "sub", "El amarillo no fue el más cercano a la rayita.", 0, -150, 24, Palette.Ink, 620);
         UiKit.Label(panel, "sub2", "Perdiste lo apostado.", 0, -116, 24, Palette.Ink, 620);
         for (int k = 1; k < 4; k++) ganadores[k] = UiKit.Label(panel, "G" + (k + 1), "", 0, -60 + (k - 1) * 40, 32, RayitaArte.Colores[k].Darker(0.25f), 620);
         Botones(panel, gestor, "nowin");

@@ -22,6 +22,9 @@ public sealed class Opcionesbotones : GameScript
     /// <summary>The shape on the button: 1 a tick (right), -1 a cross (wrong), 0 none yet.</summary>
     public int marca;
 
+    /// <summary>Where the tick or cross stands: its centre this far in from the button's right end, and its radius.</summary>
+    public const float MarcaDesdeBorde = 44, MarcaRadio = 28;
+
     private Opciones opciones;
     private Action click;
     private Action<Painter, Image> dibujo;
@@ -72,8 +75,8 @@ public sealed class Opcionesbotones : GameScript
         imagen.Paint = (p, img) =>
         {
             antes?.Invoke(p, img);
-            float x = img.Size.X / 2 - 44;
-            if (bien) Marcas.Bien(p, x, 0, 28, c.Darker(0.25f)); else Marcas.Mal(p, x, 0, 28, c.Darker(0.25f));
+            float x = img.Size.X / 2 - MarcaDesdeBorde;
+            if (bien) Marcas.Bien(p, x, 0, MarcaRadio, c.Darker(0.25f)); else Marcas.Mal(p, x, 0, MarcaRadio, c.Darker(0.25f));
         };
     }
 

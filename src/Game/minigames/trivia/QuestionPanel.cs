@@ -70,16 +70,20 @@ public static class QuestionPanel
             Paint = (p, img) => Letter(p, letter),
         });
         var button = o.Add(new Button { Size = size, DrawFace = false, Label = "" });
-        var text = UiKit.Label(o, "texto", "", 34, 0, 34, Palette.Ink, AnswerWidth - 130);
-        text.Size = new Vector2(AnswerWidth - 130, AnswerHeight - 10);
+        // The answer keeps between the letter's disc and the tick or cross a choice puts on the right.
+        float left = -AnswerWidth / 2 + LetterX + LetterRadius, right = AnswerWidth / 2 - Opcionesbotones.MarcaDesdeBorde - Opcionesbotones.MarcaRadio;
+        var text = UiKit.Label(o, "texto", "", (left + right) / 2, 0, 34, Palette.Ink, right - left - 24);
+        text.Size = new Vector2(right - left - 24, AnswerHeight - 10);
         return o.Add(new Opcionesbotones { boton = button, imagen = image, texto = text });
     }
 
     // The answer's letter in a blue disc at the button's left end.
+    private const float LetterX = 52, LetterRadius = 32;
+
     private static void Letter(Painter p, string letter)
     {
-        float x = -AnswerWidth / 2 + 52;
-        p.Circle(x, 0, 32, Palette.FlagBlue);
+        float x = -AnswerWidth / 2 + LetterX;
+        p.Circle(x, 0, LetterRadius, Palette.FlagBlue);
         p.Text(letter, x, 0, 34, Color.White);
     }
 

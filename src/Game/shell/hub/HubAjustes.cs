@@ -9,20 +9,21 @@ internal static class HubAjustes
 {
     public static void Construir(SceneObject canvas, inicietion hub, REINICIO reinicio)
     {
+        // The rows stand 116 apart under the title band, the restart a little further off.
         var (root, panel) = UiKit.Ventana(canvas, "conf", "AJUSTES", 1100, hub.cconfig);
         hub.conf = root;
-        hub.SONIDO = Interruptor(panel, "SONIDOF", "SONIDO: SI", -330, hub.SONIDOF, Palette.Sky);
-        hub.VIBRARR = Interruptor(panel, "ACTVIBRAR", "VIBRAR: SI", -220, hub.ACTVIBRAR, Palette.Sky);
+        hub.SONIDO = Interruptor(panel, "SONIDOF", "SONIDO: SI", -269, hub.SONIDOF, Palette.Sky);
+        hub.VIBRARR = Interruptor(panel, "ACTVIBRAR", "VIBRAR: SI", -153, hub.ACTVIBRAR, Palette.Sky);
         Calidad(panel);
-        UiKit.Button(panel, "abrirgracisoc", "EDAD Y ANUNCIOS", 0, 30, () => Runtime.Current.FindAny("gracisoc")?.Show(), 560, 90, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "abrircontroles", "CONTROLES", 0, 140, hub.abrircontroles, 560, 90, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "POLITICA", "PRIVACIDAD", 0, 250, hub.POLITICA, 560, 90, Palette.Mango, Palette.Ink, 34);
-        UiKit.Button(panel, "segu", "REINICIAR EL JUEGO", 0, 380, reinicio.segu, 560, 100, Palette.FlagRed, Color.White, 36);
+        UiKit.Button(panel, "abrirgracisoc", "EDAD Y ANUNCIOS", 0, 111, () => Runtime.Current.FindAny("gracisoc")?.Show(), 560, 90, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "abrircontroles", "CONTROLES", 0, 227, hub.abrircontroles, 560, 90, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "POLITICA", "PRIVACIDAD", 0, 343, hub.POLITICA, 560, 90, Palette.Mango, Palette.Ink, 34);
+        UiKit.Button(panel, "segu", "REINICIAR EL JUEGO", 0, 470, reinicio.segu, 560, 100, Palette.FlagRed, Color.White, 36);
         Reinicio(canvas, hub, reinicio);
         Preguntas(canvas);
         hub.controles = Controles(canvas, hub);
         var opciones = PanelOpcionesUi.AddTo(canvas);
-        UiKit.Button(panel, "abriropciones", "OPCIONES", 0, -415, opciones.Abrir, 560, 80, Palette.Sky, Palette.Ink, 32);
+        UiKit.Button(panel, "abriropciones", "OPCIONES", 0, -385, opciones.Abrir, 560, 90, Palette.Sky, Palette.Ink, 34);
         hub.PP = Texto(canvas, "PP", "PRIVACIDAD", "Treinta Días guarda tu progreso solo en esta computadora. Tu nombre y tu nivel dominicano van al ranking.", null);
         UiKit.CloseButton(hub.PP.Find("ventana"), "cerrarPP", 250, -260, () => hub.PP.Hide());
         Creditos(canvas, hub);
@@ -49,7 +50,7 @@ internal static class HubAjustes
 
     private static void Calidad(SceneObject panel)
     {
-        var fila = UiKit.Panel(panel, "calidad", 0, -95, 600, 120, Color.White, 20);
+        var fila = UiKit.Panel(panel, "calidad", 0, -20, 600, 120, Color.White, 20);
         var q = fila.Add(new Quality());
         UiKit.Label(fila, "tcalidad", "CALIDAD", -190, -30, 26, Palette.Ink, 200);
         q.qualityText = UiKit.Label(fila, "qualityText", "Ultra", -70, 20, 38, Palette.FlagBlue, 220);
@@ -118,9 +119,11 @@ internal static class HubAjustes
     private static void Compartir(SceneObject panel)
     {
         var share = panel.Add(new ShareImageCanvas());
-        // Under the button: what the panel says once the button has gone after a share.
-        UiKit.Label(panel, "compartida", "¡Foto compartida! Comparte otra cuando vuelvas de jugar.", 0, 200, 28, Palette.Ink, 520).Size = new Vector2(520, 90);
+        // In the button's place: what the panel says once the button has gone after a share.
+        var hecha = UiKit.Label(panel, "compartida", "¡Foto compartida! Comparte otra cuando vuelvas de jugar.", 0, 200, 28, Palette.Ink, 520);
+        hecha.Size = new Vector2(520, 90);
         share.buttonShare = UiKit.Button(panel, "ButtonShare", "COMPARTIR FOTO", 0, 200, share.ButtonShare, 420, 100, Palette.Money, Color.White, 36);
+        hecha.Owner.Add(new EnLugarDe { boton = share.buttonShare, texto = hecha });
         share.imagen = UiKit.Label(panel, "imagen", "¡Foto lista para compartir!", 0, 110, 32, Palette.Money, 560).Owner;
         share.imagen.Hide();
     }

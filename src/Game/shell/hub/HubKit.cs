@@ -7,10 +7,11 @@ namespace TreintaDias;
 internal static class HubKit
 {
     /// <summary>
-    /// A dark cover with a padlock and the level that opens what is under it. It is opaque: the
-    /// row's own texts under a see-through cover read as a jumble with the cover's line.
+    /// A dark cover with a padlock and the level that opens what is under it (and, given, the name
+    /// of what it covers). It is opaque: the row's own texts under a see-through cover read as a
+    /// jumble with the cover's lines.
     /// </summary>
-    public static SceneObject Candado(SceneObject parent, string name, string texto)
+    public static SceneObject Candado(SceneObject parent, string name, string texto, string titulo = null)
     {
         var o = UiKit.Place(parent.CreateChild(name), 0, 0);
         o.Add(new Image
@@ -21,7 +22,14 @@ internal static class HubKit
             RaycastTarget = false,
             Paint = (p, _) => Dibujos.Candado(p, -240, 0, 1.2f),
         });
-        UiKit.Label(o, "texto", texto, 30, 0, 30, Color.White, 480, outline: true);
+        if (titulo == null)
+        {
+            UiKit.Label(o, "texto", texto, 30, 0, 30, Color.White, 480, outline: true);
+            return o;
+        }
+        // What is locked, and from when: the player sees what the next levels bring.
+        UiKit.Label(o, "titulo", titulo, 30, -20, 30, PaletaInterfaz.Plata, 480);
+        UiKit.Label(o, "texto", texto, 30, 22, 26, Color.White, 480, outline: true);
         return o;
     }
 
@@ -33,7 +41,8 @@ internal static class HubKit
         b.Icon = (p, _) =>
         {
             icono?.Invoke(p);
-            p.Text(label, 0, 28, label.Length > 10 ? 19 : 22, Color.White);
+            // Long labels draw smaller so they keep a margin inside the button.
+            p.Text(label, 0, 28, label.Length > 11 ? 17 : label.Length > 9 ? 19 : 22, Color.White);
         };
         return b;
     }

@@ -116,7 +116,7 @@ internal static class HubPaneles
         var fila = UiKit.Fila(panel, "fila" + handler, y, titulo, detalle, "JUGAR", () => { hub.SetMinigame(1); accion(); });
         fila.Find("bfila" + handler).Name = handler;
         y += 118;
-        return candado == null ? null : HubKit.Candado(fila, candado, texto);
+        return candado == null ? null : HubKit.Candado(fila, candado, texto, titulo);
     }
 
     // ---- Missions --------------------------------------------------------------------
@@ -137,7 +137,7 @@ internal static class HubPaneles
         Action[] abrir = { hub.m1, hub.m2, hub.m3, hub.m4, hub.m5 };
         var filas = new SceneObject[5];
         for (int k = 0; k < Lista.Length; k++)
-            filas[k] = UiKit.Fila(panel, Lista[k].Entrada, -340 + k * 118, Lista[k].Titulo, Lista[k].Detalle, "VER", abrir[k]);
+            filas[k] = UiKit.Fila(panel, Lista[k].Entrada, -328 + k * 118, Lista[k].Titulo, Lista[k].Detalle, "VER", abrir[k]);
         (hub.mision1, hub.mision2, hub.mision3, hub.mision300, hub.mision500) = (filas[0], filas[1], filas[2], filas[3], filas[4]);
         hub.mision300.Hide();
         hub.mision500.Hide();
@@ -148,7 +148,7 @@ internal static class HubPaneles
         hub.misionc = UiKit.Fila(panel, "misionc", 368, "MISIÓN ESPECIAL", "Completa los cubos mágicos", null, null, Palette.Pink.Lighter(0.6f));
         hub.misionc.Hide();
         // The shown rows stack from the top; the footer keeps the bottom of the window to itself.
-        panel.Add(new PilaDeFilas { arriba = -340, filas = new List<SceneObject>(filas) { hub.cubosm, hub.misionc } });
+        panel.Add(new PilaDeFilas { arriba = -328, filas = new List<SceneObject>(filas) { hub.cubosm, hub.misionc } });
         UiKit.Label(panel, "pista", "Cumple las misiones y gana dinero para pagarle a El topo", 0, 415, 26, Palette.FlagBlue, 580).Size = new Vector2(580, 70);
         Descripciones(canvas, hub);
         Cumplidas(canvas, hub);
@@ -156,8 +156,9 @@ internal static class HubPaneles
 
     private static SceneObject Etiqueta(SceneObject fila, string name, string texto)
     {
-        var o = UiKit.Panel(fila, name, 80, 22, 150, 36, Palette.Money, 18);
-        UiKit.Label(o, "texto", texto, 0, 0, 22, Color.White, 140);
+        // Clear of the row's button, which starts 65 pixels left of its centre at 220.
+        var o = UiKit.Panel(fila, name, 72, 22, 132, 36, Palette.Money, 18);
+        UiKit.Label(o, "texto", texto, 0, 0, 20, Color.White, 124);
         return o;
     }
 
@@ -212,6 +213,8 @@ internal static class HubPaneles
         grid.NivelesContent = content;
         pages.ContenedorNiveles = content;
         for (int k = 0; k < Slots; k++) grid.NivelesSlot.Add(Casilla(content, k, grid));
+        // Under the final page, which covers it.
+        UiKit.Label(panel, "explica", "Toca un nivel que ya pasaste para jugarlo otra vez.", 0, 240, 28, Palette.Ink, 600);
         pages.FINALNIVEL = Final(panel, pages);
         grid.cargando = UiKit.Label(panel, "cargando", "CARGANDO...", 0, 300, 36, Palette.Money, 600).Owner;
         grid.cargando.Hide();
@@ -272,6 +275,8 @@ internal static class HubPaneles
             ("c14", "NIVEL 86: LA TRIVIA", hub.c14, Palette.Mango, Palette.Ink),
             ("CAP2", "PORTADA DEL CAPÍTULO 2", hub.CAP2, Palette.Pink, Color.White),
             ("iracasa", "IR A CASA DE EL TOPO", hub.iracasa, Palette.Sunset, Color.White));
+        // The rows grey until the story reaches them; the player is told so, not left guessing.
+        UiKit.Label(panel, "pista", "Cada capítulo se abre al llegar a él.", 0, 385, 26, Palette.FlagBlue, 580);
         var portada = UiKit.Panel(canvas, "PORTADACAP2", UiKit.W / 2, UiKit.H / 2, 620, 800, Palette.FlagBlue);
         portada.GetComponent<Image>().Paint = (p, _) => { Dibujos.Sol(p, 0, -120, 90); Dibujos.Moto(p, 0, 120, 1.6f); };
         UiKit.Label(portada, "titulo", "CAPÍTULO 2", 0, -320, 64, Palette.Mango, 580, outline: true);

@@ -72,8 +72,9 @@ public sealed class InicioScene : ISceneBuilder
 
     private static void Paisaje(Painter p, float w)
     {
-        Dibujos.Sol(p, 230, -380, 60);
-        Dibujos.Nube(p, -200 + MathF.Sin(p.Time * 0.2f) * 30, -400, 0.9f);
+        // Right of the cube strip under the top bar, so its glow does not shine through the slots.
+        Dibujos.Sol(p, 266, -385, 56);
+        Dibujos.Nube(p, -250 + MathF.Sin(p.Time * 0.2f) * 30, -400, 0.9f);
         Dibujos.Nube(p, 60 + MathF.Sin(p.Time * 0.17f + 1) * 30, -330, 0.6f);
         Dibujos.Mar(p, w, -250, -120, p.Time);
         p.GradientBox(0, 320, w, 880, Palette.Sand, Palette.Sand.Darker(0.25f));

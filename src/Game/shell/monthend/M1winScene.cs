@@ -34,7 +34,9 @@ public sealed class M1winScene : ISceneBuilder
         {
             dibujo(p, 0, -45);
             p.Text(titulo, 0, 40, 36, Palette.Ink);
-            p.Text("RD$ 100,000", 0, 82, 28, Palette.Money.Darker(0.35f));
+            // Bought with the 10,000 El topo hands back: the 100,000 that leave the pocket are
+            // his rent and these 10,000, so the money adds up to what Tony is left with.
+            p.Text("RD$ 10,000", 0, 82, 28, Palette.Money.Darker(0.35f));
         };
     }
 }

@@ -13,6 +13,9 @@ public sealed class PanelOpciones : GameScript
     public readonly Dictionary<string, SceneObject> paginas = new();
     public readonly Dictionary<string, Button> interruptores = new();
     public readonly Dictionary<string, Text> filas = new();
+
+    /// <summary>The tab of each page; the open page's tab is drawn dark, so the player sees where they are.</summary>
+    public readonly Dictionary<string, Button> pestanas = new();
     public Text musica, efectos, mensaje;
     public Button velocidad, cancelar;
 
@@ -41,6 +44,11 @@ public sealed class PanelOpciones : GameScript
     public void Pagina(string nombre)
     {
         foreach (var (n, o) in paginas) o.SetActive(n == nombre);
+        foreach (var (n, b) in pestanas)
+        {
+            b.Face = n == nombre ? Palette.FlagBlue : Palette.Sky;
+            b.LabelColor = n == nombre ? Color.White : Palette.Ink;
+        }
         Refrescar();
     }
 

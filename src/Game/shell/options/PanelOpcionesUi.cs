@@ -24,7 +24,7 @@ public static class PanelOpcionesUi
         for (int k = 0; k < Pestanas.Length; k++)
         {
             var (pagina, titulo) = Pestanas[k];
-            UiKit.Button(panel, "pestana " + pagina, titulo, -260 + k * 130, -440, () => o.Pagina(pagina), 124, 64, Palette.Sky, Palette.Ink, 22);
+            o.pestanas[pagina] = UiKit.Button(panel, "pestana " + pagina, titulo, -260 + k * 130, -448, () => o.Pagina(pagina), 124, 64, Palette.Sky, Palette.Ink, 21);
             o.paginas[pagina] = UiKit.Place(panel.CreateChild("pagina " + pagina), 0, 0);
         }
         Botones(o);
@@ -57,7 +57,7 @@ public static class PanelOpcionesUi
     private static void Teclas(PanelOpciones o)
     {
         var p = o.paginas["teclas"];
-        float y = -385;
+        float y = -372;
         foreach (var (accion, nombre) in Enlaces.Acciones)
         {
             var fila = UiKit.Panel(p, "fila " + accion, 0, y, 640, 52, Color.White, 14);

@@ -17,7 +17,8 @@ public static class ColmadoVenta
     {
         var modal = UiKit.Modal(canvas, "vende");
         var panel = UiKit.Panel(modal, "panel", 0, 135, Ancho, Alto, Palette.Paper);
-        UiKit.Label(panel, "titulo", "VENDER PROVISIONES", 0, -Alto / 2 + 50, 40, Palette.FlagBlue, 540);
+        // Left of the close button, which takes the top-right corner.
+        UiKit.Label(panel, "titulo", "VENDER PROVISIONES", -34, -Alto / 2 + 50, 36, Palette.FlagBlue, 480);
         UiKit.CloseButton(panel, "cerrar_venta", Ancho / 2 - 46, -Alto / 2 + 46, shop.finalizaventa);
         for (int i = 0; i < Filas.Length; i++) Fila(panel, shop, i, -Alto / 2 + 140 + i * 108);
         UiKit.Button(panel, "listo", "LISTO", 0, Alto / 2 - 58, shop.finalizaventa, 260, 80, Palette.Money, Color.White, 36);

@@ -69,7 +69,8 @@ public sealed class RopaScene : ISceneBuilder
         muestra.Add(new TonyDibujo { Size = new Vector2(70, 140), Material = traje });
         UiKit.Label(card, "nombre", traje.Nombre, 40, -40, 28, Palette.Ink, 220);
         string precio = "RD$" + PreciosColmado.Numero(ROPA.Precios[k]);
-        UiKit.Button(card, "R" + (k + 1), precio, 40, 26, comprar, 210, 76, Palette.Mango, Palette.Ink, 30);
+        var b = UiKit.Button(card, "R" + (k + 1), precio, 40, 26, comprar, 210, 76, Palette.Mango, Palette.Ink, 30);
+        b.Owner.Add(new BotonPorPrecio { boton = b, precio = ROPA.Precios[k] });
     }
 
     private static void Inmortalidad(SceneObject canvas, ROPA shop)
@@ -77,7 +78,8 @@ public sealed class RopaScene : ISceneBuilder
         var card = UiKit.Panel(canvas, "inmortalidad", UiKit.W / 2, 1160, 660, 130, Palette.Ink, 24);
         UiKit.Label(card, "nombre", "INMORTALIDAD", -110, -24, 36, Palette.Mango, 420);
         shop.inmo = UiKit.Label(card, "inmo", "", -110, 24, 28, Color.White, 420);
-        UiKit.Button(card, "inmotal", "RD$" + PreciosColmado.Numero(ROPA.PrecioInmortal), 200, 0, shop.inmotal, 230, 84, Palette.Money, Color.White, 30);
+        var b = UiKit.Button(card, "inmotal", "RD$" + PreciosColmado.Numero(ROPA.PrecioInmortal), 200, 0, shop.inmotal, 230, 84, Palette.Money, Color.White, 30);
+        b.Owner.Add(new BotonPorPrecio { boton = b, precio = ROPA.PrecioInmortal });
     }
 
     private static void Mensaje(SceneObject canvas, ROPA shop)

@@ -66,12 +66,17 @@ public class gestordebancaTest
     public void TicketsAddUpAndCloseTheBoardUntilCollected()
     {
         using var host = Abrir(() => PrefStore.SetFloat("dinero", 1000));
+        host.Tap("abrirT").Step();
+        Assert.True(host.FindAny("sintickets").GetComponent<Text>().Enabled, "an empty ticket says why");
+        host.Tap("cerrarT");
         host.Tap("abrirj").Tap("numero05").Tap("numero42").Tap("numero42").Tap("numero42").Tap("cerrarj");
         Assert.Equal(300, PrefStore.GetInt("n42", 0));
         Assert.Equal(600f, PrefStore.GetFloat("dinero", 0));
 
         host.Tap("abrirT");
         Assert.Equal(" $100 al 5 $300 al 42", Banca(host).numerosjugados.Value);
+        host.Step();
+        Assert.False(host.FindAny("sintickets").GetComponent<Text>().Enabled);
 
         host.Tap("cerrarT").Tap("abrirj");
         Assert.Null(host.Find("jugar"));

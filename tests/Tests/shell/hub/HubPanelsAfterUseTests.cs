@@ -26,7 +26,9 @@ public class HubPanelsAfterUseTests
     public void The_share_panel_says_the_photo_went_once_its_button_has_gone()
     {
         using var host = HubTests.Hub();
-        host.Tap("bcompa").Tap("ButtonShare");
+        host.Tap("bcompa").Step();
+        Assert.DoesNotContain(Shown(host, "compartir"), t => t.StartsWith("¡Foto compartida!"));
+        host.Tap("ButtonShare");
         host.Seconds(3f);
         var boton = host.FindAny("ButtonShare").GetComponent<Button>();
         Assert.False(boton.Enabled);

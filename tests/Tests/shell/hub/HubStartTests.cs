@@ -90,6 +90,8 @@ public class HubStartTests
         host.Tap("bestadisticas");
         Assert.Equal(noData, Shown(host, "nohaydatos"));
         Assert.Equal(share, host.FindAny("correctast").LocalScale.X, 3);
+        // The wrong share is red only when there are answers; with none the rail is grey.
+        Assert.Equal(noData, host.FindAny("riel").GetComponent<Image>().Color.Equals(PaletaInterfaz.BotonGris));
         Assert.Equal(c, TextOf(host, "correctas"));
         Assert.Equal(i, TextOf(host, "incorrectas"));
     }

@@ -147,6 +147,14 @@ public class HubTests
         Assert.NotEqual(grid.completo, grid.NivelesSlot[84].GetComponent<Button>().Face);
     }
 
+    [Fact]
+    public void Slots_not_reached_yet_are_greyed_and_the_reached_ones_lit()
+    {
+        using var host = Hub(() => PrefStore.SetFloat("nivel", 3));
+        var caras = host.Get<nivel>().NivelesSlot.Take(4).Select(s => s.GetComponent<Button>().Face).ToList();
+        Assert.Equal(new[] { false, false, true, true }, caras.Select(c => c.Equals(PaletaInterfaz.BotonGris)).ToArray());
+    }
+
     [Theory]
     // nivel, the page that opens (6 is the final page)
     [InlineData(0f, 0)]

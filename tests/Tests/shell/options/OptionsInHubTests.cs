@@ -19,6 +19,20 @@ public class OptionsInHubTests
         Assert.Equal(5, PrefStore.GetInt("controles", -1));
     }
 
+    [Fact]
+    public void The_open_pages_tab_is_the_dark_one()
+    {
+        using var host = HubTests.Hub();
+        host.Tap("bconfig").Tap("abriropciones");
+        Assert.Equal(new[] { "pestana controles" }, Oscuras(host));
+        host.Tap("pestana teclas");
+        Assert.Equal(new[] { "pestana teclas" }, Oscuras(host));
+    }
+
+    private static string[] Oscuras(GameHost host) =>
+        new[] { "controles", "teclas", "sonido", "ayudas", "acceso" }.Select(p => "pestana " + p)
+            .Where(n => host.FindAny(n).GetComponent<Button>().Face.Equals(Palette.FlagBlue)).ToArray();
+
     [Theory]
     [InlineData(100, 0, 0, "Sin ayudas")]
     [InlineData(80, 1, 0, "AYUDAS EN USO: velocidad 80 %, salto fácil")]
