@@ -17,7 +17,7 @@ public class GridReplayTests
         host.Load(SceneNames.Inicio).Step();
         host.Tap("bniveles").Seconds(1f);
         host.Tap("Nivel [Lvl:5]");
-        Assert.True(host.ArriveAt(() => host.Scene == SceneNames.Level1Clone && host.Get<controler>() != null), "the grid's slot reaches the level scene: " + host.Scene + "\n" + string.Join("\n", host.LogLines.TakeLast(15)));
+        Assert.True(host.RunUntil(() => host.Scene == SceneNames.Level1Clone && host.Get<controler>() != null, 20f), "the grid's slot reaches the level scene: " + host.Scene + "\n" + string.Join("\n", host.LogLines.TakeLast(15)));
         host.WaitForLevel();
         var c = host.Tony();
         Assert.Equal("UASD", c.niveles.Value);

@@ -24,12 +24,6 @@ public static class LevelHost
         host.RunUntil(() => LoaderSystem.system?.Cargado != null, 10f);
     }
 
-    /// <summary>
-    /// Steps frames until the condition holds, for at most that much game time. The host's frames
-    /// wait for background loads, so no real time is given: a busy machine changes nothing.
-    /// </summary>
-    public static bool ArriveAt(this GameHost host, Func<bool> condition, float seconds = 20f) => host.RunUntil(condition, seconds);
-
     public static controler Tony(this GameHost host) => host.Get<controler>();
 
     /// <summary>Taps the right (or a wrong) answer of the police question on the panel.</summary>

@@ -16,7 +16,7 @@ public class MovimientoPlayerTests
         host.Load(SceneNames.Insignias).Step();
         host.Tap("slotpatriota");
         host.Tap("ConseguirInsignia");
-        Assert.True(Until(host, () => host.Scene == SceneNames.LevelInsigniaPaseo), host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == SceneNames.LevelInsigniaPaseo, 10f), host.Scene);
         host.Seconds(0.5f);
         host.Tap("ConseguirInsignia");
         host.Seconds(0.3f);

@@ -31,7 +31,7 @@ public class StreetLiftTests
         float left = column * TonyTuning.Cell;
         // Walk until his whole box is past the zone's end, then let go: he stands on the deck.
         host.Replay(new[] { "+1 key right down" });
-        Assert.True(host.ArriveAt(() => host.Pos().X - TonyTuning.Width / 2 > left + Montacargas.ZonaEncima + 0.2f, 5f), "Tony walked onto the lift; at " + host.Pos());
+        Assert.True(host.RunUntil(() => host.Pos().X - TonyTuning.Width / 2 > left + Montacargas.ZonaEncima + 0.2f, 5f), "Tony walked onto the lift; at " + host.Pos());
         host.Replay(new[] { "+1 key right up" });
         var heights = new List<float>();
         for (int f = 0; f < 120; f++) { host.Step(); heights.Add(deck.Position.Y); }

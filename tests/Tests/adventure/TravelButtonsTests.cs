@@ -73,6 +73,6 @@ public class TravelButtonsTests
         if (script == "volverajgar") host.Get<volverajgar>().seguir();
         else host.Get<escenas>().cambiar();
 
-        Assert.True(TreintaDias.Tests.shell.ShellSteps.Until(host, () => host.Scene == SceneNames.Level1Clone), "stranded in " + host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == SceneNames.Level1Clone, 10f), "stranded in " + host.Scene);
     }
 }

@@ -21,7 +21,7 @@ public class TriviaLevelTests
         host.Load(SceneNames.Inicio).Step();
         // Past level 13 the hub first asks for a rating; the player says not now.
         host.Tap("novaloracion").Tap("cont");
-        Assert.True(host.ArriveAt(() => host.Scene == SceneNames.Level1Clone && host.Get<controler>() != null), "the hub's way on reaches the level scene");
+        Assert.True(host.RunUntil(() => host.Scene == SceneNames.Level1Clone && host.Get<controler>() != null, 20f), "the hub's way on reaches the level scene");
         host.Seconds(1f);
 
         Assert.NotNull(host.Find("n86"));

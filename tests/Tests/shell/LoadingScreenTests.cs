@@ -34,7 +34,7 @@ public class LoadingScreenTests
         using var host = Room(() => PrefStore.SetInt("AUTOMATICO", 1));
         var loader = Open(host);
         Assert.True(loader.A.IsOn);
-        Assert.True(Until(host, () => host.Scene == "destino"));
+        Assert.True(host.RunUntil(() => host.Scene == "destino", 10f));
         Assert.Equal(1, PrefStore.GetInt("AUTOMATICO", 0));
     }
 
@@ -44,7 +44,7 @@ public class LoadingScreenTests
         using var host = Room();
         var loader = Open(host);
         Assert.False(loader.A.IsOn);
-        Assert.True(Until(host, () => !loader.nocargada));
+        Assert.True(host.RunUntil(() => !loader.nocargada, 10f));
         host.Seconds(2f);
         Assert.Equal("sala", host.Scene);
         Assert.Equal(90, loader.progressPercent, 1);
@@ -53,7 +53,7 @@ public class LoadingScreenTests
         Assert.True(loader.Anim.GetBool("Cargado"));
         Assert.True(loader.BotonIr.GetComponent<Button>().Interactable);
         host.Tap("BotonIr");
-        Assert.True(Until(host, () => host.Scene == "destino"));
+        Assert.True(host.RunUntil(() => host.Scene == "destino", 10f));
         Assert.Equal(0, PrefStore.GetInt("AUTOMATICO", 9));
     }
 
@@ -63,7 +63,7 @@ public class LoadingScreenTests
         using var host = Room();
         Open(host, l => l.CargaAutomatica = true);
         Assert.Equal(1, PrefStore.GetInt("AUTOMATICO", 0));
-        Assert.True(Until(host, () => host.Scene == "destino"));
+        Assert.True(host.RunUntil(() => host.Scene == "destino", 10f));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class LoadingScreenTests
         var loader = Open(host);
         host.Tap("A");
         Assert.Equal(1, PrefStore.GetInt("AUTOMATICO", 0));
-        Assert.True(Until(host, () => !loader.nocargada));
+        Assert.True(host.RunUntil(() => !loader.nocargada, 10f));
         host.Seconds(1f);
         Assert.Equal("sala", host.Scene);
         host.Tap("A");
@@ -130,7 +130,7 @@ public class LoadingScreenTests
     {
         using var host = Room();
         Open(host, l => { l.isnivelactualsiguiente = true; l.CargaAutomatica = true; });
-        Assert.True(Until(host, () => host.LogLines.Count(l => l == "scene: sala") == 2));
+        Assert.True(host.RunUntil(() => host.LogLines.Count(l => l == "scene: sala") == 2, 10f));
         Assert.Equal("sala", host.Scene);
     }
 }

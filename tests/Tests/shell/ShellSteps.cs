@@ -17,10 +17,4 @@ internal static class ShellSteps
         host.Seconds(0.2f);
         Assert.Equal(next, host.Scene);
     }
-
-    /// <summary>
-    /// Steps frames until the condition holds (at most 10 s of game time). The host's frames wait
-    /// for background loads, so a busy machine changes nothing.
-    /// </summary>
-    public static bool Until(GameHost host, Func<bool> condition) => host.RunUntil(condition, 10f);
 }

@@ -34,7 +34,7 @@ public class MagnateTests
         var tony = host.Tony();
         float antes = PrefStore.GetFloat("vidas", 3);
         var saco = Arena(host).b.anim2.Owner.Find("golpe");
-        Assert.True(host.ArriveAt(() => saco.ActiveInHierarchy), "no sack came");
+        Assert.True(host.RunUntil(() => saco.ActiveInHierarchy, 20f), "no sack came");
         for (int f = 0; f < 150; f++)
         {
             bool cerca = saco.ActiveInHierarchy && saco.Position.X - tony.Owner.Position.X is > 0 and < 9;

@@ -23,7 +23,7 @@ public class ExtraScenesTests
         using var host = Abrir(escena);
         host.Seconds(1);
         host.Tap("menu");
-        Assert.True(Until(host, () => host.Scene == "inicio"), $"{escena}: {host.Scene}");
+        Assert.True(host.RunUntil(() => host.Scene == "inicio", 10f), $"{escena}: {host.Scene}");
     }
 
     [Fact]

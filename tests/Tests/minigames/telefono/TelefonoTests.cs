@@ -61,7 +61,7 @@ public class TelefonoTests
         Assert.False(Shown(host, "PANTALLACARGA"));
         host.Seconds(0.15f);
         Assert.True(Shown(host, "PANTALLACARGA") || host.Scene == "inicio", host.Scene);
-        Assert.True(Until(host, () => host.Scene == "inicio"), host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == "inicio", 10f), host.Scene);
     }
 
     [Fact]
@@ -71,6 +71,6 @@ public class TelefonoTests
         host.Tap("saltar");
         Assert.True(Shown(host, "PANTALLACARGA"));
         Assert.False(PrefStore.HasKey("m2"));
-        Assert.True(Until(host, () => host.Scene == "inicio"), host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == "inicio", 10f), host.Scene);
     }
 }

@@ -61,7 +61,7 @@ public class BadgeTests
         host.Tap("ConseguirInsignia");
         Assert.Equal("motoconcho", PrefStore.GetString("Insignia_Progress", ""));
 
-        Assert.True(Until(host, () => host.Scene == SceneNames.LevelInsignia), host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == SceneNames.LevelInsignia, 10f), host.Scene);
         host.Seconds(0.5f);
         var loader = host.Get<LoaderLevSign>();
         Assert.Equal("motoconcho", loader.NombreInsignia);
@@ -177,6 +177,6 @@ public class BadgeTests
     {
         using var host = Abrir(SceneNames.Inicio, () => PrefStore.SetFloat("p1", 1));
         host.Tap("binsignias");
-        Assert.True(Until(host, () => host.Scene == "insignias"), host.Scene);
+        Assert.True(host.RunUntil(() => host.Scene == "insignias", 10f), host.Scene);
     }
 }

@@ -216,7 +216,7 @@ public class HubTests
     {
         using var host = Hub(() => PrefStore.SetInt("AUTOMATICO", 1));
         host.Tap("emp");
-        Assert.True(Until(host, () => host.Scene == "LEVEL 1 CLONE"));
+        Assert.True(host.RunUntil(() => host.Scene == "LEVEL 1 CLONE", 10f));
         Assert.NotNull(host.Get<controler>());
     }
 
@@ -234,7 +234,7 @@ public class HubTests
 
         host.Tap("cont");
 
-        Assert.True(Until(host, () => host.Scene == "LEVEL 1 CLONE" && host.Get<controler>()?.niveles != null));
+        Assert.True(host.RunUntil(() => host.Scene == "LEVEL 1 CLONE" && host.Get<controler>()?.niveles != null, 10f));
         host.Step(2);
         Assert.Equal("CENTRO DE SAN JUAN", host.Get<controler>().niveles.Value);
         Assert.Equal(6, PrefStore.GetFloat("nivel", 0));

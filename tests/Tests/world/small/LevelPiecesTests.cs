@@ -104,7 +104,7 @@ public class LevelPiecesTests
         host.Tony().Owner.Position = new Vector3(X(37), host.Pos().Y, 0);
         host.Seconds(0.3f);
         host.Action("jump", true).Seconds(0.1f).Action("jump", false);
-        Assert.True(host.ArriveAt(() => host.Pieza("caja") == null, 3f), "the crate still stands");
+        Assert.True(host.RunUntil(() => host.Pieza("caja") == null, 3f), "the crate still stands");
         Assert.True(host.RunUntil(() => PrefStore.GetFloat("dinero", 0) >= 500, 3f) || TomarPremio(host), "no prize");
         Assert.Equal(500f, PrefStore.GetFloat("dinero", 0));
     }
