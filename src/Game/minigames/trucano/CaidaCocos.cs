@@ -6,21 +6,14 @@ namespace TreintaDias;
 public sealed class CaidaCocos : GameScript
 {
     public CocoDePalma[] cocos;
-    public float Minimo = 6f, Maximo = 12f;
-    public Random azar = GameRandom.Shared;
+    public readonly EsperaAlAzar espera = new(6f, 12f);
 
-    private float espera;
-
-    public override void Start() => espera = Sorteo();
+    public override void Start() => espera.Empezar();
 
     public override void Update()
     {
-        espera -= Time.DeltaTime;
-        if (espera > 0 || cocos == null) return;
-        espera = Sorteo();
+        if (!espera.Paso(Time.DeltaTime) || cocos == null) return;
         var listos = Array.FindAll(cocos, c => c != null && c.Listo);
-        if (listos.Length > 0) listos[azar.Next(listos.Length)].Soltar();
+        if (listos.Length > 0) listos[espera.azar.Next(listos.Length)].Soltar();
     }
-
-    private float Sorteo() => Minimo + azar.NextSingle() * (Maximo - Minimo);
 }

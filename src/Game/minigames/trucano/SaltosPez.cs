@@ -6,21 +6,13 @@ namespace TreintaDias;
 public sealed class SaltosPez : GameScript
 {
     public cambiarposi pez;
-    public float Minimo = 3f, Maximo = 7f;
-    public Random azar = GameRandom.Shared;
+    public readonly EsperaAlAzar espera = new(3f, 7f);
 
-    private float espera;
-
-    public override void Start() => espera = Sorteo();
+    public override void Start() => espera.Empezar();
 
     public override void Update()
     {
         if (pez == null || pez.adelante) return;
-        espera -= Time.DeltaTime;
-        if (espera > 0) return;
-        pez.di();
-        espera = Sorteo();
+        if (espera.Paso(Time.DeltaTime)) pez.di();
     }
-
-    private float Sorteo() => Minimo + azar.NextSingle() * (Maximo - Minimo);
 }

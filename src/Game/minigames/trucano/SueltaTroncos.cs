@@ -17,21 +17,16 @@ public sealed class SueltaTroncos : GameScript
     public float Inicio = -13f;
 
     /// <summary>Seconds before the first log, and between one log and the next.</summary>
-    public float Primero = 7f, Minimo = 6f, Maximo = 10f;
-
-    public Random azar = GameRandom.Shared;
+    public float Primero = 7f;
+    public readonly EsperaAlAzar espera = new(6f, 10f);
 
     private readonly List<int> turnos = new();
-    private float espera;
 
-    public override void Start() => espera = Primero;
+    public override void Start() => espera.Empezar(Primero);
 
     public override void Update()
     {
-        if (troncos == null || troncos.Length == 0) return;
-        espera -= Time.DeltaTime;
-        if (espera > 0) return;
-        espera = Minimo + azar.NextSingle() * (Maximo - Minimo);
+        if (troncos == null || troncos.Length == 0 || !espera.Paso(Time.DeltaTime)) return;
         var tronco = troncos[Turno()];
         if (tronco != null && !tronco.ActiveSelf) Soltar(tronco);
     }
@@ -40,7 +35,7 @@ public sealed class SueltaTroncos : GameScript
     {
         if (turnos.Count == 0)
         {
-            for (int k = 0; k < troncos.Length; k++) turnos.Insert(azar.Next(turnos.Count + 1), k);
+            for (int k = 0; k < troncos.Length; k++) turnos.Insert(espera.azar.Next(turnos.Count + 1), k);
         }
         int turno = turnos[0];
         turnos.RemoveAt(0);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TreintaDias.Platform;
+using TreintaDias.Tests.Engine;
 using Xunit;
 
 namespace TreintaDias.Tests.Minigames.Trucano;
@@ -163,12 +164,10 @@ public class CamarasRioTest
         }
     }
 
-    private sealed class Triangulos : ICanvas
+    private sealed class Triangulos : BlankCanvas
     {
         public readonly List<(Vector2 A, Vector2 B, Vector2 C)> Todos = new();
-        public float Width => 720;
-        public float Height => 1280;
-        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Todos.Add((a, b, c));
+        public override void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Todos.Add((a, b, c));
         public bool Cubre(Vector2 p) => Todos.Any(t => Dentro(p, t.A, t.B, t.C));
 
         private static bool Dentro(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
@@ -177,20 +176,6 @@ public class CamarasRioTest
             float d1 = Lado(p, a, b), d2 = Lado(p, b, c), d3 = Lado(p, c, a);
             return !((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0));
         }
-
-        public void Clear(Color c) { }
-        public void FillRect(float x, float y, float w, float h, Color c) { }
-        public void FillRectGradient(float x, float y, float w, float h, Color top, Color bottom) { }
-        public void FillRoundRect(float x, float y, float w, float h, float radius, Color c) { }
-        public void StrokeRoundRect(float x, float y, float w, float h, float radius, float thickness, Color c) { }
-        public void FillCircle(float cx, float cy, float r, Color c) { }
-        public void StrokeCircle(float cx, float cy, float r, float thickness, Color c) { }
-        public void FillEllipse(float cx, float cy, float rx, float ry, Color c) { }
-        public void Line(Vector2 a, Vector2 b, float thickness, Color c) { }
-        public void Text(string text, float x, float y, float size, Color c) { }
-        public float MeasureText(string text, float size) => 0;
-        public void PushClip(float x, float y, float w, float h) { }
-        public void PopClip() { }
     }
 
     [Theory]
