@@ -49,9 +49,9 @@ public sealed class PezArte : Visual
         const float largo = 0.55f, ancho = 0.22f;
         Span<Vector3> cola = stackalloc Vector3[] { c - eje * largo * 0.8f, c - eje * largo * 1.45f + lado * ancho * 1.3f, c - eje * largo * 1.45f - lado * ancho * 1.3f };
         p.WorldPolygon(cola, Lomo);
-        Elipse(p, c, eje * largo, lado * ancho, Lomo);
-        Elipse(p, c - lado * ancho * 0.25f, eje * largo * 0.85f, lado * ancho * 0.6f, Panza);
-        Elipse(p, c + eje * largo * 0.6f + lado * ancho * 0.3f, eje * 0.04f, lado * 0.04f, Ojo);
+        PiedraArte.Elipse(p, c, eje * largo, lado * ancho, Lomo);
+        PiedraArte.Elipse(p, c - lado * ancho * 0.25f, eje * largo * 0.85f, lado * ancho * 0.6f, Panza);
+        PiedraArte.Elipse(p, c + eje * largo * 0.6f + lado * ancho * 0.3f, eje * 0.04f, lado * 0.04f, Ojo);
     }
 
     private static void Salpicon(Painter p, Vector3 donde, float t)
@@ -59,16 +59,5 @@ public sealed class PezArte : Visual
         var espuma = Color.White.WithAlphaByte((byte)(170 * (1f - t)));
         PiedraArte.Anillo(p, donde, 0.25f + t * 0.45f, donde.Y, espuma);
         PiedraArte.Anillo(p, donde, 0.15f + t * 0.35f, donde.Y, PaletaRio.Agua.WithAlphaByte(200));
-    }
-
-    private static void Elipse(Painter p, Vector3 c, Vector3 a, Vector3 b, Color color)
-    {
-        Span<Vector3> puntos = stackalloc Vector3[12];
-        for (int i = 0; i < puntos.Length; i++)
-        {
-            float t = i * MathF.PI * 2 / puntos.Length;
-            puntos[i] = c + a * MathF.Cos(t) + b * MathF.Sin(t);
-        }
-        p.WorldPolygon(puntos, color);
     }
 }

@@ -29,4 +29,19 @@ public sealed class PiedraArte : Visual
         }
         p.WorldPolygon(puntos, color);
     }
+
+    /// <summary>
+    /// An ellipse in the world round <paramref name="c"/>, with half-axes <paramref name="a"/> and
+    /// <paramref name="b"/>: flat on the water, or standing up (a leaping fish's body).
+    /// </summary>
+    public static void Elipse(Painter p, Vector3 c, Vector3 a, Vector3 b, Color color)
+    {
+        Span<Vector3> puntos = stackalloc Vector3[12];
+        for (int i = 0; i < puntos.Length; i++)
+        {
+            float t = i * MathF.PI * 2 / puntos.Length;
+            puntos[i] = c + a * MathF.Cos(t) + b * MathF.Sin(t);
+        }
+        p.WorldPolygon(puntos, color);
+    }
 }

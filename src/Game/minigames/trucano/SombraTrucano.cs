@@ -40,14 +40,7 @@ public sealed class SombraTrucano : Visual
         Elipse(p, agua, 0.3f + abre * 0.4f, 0.25f + abre * 0.3f, PaletaRio.Agua);
     }
 
-    private static void Elipse(Painter p, Vector3 c, float rx, float rz, Color color)
-    {
-        Span<Vector3> puntos = stackalloc Vector3[12];
-        for (int i = 0; i < puntos.Length; i++)
-        {
-            float t = i * MathF.PI * 2 / puntos.Length;
-            puntos[i] = new Vector3(c.X + MathF.Cos(t) * rx, c.Y, c.Z + MathF.Sin(t) * rz);
-        }
-        p.WorldPolygon(puntos, color);
-    }
+    // Flat on the water, its half-axes along x and z.
+    private static void Elipse(Painter p, Vector3 c, float rx, float rz, Color color) =>
+        PiedraArte.Elipse(p, c, new Vector3(rx, 0, 0), new Vector3(0, 0, rz), color);
 }
