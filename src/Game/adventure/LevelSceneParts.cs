@@ -468,7 +468,8 @@ public sealed class LevelSceneParts
         cont.notas = UiKit.Label(card, "notas", GameOverTips.Inicial, 0, -110, 32, Palette.Ink, 560);
         cont.notas.Size = new Vector2(560, 120);
         var pagar = UiKit.Button(card, "volverajugar", palanca ? "SEGUIR ($500)" : "SEGUIR ($5000)", 0, 40, () => cont.volverajugar(), 480, 100, Palette.Money, Palette.Paper);
-        pagar.Owner.Add(new BotonPorPrecio { boton = pagar, precio = palanca ? 500 : 5000 });
+        // The continue's own rule (volverajugar): money within a peso of the price pays it.
+        pagar.Owner.Add(new BotonPorPrecio { boton = pagar, precio = palanca ? 500 : 5000, alcanza = (d, p) => d > p - 1 });
         UiKit.Button(card, "video", "VER VIDEO Y SEGUIR", 0, 170, () => cont.pedirvideo(), 480, 100, Palette.Mango);
         UiKit.Button(card, "menu", "MENÚ", 0, 300, () => cont.menu(), 300, 90, Palette.FlagBlue, Color.White);
         panel.Hide();

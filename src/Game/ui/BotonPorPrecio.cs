@@ -15,8 +15,14 @@ public sealed class BotonPorPrecio : GameScript
     /// <summary>When set, the price as it is now (a price that rises with each purchase).</summary>
     public Func<float> precioDe;
 
+    /// <summary>
+    /// Whether the money pays the price, by the rule of the purchase behind the button, so the
+    /// button never looks payable where the tap is refused: the shops' by default.
+    /// </summary>
+    public Func<float, float, bool> alcanza = PreciosColmado.Alcanza;
+
     private Color cara, letra;
-    private bool? alcanza;
+    private bool? pagable;
 
     public override void Awake()
     {
@@ -28,9 +34,9 @@ public sealed class BotonPorPrecio : GameScript
     public override void Update()
     {
         if (boton == null) return;
-        bool si = PrefStore.GetFloat(StoreKeys.Dinero, 0) > (precioDe?.Invoke() ?? precio) - 1;
-        if (alcanza == si) return;
-        alcanza = si;
+        bool si = alcanza(PrefStore.GetFloat(StoreKeys.Dinero, 0), precioDe?.Invoke() ?? precio);
+        if (pagable == si) return;
+        pagable = si;
         boton.Face = si ? cara : PaletaInterfaz.BotonGris;
         boton.LabelColor = si ? letra : PaletaInterfaz.LetraGris;
     }

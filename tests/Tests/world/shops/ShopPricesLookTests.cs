@@ -37,4 +37,19 @@ public class ShopPricesLookTests
         Assert.True(Gris(host, "comprar_tiempo"));
         Assert.False(Gris(host, "comprar_poder"));
     }
+
+    /// <summary>A fraction of a peso short is short in the shops, so the offer is greyed as the tap is refused.</summary>
+    [Theory]
+    [InlineData("colmado", "comprar_poder", 499.5f)]
+    [InlineData("ropa", "R2", 999.5f)]
+    public void An_offer_a_fraction_of_a_peso_short_is_greyed(string tienda, string boton, float dinero)
+    {
+        using var host = Abrir(tienda, "f:dinero=" + dinero.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (tienda == "colmado") host.Tap("comprar").Step();
+        Assert.True(Gris(host, boton));
+
+        host.Tap(boton).Step();
+
+        Assert.Equal(dinero, F("dinero"));
+    }
 }
