@@ -17,7 +17,8 @@ public static class CocosPalma
 
     public static CaidaCocos Colgar(Scene scene, SceneObject camara, IReadOnlyList<SceneObject> cercanas, IReadOnlyList<SceneObject> lejanas)
     {
-        var arriba = Arriba(camara);
+        // The palms face the camera: their crown stands along its up, as the drawn Tony does.
+        var arriba = camara.GetComponent<Camera>().Up;
         var cocos = new List<CocoDePalma>();
         foreach (var palma in cercanas)
             for (int k = 0; k < PorPalmaCercana; k++) cocos.Add(Cercano(scene, palma, arriba, HaciaElCentro(palma, k)));
@@ -28,13 +29,6 @@ public static class CocosPalma
 
     // Among the leaves on the side toward the middle of the view, so the sides of the screen do not cut the fall.
     private static float HaciaElCentro(SceneObject palma, int cual) => -MathF.Sign(palma.Position.X) * (0.45f + 0.4f * cual) - 0.15f;
-
-    // The palms face the camera: their crown stands along its up, as the drawn Tony does.
-    private static Vector3 Arriba(SceneObject camara)
-    {
-        float inclina = camara.LocalRotation.X * MathF.PI / 180f;
-        return new Vector3(0, MathF.Cos(inclina), MathF.Sin(inclina));
-    }
 
     /// <summary>A point of the crown as a camera with that up and right draws the palm.</summary>
     public static Vector3 Copa(SceneObject palma, Vector3 arriba, Vector3 derecha, float corrido)
