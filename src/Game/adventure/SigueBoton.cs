@@ -8,7 +8,7 @@ namespace TreintaDias;
 /// at: the stored controls layout and the larger buttons move the buttons after the guide is
 /// built, and a mark left on the first layout's place would circle another button.
 /// </summary>
-public class SigueBoton : GameScript
+public sealed class SigueBoton : GameScript
 {
     /// <summary>The button followed.</summary>
     public SceneObject boton;
