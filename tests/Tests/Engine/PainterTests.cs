@@ -92,21 +92,6 @@ public class PainterTests
         public override void Draw(Painter p) => p.Triangle(-1, 0, 1, 0, 0, 3, new Color(200, 0, 0));
     }
 
-    private sealed class ColourLog : BlankCanvas
-    {
-        public readonly List<(Vector2 A, Vector2 B, Vector2 C, Color Color)> Triangles = new();
-        public override void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Triangles.Add((a, b, c, color));
-
-        public bool Covers(Vector2 p, Color color) => Triangles.Any(t => t.Color.Equals(color) && Inside(p, t.A, t.B, t.C));
-
-        private static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
-        {
-            static float Side(Vector2 p, Vector2 q, Vector2 r) => (p.X - r.X) * (q.Y - r.Y) - (q.X - r.X) * (p.Y - r.Y);
-            float d1 = Side(p, a, b), d2 = Side(p, b, c), d3 = Side(p, c, a);
-            return !((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0));
-        }
-    }
-
     [Fact]
     public void A_low_camera_standing_on_the_ground_sees_it_to_the_bottom_of_the_picture_under_what_stands_on_it()
     {
@@ -121,7 +106,7 @@ public class PainterTests
             scene.Create("poste").Add(new Post()).Owner.LocalPosition = new Vector3(0, 0, 25);
         });
         host.Step();
-        var canvas = new ColourLog();
+        var canvas = new PaintedTriangles();
         new Renderer().Render(host.Runtime, canvas);
 
         Assert.True(canvas.Covers(new Vector2(360, 1275), Color.White), "the floor under the camera reaches the bottom edge");
@@ -144,7 +129,7 @@ public class PainterTests
             scene.Create("lejos").Add(new Post()).Owner.LocalPosition = new Vector3(0, 0, 6);
         });
         host.Step();
-        var canvas = new ColourLog();
+        var canvas = new PaintedTriangles();
         new Renderer().Render(host.Runtime, canvas);
         Assert.Equal(new[] { Color.White, Color.White, new Color(200, 0, 0) }, canvas.Triangles.Select(t => t.Color));
     }

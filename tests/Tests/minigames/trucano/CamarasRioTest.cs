@@ -164,20 +164,6 @@ public class CamarasRioTest
         }
     }
 
-    private sealed class Triangulos : BlankCanvas
-    {
-        public readonly List<(Vector2 A, Vector2 B, Vector2 C)> Todos = new();
-        public override void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Todos.Add((a, b, c));
-        public bool Cubre(Vector2 p) => Todos.Any(t => Dentro(p, t.A, t.B, t.C));
-
-        private static bool Dentro(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
-        {
-            static float Lado(Vector2 p, Vector2 q, Vector2 r) => (p.X - r.X) * (q.Y - r.Y) - (q.X - r.X) * (p.Y - r.Y);
-            float d1 = Lado(p, a, b), d2 = Lado(p, b, c), d3 = Lado(p, c, a);
-            return !((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0));
-        }
-    }
-
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -188,10 +174,10 @@ public class CamarasRioTest
         using var rio = new RioEnMarcha(SceneNames.Trucano);
         if (detras) CambiarCamara(rio);
         if (deVuelta) { rio.CortosHasta(p => p.Z > DisenoRio.Norte); rio.Host.Seconds(3); }
-        var lienzo = new Triangulos();
+        var lienzo = new PaintedTriangles();
         new Renderer().Render(rio.Host.Runtime, lienzo);
         foreach (var punto in new Vector2[] { new(20, 1000), new(360, 1100), new(700, 1000), new(20, 700), new(700, 700) })
-            Assert.True(lienzo.Cubre(punto), $"nothing painted at {punto}");
+            Assert.True(lienzo.Covers(punto), $"nothing painted at {punto}");
     }
 
     [Fact]
