@@ -19,24 +19,16 @@ public sealed class PiedraArte : Visual
     }
 
     /// <summary>A flat ring of water-level shape, squashed a little in depth like everything seen from the bank.</summary>
-    public static void Anillo(Painter p, Vector3 centro, float r, float alto, Color color)
-    {
-        Span<Vector3> puntos = stackalloc Vector3[14];
-        for (int i = 0; i < puntos.Length; i++)
-        {
-            float t = i * MathF.PI * 2 / puntos.Length;
-            puntos[i] = new Vector3(centro.X + MathF.Cos(t) * r, alto, centro.Z + MathF.Sin(t) * r * 0.85f);
-        }
-        p.WorldPolygon(puntos, color);
-    }
+    public static void Anillo(Painter p, Vector3 centro, float r, float alto, Color color) =>
+        Elipse(p, new Vector3(centro.X, alto, centro.Z), new Vector3(r, 0, 0), new Vector3(0, 0, r * 0.85f), color, 14);
 
     /// <summary>
     /// An ellipse in the world round <paramref name="c"/>, with half-axes <paramref name="a"/> and
     /// <paramref name="b"/>: flat on the water, or standing up (a leaping fish's body).
     /// </summary>
-    public static void Elipse(Painter p, Vector3 c, Vector3 a, Vector3 b, Color color)
+    public static void Elipse(Painter p, Vector3 c, Vector3 a, Vector3 b, Color color, int lados = 12)
     {
-        Span<Vector3> puntos = stackalloc Vector3[12];
+        Span<Vector3> puntos = stackalloc Vector3[lados];
         for (int i = 0; i < puntos.Length; i++)
         {
             float t = i * MathF.PI * 2 / puntos.Length;
