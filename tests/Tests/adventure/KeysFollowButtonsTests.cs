@@ -9,9 +9,10 @@ namespace TreintaDias.Tests.Adventure;
 /// </summary>
 public class KeysFollowButtonsTests
 {
-    private static GameHost Nivel(int controles = 3) => LevelHost.Open(2, () =>
+    private static GameHost Nivel(int controles = 3, bool grandes = false) => LevelHost.Open(2, () =>
     {
         PrefStore.SetInt(AjustesJugador.Controles, controles);
+        PrefStore.SetInt(AjustesJugador.BotonesGrandes, grandes ? 1 : 0);
         PrefStore.SetFloat(StoreKeys.Poder, 2);
     });
 
@@ -33,15 +34,18 @@ public class KeysFollowButtonsTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void Every_layout_jumps_and_powers_up_from_the_keys(int controles)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(1, true)]   // grown buttons are spread apart, none covering the jump or power button
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void Every_layout_jumps_and_powers_up_from_the_keys(int controles, bool grandes)
     {
-        using var host = Nivel(controles);
+        using var host = Nivel(controles, grandes);
         host.Seconds(0.5f);
         Assert.True(Salto(host) > 8, $"layout {controles}: the jump key did not lift Tony");
         host.Seconds(1.5f);
