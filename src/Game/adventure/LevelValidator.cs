@@ -23,6 +23,7 @@ public static class LevelValidator
         faults.AddRange(HeaderFaults(t));
         faults.AddRange(RoomFaults(t));
         faults.AddRange(LiftFaults(t));
+        faults.AddRange(YardFaults(t));
         var starts = t.Pieces().Where(p => p.C == 'S').ToList();
         if (starts.Count != 1) faults.Add($"{t.Name}: {starts.Count} starts, expected exactly one");
         var ends = t.Pieces().Where(p => p.C == 'P' || p.C == 'G').ToList();
@@ -111,6 +112,26 @@ public static class LevelValidator
         foreach (var (x, y, _) in lifts)
             if (y != Montacargas.Fila || !t.Firme(x, y) || !t.Firme(x - 1, y))
                 yield return $"{t.Name}: the street lift at x {x}, y {y} does not stand on the street (row {Montacargas.Fila}, firm ground under it and before it)";
+    }
+
+    /// <summary>
+    /// A yard stands on the street, and so does its henhouse two cells to its left, on the same
+    /// stretch: a yard in the air drops its hens down a fence that floats, a henhouse over a pit
+    /// or a step stands on nothing, and a gap between them takes the hens that run for its door.
+    /// The henhouse's cell holds no other piece: it would stand on a lever, a mugger's start or a
+    /// coin, hiding it or hiding behind it.
+    /// </summary>
+    private static IEnumerable<string> YardFaults(LevelTemplate t)
+    {
+        foreach (var (x, y, _) in t.Pieces().Where(p => p.C == 'g'))
+        {
+            int casa = x - LevelPieces.GallineroCeldas;
+            if (!t.Firme(x, y)) yield return $"{t.Name}: the chicken yard at x {x}, y {y} does not stand on the street";
+            else if (!Enumerable.Range(casa, LevelPieces.GallineroCeldas).All(k => t.Firme(k, y)))
+                yield return $"{t.Name}: the henhouse of the chicken yard at x {x}, y {y} does not stand on the yard's street at x {casa}";
+            char c = t.At(casa, y);
+            if (c != '.' && c != ' ') yield return $"{t.Name}: the henhouse of the chicken yard at x {x}, y {y} stands on the '{c}' at x {casa}";
+        }
     }
 
     /// <summary>Whether a thief's beat of three cells each way passes over this cell.</summary>

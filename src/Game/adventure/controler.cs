@@ -220,13 +220,19 @@ public partial class controler : GameScript
         teclaDerecha = der;
         teclaIzquierda = izq;
         SeguirConTecla(der, izq);
-        if (Input.GetActionDown("jump")) saltard();
+        // A key that stands for a button acts only while a finger could press that button: none
+        // while the buttons are hidden (caught by the police) or covered (the pause card), and no
+        // jump where the layout shows no jump button.
+        if (Input.GetActionDown("jump") && (PuedePulsar(bbb[2]) || PuedePulsar(bbb[5]))) saltard();
         if (Input.GetActionUp("jump")) saldown();
-        if (Input.GetActionDown("power")) activapower();
-        // The shot is the helmet's: the key fires only while its button is there to press.
-        if (Input.GetActionDown("shoot") && Runtime.Current.Ui.CanPress(botoncasco?.GetComponent<Button>())) disparador();
+        if (Input.GetActionDown("power") && PuedePulsar(bbb[3])) activapower();
+        // The shot is the helmet's: its button is there only while the helmet is on.
+        if (Input.GetActionDown("shoot") && PuedePulsar(botoncasco)) disparador();
         if (Input.GetActionDown("pause")) Pausa();
     }
+
+    /// <summary>Whether a touch at the centre of this on-screen button would press it.</summary>
+    private static bool PuedePulsar(SceneObject boton) => Runtime.Current.Ui.CanPress(boton?.GetComponent<Button>());
 
     /// <summary>
     /// A guide card or a pit stops Tony; a touch player taps the arrow again, but a key held

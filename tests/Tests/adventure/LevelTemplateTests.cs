@@ -75,6 +75,10 @@ public class LevelTemplateTests
     [InlineData("2 street lifts", "..........", "..........", "S..|..|..P", "##########", "##########")]
     [InlineData("the street lift at x 4, y 4 does not stand on the street", "..........", "....|.....", "...##.....", "S........P", "##########", "##########")]   // on a step it would not rise
     [InlineData("the street lift at x 3, y 2 does not stand on the street", "..........", "..........", "S..|.....P", "###.######", "###.######")]   // over a pit its deck is a trap
+    [InlineData("the chicken yard at x 6, y 3 does not stand on the street", "..........", "......g...", "S.........", "#########P", "##########")]   // its fence floats over the street
+    [InlineData("the henhouse of the chicken yard at x 6, y 2 does not stand on the yard's street at x 4", "..........", "..........", "S.....g..P", "####.#####", "####.#####")]   // over a pit
+    [InlineData("the henhouse of the chicken yard at x 6, y 2 stands on the 'k' at x 4", "..........", "..........", "S...k.g..P", "##########", "##########")]   // a lever hidden behind it
+    [InlineData("the henhouse of the chicken yard at x 6, y 2 stands on the 'M' at x 4", "..........", "..........", "S...M.g..P", "##########", "##########")]   // the muggers start inside it
     public void The_validator_names_each_fault(string fault, params string[] rows)
     {
         var faults = LevelValidator.Check(Grid(rows));

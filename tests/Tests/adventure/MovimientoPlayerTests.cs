@@ -42,6 +42,19 @@ public class MovimientoPlayerTests
         Assert.Equal(0f, tony.r.Velocity.X);
     }
 
+    /// <summary>The stick's Tony has no jump button, and no key lifts him in its place.</summary>
+    [Fact]
+    public void The_jump_key_does_not_lift_the_stick_walked_Tony()
+    {
+        using var host = Paseo();
+        var tony = Tony(host);
+        Assert.False(tony.bbb[2].ActiveInHierarchy || tony.bbb[5].ActiveInHierarchy, "a jump button shows beside the stick");
+        float y = tony.Owner.Position.Y, alto = y;
+        host.Action("jump", true).Step(3).Action("jump", false);
+        for (int f = 0; f < 30; f++) { host.Step(); alto = MathF.Max(alto, tony.Owner.Position.Y); }
+        Assert.Equal(y, alto, 1);
+    }
+
     [Fact]
     public void Walked_to_the_police_by_the_stick_a_right_answer_wins_the_stroll()
     {
