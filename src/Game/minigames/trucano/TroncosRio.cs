@@ -6,8 +6,8 @@ namespace TreintaDias;
 /// <summary>
 /// The logs of the hard river. Each drifts down its own lane over one stone of the crossing (never
 /// the first one), tagged "destroy" so that meeting Tony on his stone ends the game (a hop clears
-/// it); the lose screen then says why. Its warnings wait at the upstream edge while it is on its way, and the line past the
-/// downstream edge that puts it away takes them down too. The lanes lie far apart, and away from
+/// it); the lose screen then says why. Its warnings wait at the upstream edge while it is on its
+/// way, and the line past the downstream edge that puts it away takes them down too. The lanes lie far apart, and away from
 /// the drifting coconuts' lanes, so a log meets no other log and no coconut.
 /// </summary>
 public static class TroncosRio
