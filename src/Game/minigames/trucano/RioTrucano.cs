@@ -12,7 +12,7 @@ namespace TreintaDias;
 public static class RioTrucano
 {
     public const float DerivaPorRonda = 0.3f;
-    private const float RadioPunto = 0.2f;
+    private const float RadioPunto = 0.2f, RadioTony = 0.2f;
 
     public static PartesRio Construir(Scene scene, DisenoRio d)
     {
@@ -35,6 +35,7 @@ public static class RioTrucano
         partes.Camara = camara;
         partes.Cont = Tony(scene, ida[0], d);
         partes.Way = partes.Cont.Owner.Add(new way { truc = partes.Cont, siguientenivel = fila });
+        partes.Cont.way.Add(new PeligrosSeguidor { w = partes.Way });
         (partes.Way.w1, partes.Way.w2, partes.Way.w3, partes.Way.w4, partes.Way.w5, partes.Way.w6, partes.Way.w7, partes.Way.w8, partes.Way.w9) =
             (piedrasIda[0], piedrasIda[1], piedrasIda[2], piedrasIda[3], piedrasIda[4], piedrasIda[5], piedrasIda[6], piedrasIda[7], piedrasIda[8]);
         partes.Act = Activador(scene, partes, piedrasVuelta);
@@ -173,10 +174,12 @@ public static class RioTrucano
         Orillas(scene);
         var seguidor = scene.Create("seguidor");
         seguidor.LocalPosition = DisenoRio.Salida;
+        // The same ball as Tony's own: on him while he stands, it meets what he meets.
+        seguidor.Add(new SphereCollider3D { IsTrigger = true, Radius = RadioTony });
         var tony = scene.Create("tony");
         tony.Tag = "Player";
         tony.LocalPosition = DisenoRio.Salida;
-        tony.Add(new SphereCollider3D { IsTrigger = true, Radius = 0.2f });
+        tony.Add(new SphereCollider3D { IsTrigger = true, Radius = RadioTony });
         tony.Add(new AudioSource());
         var cont = tony.Add(new controlartrucano
         {
@@ -197,7 +200,7 @@ public static class RioTrucano
         var anim = figura.Add(new Animator());
         figura.Add(new FiguraVisual { anim = anim });
         Trajes.Vestir(figura);
-        figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, Tramo = d.TramoIda });
+        cont.salto = figura.Add(new SaltoTrucano { cont = cont, simple = simple, anim = anim, Tramo = d.TramoIda });
         return cont;
     }
 

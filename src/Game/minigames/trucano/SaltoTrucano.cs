@@ -7,6 +7,7 @@ namespace TreintaDias;
 /// Poses the drawn hopper: an arc over each stone-to-stone hop while it walks, facing the way it
 /// goes on screen (his back when he walks away from the camera), and gone under once it has
 /// sunk. It poses for whichever camera is showing the river (the fixed one or the one behind Tony).
+/// While the figure is up in its arc Tony counts as in the air, though his feet may still brush a stone.
 /// </summary>
 public sealed class SaltoTrucano : GameScript
 {
@@ -21,6 +22,9 @@ public sealed class SaltoTrucano : GameScript
     private Vector3 inicio;
     private bool andando;
 
+    /// <summary>True while the figure is over half its hop's height, clear of anything drifting on the water.</summary>
+    public bool EnElAire { get; private set; }
+
     public override void Update()
     {
         if (cont == null) return;
@@ -29,6 +33,7 @@ public sealed class SaltoTrucano : GameScript
         andando = cont.adelante;
         float recorrido = andando ? new Vector2(pos.X - inicio.X, pos.Z - inicio.Z).Length() : 0f;
         float arco = andando ? MathF.Abs(MathF.Sin(MathF.PI * recorrido / Tramo)) * Alto : 0f;
+        EnElAire = arco > Alto / 2;
         // The figure faces the camera: lifting it along the camera's up keeps its feet on the spot
         // at any distance, and keeps it at its feet's depth, drawn over the stone it stands on.
         var camara = Camera.Shown(Runtime.Current);

@@ -5,9 +5,9 @@ namespace TreintaDias;
 
 /// <summary>
 /// The logs of the hard river. Each drifts down its own lane over one stone of the crossing (never
-/// the first one), tagged "destroy" so that meeting Tony ends the game; the lose screen then says
-/// why. Its warnings wait at the upstream edge while it is on its way, and the line past the
-/// downstream edge that puts it away takes them down too. The lanes lie far apart, and away from
+/// the first one), tagged "destroy" so that meeting Tony on his stone ends the game (a hop clears
+/// it); the lose screen then says why. Its warnings wait at the upstream edge while it is on its
+/// way, and the line past the downstream edge that puts it away takes them down too. The lanes lie far apart, and away from
 /// the drifting coconuts' lanes, so a log meets no other log and no coconut.
 /// </summary>
 public static class TroncosRio
@@ -20,8 +20,8 @@ public static class TroncosRio
 
     public static SueltaTroncos Soltar(Scene scene, DisenoRio d, PartesRio partes)
     {
-        var tony = partes.Cont.Owner;
-        tony.Add(new perder { perdermensaje = Motivo(partes.Cont.perder) });
+        // On the follower, beside the stage keeper's danger contact: the line shows only when a log did take Tony.
+        partes.Cont.way.Add(new perder { perdermensaje = Motivo(partes.Cont.perder) });
         var troncos = new SceneObject[Piedras.Length];
         for (int k = 0; k < Piedras.Length; k++) troncos[k] = Tronco(scene, "tronco" + (k + 1), d.Ida[Piedras[k]].Y);
         return scene.Create("troncos").Add(new SueltaTroncos { troncos = troncos });

@@ -6,7 +6,8 @@ namespace TreintaDias;
 /// <summary>
 /// The river hopper. At each stone the player picks a short hop (to the next waypoint) or a long
 /// hop (past it, to the one after). A follower rides on the hopper while it stands and jumps
-/// high while it is in the air, and a hop is only taken once the follower has settled back on it.
+/// high while it is in the air (its feet off the stones, or its figure up in a hop), and a hop is
+/// only taken once the follower has settled back on it. The dangers meet the follower, not the hopper.
 /// </summary>
 public sealed class controlartrucano : GameScript
 {
@@ -17,6 +18,9 @@ public sealed class controlartrucano : GameScript
     public bool esperando = true;
     public bool s = true;
     public simple simple;
+
+    /// <summary>The drawn hop: while the figure is up, Tony is in the air even with his feet over a stone.</summary>
+    public SaltoTrucano salto;
     public SceneObject ba, bs, iz, de;
     public SceneObject p1, p2, p3, p4, p5, p6, p7, p8, p9, p10, p11, p12, p13, p14, p15, p16;
     public AudioClip jump;
@@ -53,7 +57,7 @@ public sealed class controlartrucano : GameScript
     private void Seguidor()
     {
         if (way == null) return;
-        bool enSuelo = simple != null && simple.suel;
+        bool enSuelo = simple != null && simple.suel && salto?.EnElAire != true;
         way.Position = enSuelo ? Mirada.Acercar(way.Position, a, 30f * Time.DeltaTime) : Mirada.Acercar(way.Position, b, 200f);
     }
 

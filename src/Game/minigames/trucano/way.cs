@@ -4,7 +4,8 @@ namespace TreintaDias;
 
 /// <summary>
 /// Keeps the rounds of the river game: the goal starts the next round, the finish pays, and the
-/// dangers end the game.
+/// dangers end the game. Goal and finish are Tony's own contacts; the dangers reach him through his
+/// follower (<see cref="PeligrosSeguidor"/>), so they take him only while he stands, never in a hop.
 /// </summary>
 public sealed class way : GameScript
 {
@@ -29,10 +30,6 @@ public sealed class way : GameScript
     {
         switch (other.Tag)
         {
-            case "destroy":
-                perdermensaje?.Show();
-                Time.TimeScale = 0;
-                break;
             case "piesderecho":
                 perdermensaje?.Show();
                 break;
@@ -45,6 +42,14 @@ public sealed class way : GameScript
                 Ganar();
                 break;
         }
+    }
+
+    /// <summary>A contact of the follower: a "destroy" there ends the game and pauses it.</summary>
+    public void Peligro(Contact3D other)
+    {
+        if (other.Tag != "destroy") return;
+        perdermensaje?.Show();
+        Time.TimeScale = 0;
     }
 
     private void Ganar()

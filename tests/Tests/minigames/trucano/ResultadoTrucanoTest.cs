@@ -76,20 +76,25 @@ public class ResultadoTrucanoTest
         Assert.Equal(1f, PrefStore.GetFloat("ptrucano", 0));
     }
 
+    // Goal, finish and "piesderecho" are Tony's own contacts; a danger counts only on his follower,
+    // which is ten above him in a hop, and the follower takes nothing else.
     [Theory]
-    [InlineData("destroy", true, 0f, 0f)]
-    [InlineData("piesderecho", true, 1f, 0f)]
-    [InlineData("findeljuego", false, 0f, 1000f)]
-    [InlineData("suelo", false, 1f, 0f)]
-    public void TheStageKeeperAnswersEachTag(string tag, bool mensaje, float escala, float premio)
+    [InlineData("destroy", true, true, 0f, 0f)]
+    [InlineData("destroy", false, false, 1f, 0f)]
+    [InlineData("piesderecho", false, true, 1f, 0f)]
+    [InlineData("findeljuego", false, false, 0f, 1000f)]
+    [InlineData("findeljuego", true, false, 1f, 0f)]
+    [InlineData("suelo", false, false, 1f, 0f)]
+    public void TheStageKeeperAnswersEachTag(string tag, bool seguidor, bool mensaje, float escala, float premio)
     {
         using var rio = new RioEnMarcha(SceneNames.Trucano);
         var otro = new SceneObject("cosa") { Tag = tag };
-        var choque = otro.Add(new SphereCollider3D());
-        rio.Way.OnTriggerEnter(new Contact3D(choque));
+        var choque = new Contact3D(otro.Add(new SphereCollider3D()));
+        if (seguidor) rio.Cont.way.GetComponent<PeligrosSeguidor>().OnTriggerEnter(choque);
+        else rio.Way.OnTriggerEnter(choque);
         Assert.True(mensaje == rio.Host.FindAny("perder").ActiveSelf, $"{tag}: lose message");
         Assert.Equal(escala, Time.TimeScale);
         Assert.Equal(premio, PrefStore.GetFloat("dinero", 0));
-        Assert.True((tag == "findeljuego") == rio.Host.FindAny("findeljuego").ActiveSelf, $"{tag}: finish screen");
+        Assert.True((premio > 0) == rio.Host.FindAny("findeljuego").ActiveSelf, $"{tag}: finish screen");
     }
 }
