@@ -51,10 +51,11 @@ public sealed class Camera : Component
         return best;
     }
 
-    // A cached delegate and a slot, so picking the camera every frame allocates nothing.
+    // A cached delegate and a slot, so picking the camera every frame allocates nothing; the slot
+    // is per thread so hosts running side by side (tests) never read each other's pick.
     private static class Picker
     {
-        public static Camera Best;
+        [ThreadStatic] public static Camera Best;
         public static readonly Action<SceneObject> Visit = o =>
         {
             if (!o.ActiveInHierarchy) return;

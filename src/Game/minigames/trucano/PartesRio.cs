@@ -9,7 +9,6 @@ public sealed class PartesRio
     public way Way;
     public acvtivador Act;
     public siguientenivel Fila;
-    public SceneObject[] Cocos;
 
     /// <summary>The fixed camera over the near bank.</summary>
     public SceneObject Camara;

@@ -39,7 +39,7 @@ public static class RioTrucano
         (partes.Way.w1, partes.Way.w2, partes.Way.w3, partes.Way.w4, partes.Way.w5, partes.Way.w6, partes.Way.w7, partes.Way.w8, partes.Way.w9) =
             (piedrasIda[0], piedrasIda[1], piedrasIda[2], piedrasIda[3], piedrasIda[4], piedrasIda[5], piedrasIda[6], piedrasIda[7], piedrasIda[8]);
         partes.Act = Activador(scene, partes, piedrasVuelta);
-        partes.Cocos = CocosRio.Soltar(scene);
+        CocosRio.Soltar(scene);
         PecesRio.Soltar(scene);
         return partes;
     }

@@ -39,8 +39,10 @@ public static class RioTrucanoUi
         UiKit.Label(barra, "titulo", d.Titulo, -6, -18, 26, Color.White, 360);
         var ronda = UiKit.Label(barra, "ronda", "RONDA 1/10", -6, 24, 28, Palette.Mango, 360);
         barra.Add(new RondaTrucano { w = w, texto = ronda });
-        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1240, 680, 50, Palette.Velo(110), 20, false);
-        UiKit.Label(ayuda, "texto", "CORTO: a la próxima piedra · LARGO: se brinca una", 0, 0, 24, Color.White, 660);
+        var ayuda = UiKit.Panel(canvas, "ayuda", UiKit.W / 2, 1238, 680, 70, Palette.Velo(110), 20, false);
+        UiKit.Label(ayuda, "texto", "CORTO: a la próxima piedra · LARGO: se brinca una", 0, -15, 22, Color.White, 660);
+        // The keys, as the other games name theirs (TeclasTrucano reads them).
+        UiKit.Label(ayuda, "teclado", "Teclado: ESPACIO corto · X largo · FLECHAS giran · C cámara", 0, 16, 20, Palette.Mango, 660);
     }
 
     private static SceneObject Aviso(SceneObject canvas, string nombre, string texto)
