@@ -34,7 +34,7 @@ public static class BrujeriaPanel
     /// <summary>The gauge: its fill is the vertical scale of <c>botonbruja</c>, grown from the bottom up to 3.1.</summary>
     private static void Boton(SceneObject canvas, controler cont)
     {
-        var marco = UiKit.Place(canvas.CreateChild("brujeria boton"), 676, 790);
+        var marco = UiKit.Place(canvas.CreateChild("brujeria boton"), 676, 420);
         marco.Add(new Image { Size = new Vector2(74, 150), Color = Palette.Ink.WithAlpha(0.7f), CornerRadius = 18, OutlineWidth = 3, OutlineColor = ArteBrujeria.Lila });
         var fill = UiKit.Place(marco.CreateChild("botonbruja"), 0, 64);
         var relleno = UiKit.Place(fill.CreateChild("relleno"), 0, -20);

@@ -44,7 +44,7 @@ public static class LibroPantalla
 
     private static LibroBoton Boton(SceneObject canvas, BRUJERIA b)
     {
-        var o = UiKit.Place(canvas.CreateChild("libro boton"), 676, 630);
+        var o = UiKit.Place(canvas.CreateChild("libro boton"), 676, 256);
         var boton = o.Add(new Button { Size = new Vector2(84, 84), Face = ArteBrujeria.Morado, Label = "", CornerRadius = 20 });
         boton.Icon = (p, _) =>
         {
