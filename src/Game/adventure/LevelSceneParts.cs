@@ -424,7 +424,8 @@ public sealed class LevelSceneParts
     {
         var s = Slots[slot];
         var o = UiKit.Place(parent.CreateChild(name), s.X, s.Y);
-        tint = o.Add(new Image { Size = new Vector2(130, 130), Color = face.WithAlpha(0.85f), CornerRadius = 65 });
+        // A dark rim keeps each button readable over water and sky of its own colour.
+        tint = o.Add(new Image { Size = new Vector2(130, 130), Color = face.WithAlpha(0.85f), CornerRadius = 65, OutlineWidth = 4, OutlineColor = Palette.Ink.WithAlpha(0.5f) });
         var b = o.Add(new Button { Label = label, Size = new Vector2(130, 130), DrawFace = false, LabelColor = Palette.Ink, FontSize = 24 });
         // The arrows are drawn: the font has no arrow glyphs.
         if (label.Length == 0) b.Icon = slot == 0 ? (p, _) => p.Triangle(22, -30, 22, 30, -28, 0, Palette.Ink) : (p, _) => p.Triangle(-22, -30, -22, 30, 28, 0, Palette.Ink);
