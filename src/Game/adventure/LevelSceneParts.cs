@@ -320,7 +320,9 @@ public sealed class LevelSceneParts
         cont.c1 = Corazon(bar, "c1", 200); cont.c2 = Corazon(bar, "c2", 250); cont.c3 = Corazon(bar, "c3", 300);
         cont.PLATANOPOWER = Icono(bar, "PLATANOPOWER", -250, 26, Cosa.Platano, Palette.Mango);
         cont.contador = Icono(bar, "provisiones", -80, 26, Cosa.Mango, Palette.Sunset);
-        cont.niveles = UiKit.Label(hud, "niveles", "", UiKit.W / 2, 140, 46, Palette.Mango, 660, TextAlign.Center, true);
+        // Clear of the pause button on the right; a long place name is drawn smaller, not under it.
+        cont.niveles = UiKit.Label(hud, "niveles", "", UiKit.W / 2, 140, 46, Palette.Mango, 500, TextAlign.Center, true);
+        cont.niveles.MinFontSize = 26;
         hudTiempo = UiKit.Label(hud, "TIEMPOTEXT", "", UiKit.W / 2, 200, 44, Palette.Mango, 300, TextAlign.Center, true);
         cont.inmod = UiKit.Label(hud, "inmod", "INMORTAL", 110, 190, 26, Palette.Leaf, 180, TextAlign.Center, true).Owner;
         cont.inmod.Hide();
