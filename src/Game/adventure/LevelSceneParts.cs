@@ -371,8 +371,9 @@ public sealed class LevelSceneParts
         return o;
     }
 
+    /// <summary>A notice, left of the witchcraft gauge and spell book at the right edge so neither covers it.</summary>
     private static SceneObject Aviso(SceneObject canvas, string name, string texto, float y = 420)
-        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2, y, 660, 150, Palette.Paper.WithAlpha(0.93f), Palette.Ink);
+        => UiKit.Cinta(canvas, name, texto, UiKit.W / 2 - 30, y, 600, 150, Palette.Paper.WithAlpha(0.93f), Palette.Ink);
 
     // ---- On-screen controls ------------------------------------------------------------------
 
@@ -481,7 +482,7 @@ public sealed class LevelSceneParts
 
     private void Robo(SceneObject top)
     {
-        var panel = UiKit.Panel(top, "canvasmensajesdemeneso", UiKit.W / 2, 400, 600, 160, Palette.Paper.WithAlpha(0.95f), 26, false);
+        var panel = UiKit.Panel(top, "canvasmensajesdemeneso", UiKit.W / 2 - 30, 400, 600, 160, Palette.Paper.WithAlpha(0.95f), 26, false);
         cont.PUNALA = UiKit.Label(panel, "PUNALA", "¡TE DIERON UNA PUÑALADA!", 0, 0, 36, Palette.FlagRed, 560).Owner;
         cont.mtext = Perdida(panel, "mtext", "TE ROBARON MANGOS", out cont.man);
         cont.ptext = Perdida(panel, "ptext", "TE ROBARON PLÁTANOS", out cont.pla);
