@@ -39,7 +39,7 @@ public class FarmaciaUi : GameScript
 
     private static SceneObject Entrada(SceneObject root, FarmaciaUi ui)
     {
-        var panel = UiKit.Panel(root, "canvas farmacia", UiKit.W / 2, 330, 560, 200, Palette.Paper.WithAlpha(0.95f), 26, false);
+        var panel = UiKit.Panel(root, "canvas farmacia", UiKit.W / 2 - 30, 330, 560, 200, Palette.Paper.WithAlpha(0.95f), 26, false);
         UiKit.Label(panel, "titulo", "FARMACIA", 0, -55, 44, Palette.Palm, 500);
         var b = UiKit.Button(panel, "irfarm", "ENTRAR", 0, 35, () => Actual?.entrarfar(), 260, 84, Palette.Palm, Color.White, 34);
         ui.irfarm = b.Owner;
